@@ -1,0 +1,218 @@
+using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Logging;
+using Tindermoss.Engine.Timing;
+
+namespace Tindermoss.Engine.Scenes;
+
+/// <summary>The frame loop: one call of <see cref="Frame"/> is one game frame, its stages in the promised order.</summary>
+public static class Runtime
+{
+    private static Scene? building;
+    private static SceneLoad? pendingLoad;
+
+    static Runtime() => Statics.Register(Reset);
+
+    public static Scene PersistentScene { get; private set; } = new("Persistent", persistent: true);
+
+    /// <summary>The scene most recently loaded; an empty one before any load.</summary>
+    public static Scene ActiveScene { get; private set; } = NewLiveScene("Empty");
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>The process-wide container that every scene container falls back on.</summary>
+    public static Container Services { get; private set; } = new();
+
+    internal static Scene SceneForNewObjects => building ?? ActiveScene;
+
+    /// <summary>Stage 1: pointer and key events.</summary>
+    public static event Action? InputStage;
+
+    /// <summary>Stage 3, after the behaviours' step callbacks: the physics world moves and reports triggers.</summary>
+    public static event Action? PhysicsStage;
+
+    /// <summary>Stage 5, after waits and before tweens and pool returns.</summary>
+    public static event Action? WaitStage;
+
+    /// <summary>Stage 5, after waits: tweens, then delayed pool returns.</summary>
+    public static event Action? TweenStage;
+
+    /// <summary>Stage 6: animation, particles, camera rig.</summary>
+    public static event Action? PresentationStage;
+
+    /// <summary>Raised after the last pause or quit callback, where the save is flushed.</summary>
+    public static event Action? AfterPauseOrQuit;
+
+    /// <summary>Raised when a scene has been unloaded, so scene-bound sequences, tweens and pools can end.</summary>
+    public static event Action<Scene>? SceneUnloaded;
+
+    public static event Action<Scene>? SceneLoaded;
+
+    /// <summary>Runs one game frame.</summary>
+    public static void Frame()
+    {
+        InputStage?.Invoke();
+        Lifecycle.RunStarts();
+        Lifecycle.RunSteps();
+        PhysicsStage?.Invoke();
+        Lifecycle.RunFrames();
+        WaitStage?.Invoke();
+        TweenStage?.Invoke();
+        PresentationStage?.Invoke();
+        Lifecycle.RunDestroys();
+        if (pendingLoad is { } load) CompleteLoad(load);
+        Clock.Advance();
+    }
+
+    /// <summary>Asks for a scene to replace the active one at the end of this frame.</summary>
+    public static SceneLoad LoadScene(SceneDefinition definition)
+    {
+        var load = new SceneLoad(definition);
+        if (pendingLoad is null) pendingLoad = load;
+        else Log.Error($"A scene load of {pendingLoad.Definition.Name} is already running; {definition.Name} is ignored.");
+        return load;
+    }
+
+    /// <summary>Builds a scene, runs its installers, injects and brings its objects to life, at once.</summary>
+    public static Scene LoadSceneNow(SceneDefinition definition)
+    {
+        UnloadActive();
+        var scene = new Scene(definition.Name) { Container = { Parent = Services } };
+        building = scene;
+        try
+        {
+            using (Lifecycle.Defer()) definition.Build();
+        }
+        finally
+        {
+            building = null;
+        }
+        ActiveScene = scene;
+        foreach (var installer in scene.FindAll<Installer>())
+        {
+            try
+            {
+                installer.InstallBindings(scene.Container);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, installer);
+            }
+        }
+        foreach (var obj in scene.AllObjects()) InjectBehaviours(obj, scene.Container);
+        scene.IsLive = true;
+        foreach (var root in scene.Roots.ToArray())
+        {
+            if (root.ActiveSelf) Lifecycle.Activate(root);
+        }
+        SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    /// <summary>Focus lost, then paused; or resumed, then focused.</summary>
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus) return;
+        var scenes = LiveScenes();
+        if (!focused)
+        {
+            HasFocus = false;
+            Lifecycle.Broadcast(scenes, static b => b.OnFocusChanged(false));
+            IsPaused = true;
+            Lifecycle.Broadcast(scenes, static b => b.OnPaused(true));
+            AfterPauseOrQuit?.Invoke();
+        }
+        else
+        {
+            IsPaused = false;
+            Lifecycle.Broadcast(scenes, static b => b.OnPaused(false));
+            HasFocus = true;
+            Lifecycle.Broadcast(scenes, static b => b.OnFocusChanged(true));
+        }
+    }
+
+    /// <summary>The player closes the game: quit callbacks, then the save is flushed.</summary>
+    public static void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Lifecycle.Broadcast(LiveScenes(), static b => b.OnQuitting());
+        AfterPauseOrQuit?.Invoke();
+    }
+
+    /// <summary>Unloads every scene, persistent objects included, as the process ends or a test relaunches.</summary>
+    public static void Shutdown()
+    {
+        UnloadActive();
+        foreach (var root in PersistentScene.Roots.ToArray()) Lifecycle.DestroyNow(root);
+        SceneUnloaded?.Invoke(PersistentScene);
+    }
+
+    internal static void Inject(SceneObject root)
+    {
+        var container = root.Scene.IsPersistent ? Services : root.Scene.Container;
+        var stack = new Stack<SceneObject>();
+        stack.Push(root);
+        while (stack.Count > 0)
+        {
+            var obj = stack.Pop();
+            InjectBehaviours(obj, container);
+            foreach (var child in obj.Transform.Children) stack.Push(child.Owner);
+        }
+    }
+
+    private static void InjectBehaviours(SceneObject obj, Container container)
+    {
+        foreach (var behaviour in obj.Behaviours) container.InjectInto(behaviour);
+    }
+
+    private static void CompleteLoad(SceneLoad load)
+    {
+        pendingLoad = null;
+        LoadSceneNow(load.Definition);
+        load.IsDone = true;
+    }
+
+    private static void UnloadActive()
+    {
+        var old = ActiveScene;
+        old.IsLive = false;
+        foreach (var root in old.Roots.ToArray())
+        {
+            if (root.ActiveInHierarchy) Lifecycle.Deactivate(root);
+        }
+        old.IsLive = true;
+        foreach (var root in old.Roots.ToArray()) Lifecycle.DestroyNow(root);
+        old.IsLive = false;
+        old.IsUnloaded = true;
+        old.Container.Clear();
+        SceneUnloaded?.Invoke(old);
+    }
+
+    private static Scene[] LiveScenes() => [PersistentScene, ActiveScene];
+
+    private static Scene NewLiveScene(string name) => new(name) { IsLive = true, Container = { Parent = Services } };
+
+    private static void Reset()
+    {
+        building = null;
+        pendingLoad = null;
+        PersistentScene = new Scene("Persistent", persistent: true);
+        Services = new Container();
+        ActiveScene = NewLiveScene("Empty");
+        HasFocus = true;
+        IsPaused = false;
+        QuitRequested = false;
+    }
+}
+
+/// <summary>A scene load in flight; done once the new scene has replaced the old.</summary>
+public sealed class SceneLoad(SceneDefinition definition)
+{
+    public SceneDefinition Definition { get; } = definition;
+
+    public bool IsDone { get; internal set; }
+}

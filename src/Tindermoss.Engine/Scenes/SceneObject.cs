@@ -1,0 +1,169 @@
+namespace Tindermoss.Engine.Scenes;
+
+/// <summary>A thing in a scene: a name, a place in the hierarchy and the behaviours that give it life.</summary>
+public sealed class SceneObject
+{
+    private readonly List<Behaviour> behaviours = [];
+    private bool activeSelf = true;
+
+    /// <summary>Makes an object in the scene being built, or else in the active scene, under the given parent.</summary>
+    public SceneObject(string name, Transform? parent = null)
+    {
+        Name = name;
+        Transform = new Transform(this);
+        Scene = parent?.Owner.Scene ?? Runtime.SceneForNewObjects;
+        if (parent is null) Scene.AddRoot(this);
+        else Transform.SetParent(parent, keepWorldPlace: false);
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public Scene Scene { get; private set; }
+
+    public bool IsDestroyed { get; internal set; }
+
+    internal bool DestroyPending { get; set; }
+
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (!t.Owner.activeSelf) return false;
+            }
+            return !IsDestroyed;
+        }
+    }
+
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active || IsDestroyed) return;
+        var wasLive = ActiveInHierarchy;
+        activeSelf = active;
+        var isLive = ActiveInHierarchy;
+        if (wasLive == isLive || !Scene.IsLive) return;
+        if (isLive) Lifecycle.Activate(this);
+        else Lifecycle.Deactivate(this);
+    }
+
+    /// <summary>Adds a behaviour; configure runs before it is created and enabled.</summary>
+    public T AddBehaviour<T>(Action<T>? configure = null) where T : Behaviour, new()
+    {
+        var behaviour = new T();
+        behaviour.Attach(this);
+        behaviours.Add(behaviour);
+        configure?.Invoke(behaviour);
+        if (Scene.IsLive && !Lifecycle.Deferring)
+        {
+            Scene.Container.InjectInto(behaviour);
+            if (ActiveInHierarchy) Lifecycle.Activate(behaviour);
+        }
+        return behaviour;
+    }
+
+    public T? GetBehaviour<T>() where T : class
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T match && !behaviour.IsRemoved) return match;
+        }
+        return null;
+    }
+
+    public bool TryGetBehaviour<T>(out T behaviour) where T : class
+    {
+        behaviour = GetBehaviour<T>()!;
+        return behaviour is not null;
+    }
+
+    public void GetBehaviours<T>(List<T> into) where T : class
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T match && !behaviour.IsRemoved) into.Add(match);
+        }
+    }
+
+    /// <summary>The first behaviour of the type here or below, depth first.</summary>
+    public T? GetBehaviourInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetBehaviour<T>();
+        if (own is not null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.Owner.GetBehaviourInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public void GetBehavioursInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        GetBehaviours(into);
+        foreach (var child in Transform.Children) child.Owner.GetBehavioursInChildren(into, includeInactive);
+    }
+
+    /// <summary>Keeps the object (a root) alive through every later scene load.</summary>
+    public void KeepAcrossScenes()
+    {
+        if (Transform.Parent is not null) Transform.SetParent(null);
+        if (Scene == Runtime.PersistentScene) return;
+        Scene.RemoveRoot(this);
+        MoveToScene(Runtime.PersistentScene);
+        Runtime.PersistentScene.AddRoot(this);
+    }
+
+    /// <summary>Destroys the object and everything below it at the end of the frame, or after a delay of game time.</summary>
+    public static void Destroy(SceneObject? target, float delay = 0f)
+    {
+        if (target is null || target.IsDestroyed) return;
+        Lifecycle.RequestDestroy(target, delay);
+    }
+
+    public override string ToString() => Name;
+
+    internal void RemoveBehaviour(Behaviour behaviour) => behaviours.Remove(behaviour);
+
+    internal void OnParentChanged()
+    {
+        var parent = Transform.Parent;
+        if (parent is null)
+        {
+            if (!Scene.Contains(this)) Scene.AddRoot(this);
+        }
+        else
+        {
+            Scene.RemoveRoot(this);
+            if (parent.Owner.Scene != Scene) MoveToScene(parent.Owner.Scene);
+        }
+    }
+
+    private void MoveToScene(Scene scene)
+    {
+        Scene = scene;
+        foreach (var child in Transform.Children) child.Owner.MoveToScene(scene);
+    }
+}
+
+/// <summary>Null-safe liveness tests: a destroyed object reads as missing wherever it is still held.</summary>
+public static class Existence
+{
+    public static bool Exists(this SceneObject? target) => target is { IsDestroyed: false };
+
+    public static bool Exists(this Behaviour? target) => target is { IsRemoved: false } && target.SceneObject.Exists();
+
+    public static bool Exists(this Transform? target) => target is not null && target.Owner.Exists();
+}

@@ -1,0 +1,101 @@
+using Tindermoss.Engine.Logging;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Timing;
+
+namespace Tindermoss.Engine.Sequences;
+
+/// <summary>Resumes waiting sequences in stage 5 of the frame; waits that belong to an unloaded scene never resume.</summary>
+public static class Scheduler
+{
+    private static readonly List<WaitEntry> waiting = [];
+    private static readonly List<WaitEntry> resuming = [];
+    private static readonly List<Action> afterStep = [];
+    private static Scene? currentScope;
+
+    static Scheduler()
+    {
+        Statics.Register(Reset);
+        Runtime.WaitStage += ResumeDue;
+        Runtime.SceneUnloaded += Drop;
+        Runtime.PresentationStage += FlushAfterStep;
+    }
+
+    public static int WaitingCount => waiting.Count;
+
+    /// <summary>The rest of the calling sequence survives scene loads.</summary>
+    public static void Survive() => currentScope = Runtime.PersistentScene;
+
+    internal static void Add(in WaitEntry entry) => waiting.Add(entry with { Scope = currentScope ?? Runtime.ActiveScene });
+
+    internal static void AfterCurrentStep(Action action) => afterStep.Add(action);
+
+    private static void ResumeDue()
+    {
+        var frame = Clock.FrameCount;
+        var time = Clock.Time;
+        resuming.Clear();
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            var entry = waiting[i];
+            if (entry.IsDue(frame, time)) resuming.Add(entry);
+        }
+        if (resuming.Count == 0) return;
+        waiting.RemoveAll(e => e.IsDue(frame, time));
+        foreach (var entry in resuming)
+        {
+            if (entry.Scope is { IsUnloaded: true }) continue;
+            currentScope = entry.Scope;
+            try
+            {
+                entry.Continuation();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+            finally
+            {
+                currentScope = null;
+            }
+        }
+        resuming.Clear();
+        FlushAfterStep();
+    }
+
+    private static void FlushAfterStep()
+    {
+        if (afterStep.Count == 0) return;
+        var actions = afterStep.ToArray();
+        afterStep.Clear();
+        foreach (var action in actions) action();
+    }
+
+    private static void Drop(Scene scene) => waiting.RemoveAll(e => e.Scope == scene);
+
+    private static void Reset()
+    {
+        waiting.Clear();
+        resuming.Clear();
+        afterStep.Clear();
+        currentScope = null;
+    }
+}
+
+public enum WaitKind { Frames, Seconds, Until }
+
+internal readonly record struct WaitEntry(
+    WaitKind Kind, int StartFrame, int Frames, double StartTime, float Seconds, Func<bool>? Condition,
+    CancellationToken Token, Action Continuation, Scene? Scope)
+{
+    public bool IsDue(int frame, double time)
+    {
+        if (frame <= StartFrame) return false;
+        if (Token.IsCancellationRequested) return true;
+        return Kind switch
+        {
+            WaitKind.Frames => frame - StartFrame >= Frames,
+            WaitKind.Seconds => time - StartTime >= Seconds - 1e-6,
+            _ => Condition!(),
+        };
+    }
+}
