@@ -16,8 +16,6 @@ public static class ObjectPool
     static ObjectPool()
     {
         Statics.Register(Reset);
-        Runtime.TweenStage += ReturnDue;
-        Runtime.SceneUnloaded += Forget;
     }
 
     public static int PooledCount(Template template) =>
@@ -80,7 +78,7 @@ public static class ObjectPool
         stack.Push(target);
     }
 
-    private static void ReturnDue()
+    internal static void ReturnDue()
     {
         if (pendingReturns.Count == 0) return;
         var now = Clock.Time;
@@ -96,7 +94,7 @@ public static class ObjectPool
         }
     }
 
-    private static void Forget(Scene scene)
+    internal static void Drop(Scene scene)
     {
         foreach (var key in free.Keys.Where(k => k.Item1 == scene).ToArray()) free.Remove(key);
         foreach (var target in origin.Keys.Where(o => o.Scene == scene || o.IsDestroyed).ToArray())

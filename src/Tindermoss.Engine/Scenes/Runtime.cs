@@ -1,4 +1,9 @@
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Input;
+using Tindermoss.Engine.Pools;
+using Tindermoss.Engine.Sequences;
+using Tindermoss.Engine.Storage;
+using Tindermoss.Engine.Tweens;
 using Tindermoss.Engine.Logging;
 using Tindermoss.Engine.Timing;
 
@@ -34,36 +39,32 @@ public static class Runtime
     /// <summary>Stage 3, after the behaviours' step callbacks: the physics world moves and reports triggers.</summary>
     public static event Action? PhysicsStage;
 
-    /// <summary>Stage 5, after waits and before tweens and pool returns.</summary>
-    public static event Action? WaitStage;
-
-    /// <summary>Stage 5, after waits: tweens, then delayed pool returns.</summary>
-    public static event Action? TweenStage;
-
     /// <summary>Stage 6: animation, particles, camera rig.</summary>
     public static event Action? PresentationStage;
 
-    /// <summary>Raised after the last pause or quit callback, where the save is flushed.</summary>
+    /// <summary>Raised after the last pause or quit callback, just before the save is flushed.</summary>
     public static event Action? AfterPauseOrQuit;
-
-    /// <summary>Raised when a scene has been unloaded, so scene-bound sequences, tweens and pools can end.</summary>
-    public static event Action<Scene>? SceneUnloaded;
 
     public static event Action<Scene>? SceneLoaded;
 
     /// <summary>Runs one game frame.</summary>
     public static void Frame()
     {
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         InputStage?.Invoke();
         Lifecycle.RunStarts();
         Lifecycle.RunSteps();
         PhysicsStage?.Invoke();
         Lifecycle.RunFrames();
-        WaitStage?.Invoke();
-        TweenStage?.Invoke();
+        Scheduler.ResumeDue();
+        Tweening.Step();
+        ObjectPool.ReturnDue();
         PresentationStage?.Invoke();
+        Scheduler.FlushAfterStep();
         Lifecycle.RunDestroys();
         if (pendingLoad is { } load) CompleteLoad(load);
+        Preferences.FlushIfDue();
         Clock.Advance();
     }
 
@@ -124,6 +125,7 @@ public static class Runtime
             IsPaused = true;
             Lifecycle.Broadcast(scenes, static b => b.OnPaused(true));
             AfterPauseOrQuit?.Invoke();
+            Preferences.Save();
         }
         else
         {
@@ -141,6 +143,7 @@ public static class Runtime
         QuitRequested = true;
         Lifecycle.Broadcast(LiveScenes(), static b => b.OnQuitting());
         AfterPauseOrQuit?.Invoke();
+        Preferences.Save();
     }
 
     /// <summary>Unloads every scene, persistent objects included, as the process ends or a test relaunches.</summary>
@@ -148,7 +151,7 @@ public static class Runtime
     {
         UnloadActive();
         foreach (var root in PersistentScene.Roots.ToArray()) Lifecycle.DestroyNow(root);
-        SceneUnloaded?.Invoke(PersistentScene);
+        Ended(PersistentScene);
     }
 
     internal static void Inject(SceneObject root)
@@ -189,7 +192,14 @@ public static class Runtime
         old.IsLive = false;
         old.IsUnloaded = true;
         old.Container.Clear();
-        SceneUnloaded?.Invoke(old);
+        Ended(old);
+    }
+
+    private static void Ended(Scene scene)
+    {
+        Scheduler.Drop(scene);
+        Tweening.Drop(scene);
+        ObjectPool.Drop(scene);
     }
 
     private static Scene[] LiveScenes() => [PersistentScene, ActiveScene];

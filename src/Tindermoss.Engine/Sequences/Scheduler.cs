@@ -15,9 +15,6 @@ public static class Scheduler
     static Scheduler()
     {
         Statics.Register(Reset);
-        Runtime.WaitStage += ResumeDue;
-        Runtime.SceneUnloaded += Drop;
-        Runtime.PresentationStage += FlushAfterStep;
     }
 
     public static int WaitingCount => waiting.Count;
@@ -29,7 +26,7 @@ public static class Scheduler
 
     internal static void AfterCurrentStep(Action action) => afterStep.Add(action);
 
-    private static void ResumeDue()
+    internal static void ResumeDue()
     {
         var frame = Clock.FrameCount;
         var time = Clock.Time;
@@ -62,7 +59,7 @@ public static class Scheduler
         FlushAfterStep();
     }
 
-    private static void FlushAfterStep()
+    internal static void FlushAfterStep()
     {
         if (afterStep.Count == 0) return;
         var actions = afterStep.ToArray();
@@ -70,7 +67,7 @@ public static class Scheduler
         foreach (var action in actions) action();
     }
 
-    private static void Drop(Scene scene) => waiting.RemoveAll(e => e.Scope == scene);
+    internal static void Drop(Scene scene) => waiting.RemoveAll(e => e.Scope == scene);
 
     private static void Reset()
     {

@@ -1,4 +1,3 @@
-using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 
 namespace Tindermoss.Engine.Storage;
@@ -17,8 +16,6 @@ public static class Preferences
     static Preferences()
     {
         Statics.Register(() => dirtySince = null);
-        Runtime.AfterPauseOrQuit += Save;
-        Runtime.PresentationStage += FlushIfDue;
     }
 
     public static PreferenceStore Store => store;
@@ -71,7 +68,7 @@ public static class Preferences
 
     private static void MarkDirty() => dirtySince ??= Clock.Time;
 
-    private static void FlushIfDue()
+    internal static void FlushIfDue()
     {
         if (dirtySince is { } since && Clock.Time - since >= FlushDelaySeconds) Save();
     }

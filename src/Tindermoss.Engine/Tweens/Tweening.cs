@@ -12,9 +12,9 @@ public static class Tweening
     static Tweening()
     {
         Statics.Register(running.Clear);
-        Runtime.TweenStage += Step;
-        Runtime.SceneUnloaded += scene => running.RemoveAll(t => t.Scope == scene);
     }
+
+    internal static void Drop(Scene scene) => running.RemoveAll(t => t.Scope == scene);
 
     public static int RunningCount => running.Count;
 
@@ -72,7 +72,7 @@ public static class Tweening
         return tween;
     }
 
-    private static void Step()
+    internal static void Step()
     {
         var count = running.Count;
         for (var i = 0; i < count; i++)

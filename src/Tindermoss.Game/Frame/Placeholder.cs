@@ -1,1 +1,0 @@
-namespace Tindermoss.Game.Frame;
