@@ -30,6 +30,11 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or says in one line why it cannot.</summary>
     public static GameWindow? Open(out string problem)
     {
+        if (!DisplayProbe.CanReachDisplay())
+        {
+            problem = "Tindermoss could not open its window: no display was found.";
+            return null;
+        }
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         var graphics = TryOpen(flags, out problem);
         if (graphics is null) return null;
