@@ -12,8 +12,9 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int ShadowMapSize = 2048;
     private const int ShadowSlot = 1;
-    private const float SunStrength = 0.72f;
-    private const float FillStrength = 0.78f;
+    private const float SunStrength = 0.85f;
+    private const float FillStrength = 0.68f;
+    private const float Saturation = 1.12f;
     /// <summary>Room around a mesh's resting box for waves, sway and outlines, so culling never clips them.</summary>
     private const float MotionPadding = 0.6f;
 
@@ -175,6 +176,7 @@ internal sealed class SceneRenderer : IDisposable
         world.Set("uFogColor", sun?.FogColor ?? new EngineColor(0.7f, 0.82f, 0.92f));
         world.Set("uFogRange", new Vector2(sun?.FogStart ?? 60f, sun?.FogEnd ?? 160f));
         world.Set("uShadowsOn", castShadows ? 1 : 0);
+        world.Set("uSaturation", Saturation);
         world.Set("uShadowTexel", 1f / shadows.Size);
         world.Set("uShadowNormalOffset", shadows.TexelWorld * 1.5f);
         world.Set("uShadowMap", ShadowSlot);

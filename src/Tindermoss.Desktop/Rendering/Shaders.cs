@@ -81,6 +81,7 @@ internal static class Shaders
         uniform sampler2D uShadowMap;
         uniform float uShadowTexel;
         uniform int uShadowsOn;
+        uniform float uSaturation;
 
         out vec4 fragColor;
 
@@ -137,7 +138,9 @@ internal static class Shaders
             vec3 toEye = normalize(uCameraPosition - vWorld);
             float facing = max(dot(normal, toSun), 0.0);
             vec3 fill = mix(uGroundColor, uSkyColor, normal.y * 0.5 + 0.5);
-            vec3 light = fill + uSunColor * facing * sunlight();
+            float lit = sunlight();
+            // Shadow is lit by the open sky, so it leans blue instead of going grey.
+            vec3 light = fill + uSunColor * facing * lit + uSkyColor * 0.3 * facing * (1.0 - lit);
             vec3 color = base.rgb * light;
 
             if (uShading == 2)
@@ -158,6 +161,9 @@ internal static class Shaders
                 float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
                 color += (uSkyColor * 0.6 + uSunColor * 0.4) * rim * uRim;
             }
+            // A little extra saturation keeps the painted look bright instead of chalky.
+            float grey = dot(color, vec3(0.299, 0.587, 0.114));
+            color = max(mix(vec3(grey), color, uSaturation), 0.0);
             fragColor = vec4(fogged(color), alpha);
         }
         """;
