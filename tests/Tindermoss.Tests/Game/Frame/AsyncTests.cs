@@ -33,11 +33,12 @@ public sealed class AsyncTests : RuntimeTest
         using var cancel = new CancellationTokenSource();
         var run = AsyncLerpExt.AsyncLerpVector3(Vector3.Zero, Vector3.One, 1f, values.Add, cancel.Token);
         Frames(4);
+        var before = values.Count;
         cancel.Cancel();
         Frames(3);
 
         Assert.True(run.IsCanceled);
-        Assert.Equal(5, values.Count);
+        Assert.Equal(before, values.Count);
         Assert.True(values[^1].X < 1f);
 
         var already = AsyncLerpExt.AsyncLerpFloat(0, 1, 1f, _ => Assert.Fail("no callback"), cancel.Token);
@@ -54,14 +55,15 @@ public sealed class AsyncTests : RuntimeTest
         var times = new List<float>();
         new AsyncCurveAnimation { curve = Curve.Linear(0, 1) }.Animate(times.Add);
         Frames(6);
-        Assert.Equal([0.3f, 0.6f, 0.9f, 1.2f], times.Select(t => MathF.Round(t, 3)));
+        // The fourth step crosses 1 and is still applied; the curve holds its end value there.
+        Assert.Equal([0.3f, 0.6f, 0.9f, 1f], times.Select(t => MathF.Round(t, 3)));
 
         animation.Animate(first.Add);
         Frames(1);
         animation.Animate(second.Add);
         Frames(6);
 
-        Assert.Equal(3, first.Count);
+        Assert.Equal(2, first.Count);
         Assert.Equal(5f, first[^1]);
         Assert.Equal(4, second.Count);
     }

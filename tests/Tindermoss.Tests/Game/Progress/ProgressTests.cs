@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Extensions.Time.Testing;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Resources;
@@ -168,7 +167,7 @@ public sealed class ProgressTests : RuntimeTest
     [Fact]
     public void Absence_is_zero_without_a_time_with_an_unreadable_one_and_when_the_clock_went_back()
     {
-        var clock = new FakeTimeProvider(new DateTimeOffset(2025, 6, 1, 9, 0, 0, TimeSpan.Zero));
+        var clock = new SettableClock { Now = new DateTimeOffset(2025, 6, 1, 9, 0, 0, TimeSpan.Zero) };
         Clock.WallClock = clock;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
@@ -178,10 +177,10 @@ public sealed class ProgressTests : RuntimeTest
 
             Load("World", () => new SceneObject("Absence").AddBehaviour<PlayerAbsenceTime>());
             Runtime.SetFocus(false);
-            clock.Advance(TimeSpan.FromMinutes(90));
+            clock.Now += TimeSpan.FromMinutes(90);
             Assert.Equal(5400f, PlayerAbsenceTime.GetDifferenceBetweenSessions());
 
-            clock.SetUtcNow(clock.GetUtcNow() - TimeSpan.FromHours(3));
+            clock.Now -= TimeSpan.FromHours(3);
             Assert.Equal(TimeSpan.Zero, PlayerAbsenceTime.GetTimeSpanBetweenSessions());
 
             Preferences.SetString(PlayerAbsenceTime.LastSession, "31/31/31 99:99");
@@ -191,5 +190,15 @@ public sealed class ProgressTests : RuntimeTest
         {
             Clock.WallClock = TimeProvider.System;
         }
+    }
+
+    /// <summary>A wall clock that can be set back, as a player can set a phone's.</summary>
+    private sealed class SettableClock : TimeProvider
+    {
+        public DateTimeOffset Now;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }
 }
