@@ -44,6 +44,8 @@ public static class Boats
         // The hull is a lathe squashed along x: a bowl that reads as a boat once stretched.
         hull.Lathe([new(0, 0), new(0.55f, 0.05f), new(0.75f, 0.45f), new(0.8f, 0.55f)], 10, P.Hull,
             y => y > 0.4f ? P.Paint : P.Hull);
+        // The inside of the bowl, profile run downwards so its faces turn inwards.
+        hull.Lathe([new(0.74f, 0.55f), new(0.69f, 0.45f), new(0.5f, 0.12f), new(0, 0.1f)], 10, P.WoodDark);
         hull.Scale(new Vector3(0.75f, 1f, 2.1f));
         hull.Box(new Vector3(0, 0.35f, 0), new Vector3(1.0f, 0.08f, 0.35f), P.Wood);
         hull.Box(new Vector3(0.2f, 0.5f, 0.2f), new Vector3(0.08f, 0.06f, 2.2f), P.WoodDark);

@@ -19,10 +19,11 @@ public static class Plants
         {
             var yaw = random.Range(0f, MathF.Tau);
             var lean = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
-            var side = new Vector3(lean.Z, 0, -lean.X) * 0.06f;
+            var side = new Vector3(lean.Z, 0, -lean.X) * 0.1f;
             var foot = lean * random.Range(0f, 0.12f);
-            var tip = foot + lean * random.Range(0.1f, 0.2f) + Vector3.UnitY * random.Range(0.25f, 0.45f);
+            var tip = foot + lean * random.Range(0.1f, 0.2f) + Vector3.UnitY * random.Range(0.35f, 0.6f);
             tuft.Triangle(foot - side, foot + side, tip, P.GrassDark, P.GrassDark, P.GrassLight, lean + Vector3.UnitY);
+            tuft.Triangle(foot - side, foot + side, tip, P.GrassDark, P.GrassDark, P.GrassLight, -lean + Vector3.UnitY);
         }
         var owner = new SceneObject("GrassTuft", parent);
         owner.Draw("Blades", tuft, Parts.Dressing);
@@ -41,7 +42,7 @@ public static class Plants
         for (var i = 0; i < rim.Length; i++)
         {
             var angle = i * MathF.Tau / rim.Length;
-            rim[i] = head + new Vector3(MathF.Sin(angle) * 0.1f, 0.02f, MathF.Cos(angle) * 0.1f);
+            rim[i] = head + new Vector3(MathF.Sin(angle) * 0.14f, 0.02f, MathF.Cos(angle) * 0.14f);
         }
         flower.Fan(head + Vector3.UnitY * 0.03f, rim, Color.Hex("F7C548"), petal, Vector3.UnitY);
         var owner = new SceneObject("Flower", parent);

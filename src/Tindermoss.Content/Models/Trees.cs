@@ -100,8 +100,13 @@ public static class Trees
             var a = Mid(T(i));
             var b = Mid(T(i + 1));
             var shade = Color.Lerp(P.Palm, P.LeafLight, T(i));
-            frond.Quad(a, b, b + new Vector3(Width(T(i + 1)), -0.08f, 0), a + new Vector3(Width(T(i)), -0.08f, 0), shade, Vector3.UnitY);
-            frond.Quad(a, b, b + new Vector3(-Width(T(i + 1)), -0.08f, 0), a + new Vector3(-Width(T(i)), -0.08f, 0), shade, Vector3.UnitY);
+            // Both faces, so a frond seen from below or edge-on is not culled away.
+            foreach (var facing in new[] { Vector3.UnitY, -Vector3.UnitY })
+            {
+                var under = facing.Y < 0 ? P.Leaf : shade;
+                frond.Quad(a, b, b + new Vector3(Width(T(i + 1)), -0.08f, 0), a + new Vector3(Width(T(i)), -0.08f, 0), under, facing);
+                frond.Quad(a, b, b + new Vector3(-Width(T(i + 1)), -0.08f, 0), a + new Vector3(-Width(T(i)), -0.08f, 0), under, facing);
+            }
         }
         return frond;
     }

@@ -57,7 +57,7 @@ public static class MossgateShore
 
         float OnGrass(float x, float z) => shore.Inland(x, z) > 11f && shore.PathDistance(x, z) > 0.6f && MathF.Abs(x) < CliffX - 1f ? 1f : 0f;
         float OnSand(float x, float z) => shore.Inland(x, z) is > 0.8f and < 8f && shore.PathDistance(x, z) > 0.4f ? 1f : 0f;
-        scatter.Spread("Grass", new(-44, -10), new(CliffX, 100), 1.6f, (x, z) => 0.45f * OnGrass(x, z), Plants.GrassTuft);
+        scatter.Spread("Grass", new(-44, -10), new(CliffX, 100), 1.3f, (x, z) => 0.6f * OnGrass(x, z), Plants.GrassTuft);
         scatter.Spread("Flowers", new(-44, -10), new(CliffX, 100), 2.4f, (x, z) => 0.2f * OnGrass(x, z), Plants.Flower);
         scatter.Spread("Bushes", new(-44, -10), new(CliffX, 100), 6f, (x, z) => 0.25f * OnGrass(x, z), Plants.Bush);
         scatter.Spread("Rocks", new(-44, -10), new(CliffX + 4, 100), 7f, (x, z) => 0.25f * MathF.Max(OnGrass(x, z), OnSand(x, z)), Rocks.Rock, Rocks.Boulder);

@@ -28,7 +28,7 @@ public sealed class Scatter(Shore shore, Transform parent, int seed)
                 var roll = random.Value;
                 var kind = random.Range(0, pick.Length);
                 var modelSeed = random.Range(0, int.MaxValue);
-                if (roll >= chance(px, pz)) continue;
+                if (px >= max.X || pz >= max.Y || roll >= chance(px, pz)) continue;
                 Place(pick[kind], holder.Transform, new Vector2(px, pz), modelSeed);
                 placed++;
             }
@@ -40,7 +40,7 @@ public sealed class Scatter(Shore shore, Transform parent, int seed)
     public SceneObject Place(Func<Transform?, int, SceneObject> build, Transform holder, Vector2 at, int modelSeed, float? yaw = null)
     {
         var model = build(holder, modelSeed);
-        model.Transform.LocalPosition = new Vector3(at.X, shore.Height(at.X, at.Y) - Sink, at.Y);
+        model.Transform.LocalPosition = new Vector3(at.X, shore.SurfaceHeight(at.X, at.Y) - Sink, at.Y);
         model.Transform.Yaw = yaw ?? random.Range(0f, 360f);
         return model;
     }

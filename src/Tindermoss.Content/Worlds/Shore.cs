@@ -24,6 +24,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     private readonly List<PathLine> paths = [];
     private readonly List<Func<float, float, float>> rises = [];
     private float anchor;
+    private Vector2 gridOrigin;
 
     /// <summary>The water's height; the ground at the anchor point is 0.</summary>
     public float SeaLevel => -anchor;
@@ -71,12 +72,38 @@ public sealed class Shore(int seed, Func<float, float> waterline)
 
         var path = PathDistance(p.X, p.Z) + N.Value(p.X * 0.4f, p.Z * 0.4f, seed + 4) * 0.25f;
         var dirt = Color.Lerp(P.Dirt, P.DirtEdge, N.SmoothStep(-0.8f, 0f, path));
-        return Color.Lerp(color, dirt, 1f - N.SmoothStep(-0.1f, 0.35f, path) * 1f);
+        return Color.Lerp(color, dirt, 1f - N.SmoothStep(-0.05f, 0.15f, path));
+    }
+
+    /// <summary>
+    /// The height of the drawn ground: the faceted grid's triangle under the point, which on steep cells lies a
+    /// little off the smooth <see cref="Height"/>. Scenery stands on this so nothing hovers over a facet.
+    /// </summary>
+    public float SurfaceHeight(float x, float z)
+    {
+        var gx = (x - gridOrigin.X) / CellSize;
+        var gz = (z - gridOrigin.Y) / CellSize;
+        var i = (int)MathF.Floor(gx);
+        var j = (int)MathF.Floor(gz);
+        var u = gx - i;
+        var v = gz - j;
+        float H(int di, int dj) => Height(gridOrigin.X + (i + di) * CellSize, gridOrigin.Y + (j + dj) * CellSize);
+        // The same diagonal split as the height field: even cells run corner 0 to 2, odd cells corner 1 to 3.
+        if (((i + j) & 1) == 0)
+        {
+            return u >= v
+                ? H(0, 0) + (H(1, 0) - H(0, 0)) * u + (H(1, 1) - H(1, 0)) * v
+                : H(0, 0) + (H(1, 1) - H(0, 1)) * u + (H(0, 1) - H(0, 0)) * v;
+        }
+        return u + v <= 1f
+            ? H(0, 0) + (H(1, 0) - H(0, 0)) * u + (H(0, 1) - H(0, 0)) * v
+            : H(1, 1) + (H(0, 1) - H(1, 1)) * (1f - u) + (H(1, 0) - H(1, 1)) * (1f - v);
     }
 
     /// <summary>Builds the ground in chunks over the rectangle, and the sea reaching far beyond it.</summary>
     public void Build(Transform parent, Vector2 min, Vector2 max)
     {
+        gridOrigin = min;
         var ground = new SceneObject("Ground", parent);
         for (var z = min.Y; z < max.Y - 0.01f; z += ChunkSize)
         {
@@ -124,6 +151,6 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var depth = SeaLevel - Height(p.X, p.Z);
         var color = Color.Lerp(P.WaterShallow, P.WaterDeep, N.SmoothStep(0.2f, 3f, depth));
-        return color.WithAlpha(1f - N.SmoothStep(0f, 0.6f, depth));
+        return color.WithAlpha(1f - N.SmoothStep(0f, 0.22f, depth));
     }
 }
