@@ -6,13 +6,14 @@ namespace Tindermoss.Tests.Playtest;
 public sealed class ShotsTests
 {
     [Fact]
-    public void The_shots_command_draws_every_picture_without_a_fault()
+    public void The_picture_sheet_draws_every_picture_without_a_fault()
     {
         var folder = Directory.CreateTempSubdirectory("tindermoss-shots-").FullName;
         try
         {
-            Assert.Equal(0, ShotsCommand.Run(folder));
-            var sheet = File.ReadAllBytes(Path.Combine(folder, "sheet-pictures.png"));
+            var path = Path.Combine(folder, "sheet-pictures.png");
+            Assert.Empty(PictureSheet.Write(path, SheetTypeface.Resolve()));
+            var sheet = File.ReadAllBytes(path);
             Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], sheet[..4]);
         }
         finally

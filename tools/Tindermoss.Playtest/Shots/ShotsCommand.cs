@@ -17,6 +17,7 @@ public static class ShotsCommand
         Log.AddSink(sink);
         try
         {
+            foreach (var shot in SceneShots.Write(folder)) Console.WriteLine(shot);
             var sheet = Path.Combine(folder, "sheet-pictures.png");
             problems.AddRange(PictureSheet.Write(sheet, SheetTypeface.Resolve()));
             Console.WriteLine(sheet);
