@@ -1,7 +1,6 @@
 using Tindermoss.Desktop.Platform;
 using Tindermoss.Desktop.Window;
 using Tindermoss.Engine.Logging;
-using Tindermoss.Engine.Storage;
 
 namespace Tindermoss.Desktop;
 
@@ -10,21 +9,15 @@ public static class Program
 {
     public static int Main()
     {
+        Log.AddSink(entry => (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(entry.Message));
+        using var instance = DesktopLaunch.Prepare();
+        if (instance is null) return 1;
         using var window = GameWindow.Open(out var problem);
         if (window is null)
         {
             Console.Error.WriteLine(problem);
             return 1;
         }
-        var folder = SaveFolder.Resolve();
-        using var instance = SingleInstance.TryAcquire(folder);
-        if (instance is null)
-        {
-            Console.Error.WriteLine("Tindermoss is already running.");
-            return 1;
-        }
-        Log.AddSink(entry => (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(entry.Message));
-        Preferences.Open(new FileSaveMedium(folder));
         Content.Launch.Boot();
         using var signals = new QuitSignals();
         window.Run(signals);

@@ -16,6 +16,9 @@ public static class BootScene
     private static readonly Color Ink = Color.Hex("#3B2A1E");
     private static readonly Vector2 BarSize = new(560, 34);
 
+    /// <summary>The loading screen covers every interface of the scene it loads.</summary>
+    private const int LoadingScreenOrder = 100;
+
     public static readonly SceneDefinition Definition = new("Boot", Build);
 
     private static void Build()
@@ -23,6 +26,7 @@ public static class BootScene
         new SceneObject("ApplicationEnterPoint").AddBehaviour<ApplicationEnterPoint>(e => e.targetFrameRate = 60);
 
         var screen = new SceneObject("LoadingScreen");
+        screen.AddBehaviour<InterfaceRoot>(r => r.SortOrder = LoadingScreenOrder);
         var group = screen.AddBehaviour<WidgetGroup>();
         screen.AddBehaviour<Image>(i => { i.Stretch(); i.Color = WarmGround; });
         var splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });

@@ -72,6 +72,7 @@ public static class MossgateShoreScene
     private static void BuildHud()
     {
         var hud = new SceneObject("HudRoot");
+        hud.AddBehaviour<InterfaceRoot>();
         hud.AddBehaviour<WidgetGroup>();
         hud.AddBehaviour<Widget>(w => w.Stretch());
         var overlay = new SceneObject("FpsOverlay", hud.Transform);
