@@ -1,6 +1,5 @@
 using Tindermoss.Desktop.Platform;
 using Tindermoss.Desktop.Window;
-using Tindermoss.Engine.Logging;
 
 namespace Tindermoss.Desktop;
 
@@ -9,9 +8,9 @@ public static class Program
 {
     public static int Main()
     {
-        Log.AddSink(entry => (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(entry.Message));
         using var instance = DesktopLaunch.Prepare();
         if (instance is null) return 1;
+        LogFile.Start(SaveFolder.Resolve());
         using var window = GameWindow.Open(out var problem);
         if (window is null)
         {
