@@ -10,7 +10,6 @@ public static class Program
     {
         using var instance = DesktopLaunch.Prepare();
         if (instance is null) return 1;
-        LogFile.Start(SaveFolder.Resolve());
         using var window = GameWindow.Open(out var problem);
         if (window is null)
         {

@@ -20,6 +20,7 @@ public static class DesktopLaunch
             Console.Error.WriteLine(AlreadyRunning);
             return null;
         }
+        LogFile.Start(folder);
         var medium = new FileSaveMedium(folder);
         Preferences.Open(medium);
         Log.Info($"The save is {medium.MainPath}");
