@@ -1,41 +1,45 @@
 using System.Globalization;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Shots;
 
-/// <summary>Boots the game and photographs each scene it reaches, a moment after it appears, by the window's own renderer.</summary>
+/// <summary>Boots a fresh game and photographs the moments a new player sees, by the window's own renderer.</summary>
 public static class SceneShots
 {
     private const int Width = 1280;
     private const int Height = 720;
-    private const float SettleSeconds = 1f;
-    private const float LongestBootSeconds = 60f;
+    private const float LogoSeconds = 0.6f;
+    private const float LongestWaitSeconds = 60f;
+    private const float ArrivalSettleSeconds = 1.5f;
 
-    /// <summary>Writes NN-Scene.png for every scene shown in the first minute of a fresh game; returns the files.</summary>
+    /// <summary>Writes NN-moment.png for each moment of a fresh game's first minute; returns the files.</summary>
     public static List<string> Write(string folder)
     {
         var written = new List<string>();
         using var window = Snapshot.OpenHidden(Width, Height);
         using var game = GameHost.Start();
-        Scene? shown = null;
-        var frames = (int)(LongestBootSeconds * Engine.Timing.Clock.TargetFrameRate);
-        for (var frame = 0; frame < frames; frame++)
+
+        void Shoot(string moment)
         {
-            if (!ReferenceEquals(Runtime.ActiveScene, shown))
-            {
-                shown = Runtime.ActiveScene;
-                game.StepSeconds(SettleSeconds);
-                // A scene that moved on while settling gets its turn on the next pass.
-                if (!ReferenceEquals(Runtime.ActiveScene, shown)) continue;
-                var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-{shown.Name}.png");
-                var path = Path.Combine(folder, name);
-                Snapshot.Save(path, Width, Height);
-                written.Add(path);
-            }
-            game.Step();
+            var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-{moment}.png");
+            var path = Path.Combine(folder, name);
+            Snapshot.Save(path, Width, Height);
+            written.Add(path);
         }
+
+        game.StepSeconds(LogoSeconds);
+        Shoot("logo");
+        game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWaitSeconds, "the loading screen");
+        Shoot("loading");
+        game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Loader() is null, LongestWaitSeconds, "the first world");
+        game.StepSeconds(ArrivalSettleSeconds);
+        Shoot($"{Runtime.ActiveScene.Name}-arrival");
         return written;
     }
+
+    private static LoadScene? Loader() =>
+        Runtime.PersistentScene.Find<LoadScene>() ?? Runtime.ActiveScene.Find<LoadScene>();
 }

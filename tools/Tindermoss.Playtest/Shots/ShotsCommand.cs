@@ -1,5 +1,8 @@
 using SkiaSharp;
+using Tindermoss.Content.Models;
+using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Logging;
+using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Shots;
 
@@ -18,9 +21,17 @@ public static class ShotsCommand
         try
         {
             foreach (var shot in SceneShots.Write(folder)) Console.WriteLine(shot);
-            var sheet = Path.Combine(folder, "sheet-pictures.png");
-            problems.AddRange(PictureSheet.Write(sheet, SheetTypeface.Resolve()));
-            Console.WriteLine(sheet);
+            var typeface = SheetTypeface.Resolve();
+            var pictures = Path.Combine(folder, "sheet-pictures.png");
+            problems.AddRange(PictureSheet.Write(pictures, typeface));
+            Console.WriteLine(pictures);
+            var models = Path.Combine(folder, "sheet-models.png");
+            using (Snapshot.OpenHidden())
+            {
+                using var game = GameHost.Start(boot: () => { });
+                ModelSheet.Write(models, ModelCatalogue.All, typeface);
+            }
+            Console.WriteLine(models);
         }
         finally
         {
