@@ -7,6 +7,8 @@ internal sealed class Limiter
 {
     // Level below which samples pass unchanged.
     public const float Threshold = 0.7f;
+    // Level the knee approaches but never reaches, a little under full scale.
+    public const float Ceiling = 0.98f;
     // Seconds for the held peak to fall by about two thirds once the loud part is over.
     private const float ReleaseSeconds = 0.15f;
 
@@ -25,11 +27,14 @@ internal sealed class Limiter
 
     public void Reset() => peak = 0f;
 
-    /// <summary>Equal to the level up to the threshold, then curving towards 1 without reaching it.</summary>
+    /// <summary>Equal to the level up to the threshold, then curving towards the ceiling without reaching it.</summary>
     public static float Knee(float level)
     {
         if (level <= Threshold) return level;
-        const float room = 1f - Threshold;
-        return Threshold + room * MathF.Tanh((level - Threshold) / room);
+        const float room = Ceiling - Threshold;
+        // x / (1 + x) leaves the threshold at slope 1 like the straight part, and nears 1 slowly, so even a
+        // pile of loud voices keeps a little headroom.
+        var over = (level - Threshold) / room;
+        return Threshold + room * over / (1f + over);
     }
 }
