@@ -11,7 +11,8 @@ namespace Tindermoss.Desktop.Effects;
 public static class ParticleDrawer
 {
     private static readonly List<(float depth, ParticleEmitter emitter)> emitters = [];
-    private static readonly Comparison<(float depth, ParticleEmitter emitter)> farthestFirst = static (a, b) => b.depth.CompareTo(a.depth);
+    private static readonly IComparer<(float depth, ParticleEmitter emitter)> farthestFirst =
+        Comparer<(float depth, ParticleEmitter emitter)>.Create(static (a, b) => b.depth.CompareTo(a.depth));
     private static int[] order = new int[256];
     private static float[] depths = new float[256];
 
@@ -26,21 +27,23 @@ public static class ParticleDrawer
             view * projection);
 
         emitters.Clear();
-        foreach (var emitter in ParticleEmitter.Drawn)
+        var drawn = ParticleEmitter.Drawn;
+        for (var i = 0; i < drawn.Count; i++)
         {
-            if (emitter.ParticleCount > 0) emitters.Add((camera.Depth(emitter.Transform.Position), emitter));
+            if (drawn[i].ParticleCount > 0) emitters.Add((camera.Depth(drawn[i].Transform.Position), drawn[i]));
         }
         var trails = ParticleTrail.Drawn;
         if (emitters.Count == 0 && trails.Count == 0) return;
         emitters.Sort(farthestFirst);
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         foreach (var (_, emitter) in emitters) DrawEmitter(emitter, camera);
-        foreach (var trail in trails)
+        for (var i = 0; i < trails.Count; i++)
         {
-            if (trail.PointCount > 1) DrawTrail(trail, camera);
+            if (trails[i].PointCount > 1) DrawTrail(trails[i], camera);
         }
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();

@@ -7,6 +7,8 @@ namespace Tindermoss.Engine.Animation;
 internal static class AnimationStage
 {
     private static readonly List<Animator> live = [];
+    // Event listeners may enable or disable animators mid-walk, so the walk goes over a copy.
+    private static Animator[] walking = [];
 
     static AnimationStage()
     {
@@ -27,9 +29,14 @@ internal static class AnimationStage
     private static void Step()
     {
         var seconds = Clock.FrameTime;
-        for (var i = 0; i < live.Count; i++)
+        var count = live.Count;
+        if (walking.Length < count) walking = new Animator[Math.Max(count, walking.Length * 2)];
+        live.CopyTo(walking);
+        for (var i = 0; i < count; i++)
         {
-            var animator = live[i];
+            var animator = walking[i];
+            walking[i] = null!;
+            if (!animator.IsActiveAndEnabled) continue;
             try
             {
                 animator.Advance(seconds);

@@ -96,7 +96,8 @@ internal sealed class Rig
         restScales[count - 1] = Vector3.One;
     }
 
-    // Unlike Transform.Find this passes over objects on their way out, so a body swapped this frame is found at once.
+    // Unlike Transform.Find this passes over objects on their way out and prefers active ones, so a body
+    // swapped this frame, or a new one put beside the old one switched off, is found at once.
     private static Transform? Find(Transform root, string path)
     {
         var current = root;
@@ -107,8 +108,8 @@ internal sealed class Rig
             {
                 var owner = child.Owner;
                 if (owner.Name != name || owner.IsDestroyed || owner.DestroyPending) continue;
-                next = child;
-                break;
+                if (next is null || owner.ActiveSelf && !next.Owner.ActiveSelf) next = child;
+                if (owner.ActiveSelf) break;
             }
             if (next is null) return null;
             current = next;

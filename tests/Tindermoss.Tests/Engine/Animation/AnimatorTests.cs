@@ -98,6 +98,39 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Rebinding_moves_to_a_new_body_put_beside_the_old_one_switched_off()
+    {
+        animator.Play("Idle", fade: 0f);
+        Runtime.Frame();
+        var oldPelvis = Bone("RigPelvis").Owner;
+        var newPelvis = new SceneObject("RigPelvis", unit.Transform);
+        var newThigh = new SceneObject("RigLThigh", newPelvis.Transform).Transform;
+        oldPelvis.SetActive(false);
+
+        animator.Rebind();
+        animator.Play("Walk", fade: 0f);
+        Runtime.Frame();
+
+        AssertTurn(Back, newThigh.LocalRotation);
+        AssertTurn(Forward, oldPelvis.Transform.Find("RigLThigh")!.LocalRotation);
+    }
+
+    [Fact]
+    public void A_listener_that_switches_off_an_animator_does_not_make_the_next_one_miss_its_frame()
+    {
+        var other = new SceneObject("Skeleton").AddBehaviour<Animator>();
+        other.AddStates(new Motion("Wait", 1f, looping: true).Event("tick", 0f));
+        animator.AddStates(new Motion("Fall", 1f).Event("dead", 0f));
+        animator.EventFired += _ => unit.SetActive(false);
+        animator.Play("Fall");
+        other.Play("Wait");
+
+        Runtime.Frame();
+
+        Assert.Equal(Frame, other.Base.Time, 5);
+    }
+
+    [Fact]
     public void Events_reach_listeners_at_the_animators_speed_and_a_once_motion_ends_done()
     {
         var swing = new Motion("Chop", 0.5f).Rotate(Arm, new RotationKey(0f, Back)).Event("hit", 0.25f);
