@@ -67,7 +67,7 @@ public sealed class Animator : Behaviour
             states[motion.Name] = motion;
             rig.Add(motion, Transform);
         }
-        foreach (var pose in (Pose[])[rest, scratch, basePose, upperPose]) pose.Resize(rig.Count);
+        foreach (var pose in (Pose[])[rest, scratch, basePose, upperPose, Base.Output, Base.Held, Upper.Output, Upper.Held]) pose.Resize(rig.Count);
         RefreshMask();
         return this;
     }
@@ -94,16 +94,22 @@ public sealed class Animator : Behaviour
         var step = seconds * Speed;
         Base.Advance(step, raise);
         Upper.Advance(step, raise);
-        if (!Base.IsActive && !Upper.IsActive) return;
+        if (!Base.IsActive && !Upper.IsActive)
+        {
+            Base.HasOutput = Upper.HasOutput = false;
+            return;
+        }
 
         rest.SetRest(rig);
         if (Base.IsActive) LayerPose(Base, rest, basePose);
         else basePose.CopyFrom(rest);
+        Base.HasOutput = Base.IsActive;
         if (Upper.IsActive)
         {
             LayerPose(Upper, basePose, upperPose);
             basePose.BlendTowards(upperPose, Upper.Weight, upperMask);
         }
+        Upper.HasOutput = Upper.IsActive;
         Apply();
     }
 
@@ -118,11 +124,21 @@ public sealed class Animator : Behaviour
     {
         into.CopyFrom(below);
         if (layer.Current is { } current) into.Sample(current, layer.Time, rig.SlotsOf(current));
-        if (!layer.IsFading) return;
-        scratch.CopyFrom(below);
-        if (layer.Previous is { } previous) scratch.Sample(previous, layer.PreviousTime, rig.SlotsOf(previous));
-        scratch.BlendTowards(into, layer.FadeWeight, null);
-        into.CopyFrom(scratch);
+        if (layer.IsFading)
+        {
+            if (layer.FadesFromHeld)
+            {
+                scratch.CopyFrom(layer.Held);
+            }
+            else
+            {
+                scratch.CopyFrom(below);
+                if (layer.Previous is { } previous) scratch.Sample(previous, layer.PreviousTime, rig.SlotsOf(previous));
+            }
+            scratch.BlendTowards(into, layer.FadeWeight, null);
+            into.CopyFrom(scratch);
+        }
+        layer.Output.CopyFrom(into);
     }
 
     private void Apply()

@@ -23,6 +23,16 @@ public sealed class AnimatorLayer
 
     internal float PreviousTime { get; private set; }
 
+    /// <summary>The pose this layer gave last frame, kept so a fade cut short can start from it.</summary>
+    internal Pose Output { get; } = new();
+
+    /// <summary>The pose a fade cut short was showing; the new fade starts from it instead of from a state.</summary>
+    internal Pose Held { get; } = new();
+
+    internal bool HasOutput { get; set; }
+
+    internal bool FadesFromHeld { get; private set; }
+
     /// <summary>Passes through the current state: 0.5 halfway through the first, 2.25 a quarter into the third.</summary>
     public float NormalizedTime { get; private set; }
 
@@ -45,8 +55,10 @@ public sealed class AnimatorLayer
     internal void Play(Motion? motion, float fade, bool restart)
     {
         if (motion == Current && !restart) return;
-        if (motion is null && Current is null) return;
-        Previous = Current;
+        // A fade cut short would jump if the new one began from its target state alone, so it begins from what showed.
+        FadesFromHeld = IsFading && HasOutput;
+        if (FadesFromHeld) Held.CopyFrom(Output);
+        Previous = FadesFromHeld ? null : Current;
         PreviousTime = Time;
         Current = motion;
         Time = 0f;
@@ -58,10 +70,14 @@ public sealed class AnimatorLayer
     internal void Advance(float seconds, Action<string> raise)
     {
         FadeElapsed += seconds;
-        if (Previous is not null)
+        if (FadeWeight >= 1f)
         {
-            if (FadeWeight >= 1f) Previous = null;
-            else PreviousTime = Previous.Wrap(PreviousTime + seconds);
+            Previous = null;
+            FadesFromHeld = false;
+        }
+        else if (Previous is not null)
+        {
+            PreviousTime = Previous.Wrap(PreviousTime + seconds);
         }
         if (Current is null) return;
         Current.RaiseEvents(Time, Time + seconds, raise);

@@ -51,6 +51,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_cut_short_starts_the_next_fade_from_the_pose_on_screen()
+    {
+        var side = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f);
+        animator.AddStates(Hold("Block", side));
+        animator.Play("Idle", fade: 0f);
+        Runtime.Frame();
+        animator.Play("Walk", fade: 0.5f);
+        for (var i = 0; i < 15; i++) Runtime.Frame();
+        var shown = Bone(Thigh).LocalRotation;
+
+        animator.Play("Block", fade: 0.5f);
+        Runtime.Frame();
+
+        var step = MathF.Acos(Math.Min(1f, MathF.Abs(Quaternion.Dot(shown, Bone(Thigh).LocalRotation)))) * 2f;
+        Assert.True(step < 0.1f, $"the pose jumped {step} radians");
+        for (var i = 0; i < 30; i++) Runtime.Frame();
+        AssertTurn(side, Bone(Thigh).LocalRotation);
+    }
+
+    [Fact]
     public void The_upper_layer_drives_only_the_bones_under_its_root_at_its_weight()
     {
         animator.Play("Idle", fade: 0f);
