@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tindermoss.Desktop.Effects;
 using BoundingBox = Tindermoss.Engine.Rendering.BoundingBox;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Timing;
@@ -87,6 +88,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var item in seeThrough) DrawLit(item, outline: false);
         Rlgl.EnableDepthMask();
+        DrawParticles(camera.View, camera.Projection(width / (float)height));
         LastDrawCount = visible.Count + seeThrough.Count;
 
         Rlgl.SetCullFace(1);
@@ -96,6 +98,21 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableDepthTest();
         meshes.EndPicture();
+    }
+
+    /// <summary>Particles and trails go through the immediate-mode path, which needs the camera in its own matrices.</summary>
+    private static void DrawParticles(Matrix4x4 view, Matrix4x4 projection)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableShader();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        ParticleDrawer.Draw(view, projection);
+        Rlgl.DrawRenderBatchActive();
     }
 
     public void Dispose()

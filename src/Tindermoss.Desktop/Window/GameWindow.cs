@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tindermoss.Desktop.Audio;
 using Tindermoss.Desktop.Interface;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Rendering;
@@ -60,6 +61,7 @@ internal sealed class GameWindow : IDisposable
         var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
 
+        DesktopAudio.Start();
         var last = Raylib.GetTime();
         while (!Raylib.WindowShouldClose() && !signals.Raised && !Runtime.QuitRequested)
         {
@@ -73,6 +75,7 @@ internal sealed class GameWindow : IDisposable
         }
         Runtime.Quit();
         Runtime.Shutdown();
+        DesktopAudio.Stop();
     }
 
     public void Dispose()
@@ -98,6 +101,7 @@ internal sealed class GameWindow : IDisposable
             var frames = pacer.FramesFor(elapsed, Clock.UnscaledFrameTime);
             for (var i = 0; i < frames; i++) Runtime.Frame();
         }
+        DesktopAudio.Update();
         meter.Count(elapsed);
         Clock.MeasuredFramesPerSecond = meter.PicturesPerSecond;
 
