@@ -20,11 +20,11 @@ public static class Knight
     };
 
     /// <summary>The knight in his starting gear.</summary>
-    public static Template Template { get; } = Dressed(0, 0, 0, 0);
+    public static Template Template { get; } = Dressed(0, 0, 0, 0, "Knight");
 
     /// <summary>The knight wearing the given level (from 0) of each kind of equipment.</summary>
-    public static Template Dressed(int armor, int helmet, int sword, int shield) =>
-        new($"Knight{armor}{helmet}{sword}{shield}", parent =>
+    public static Template Dressed(int armor, int helmet, int sword, int shield, string? name = null) =>
+        new(name ?? $"Knight{armor}{helmet}{sword}{shield}", parent =>
         {
             var (frame, rig) = FigureFrame.Humanoid("Knight", parent, Proportions.Knight);
             Humans.Dress(rig, Look);
