@@ -1,0 +1,222 @@
+using System.Numerics;
+using Tindermoss.Engine.Physics;
+
+namespace Tindermoss.Engine.Navigation;
+
+/// <summary>Square cells over the land, open where there is ground, the slope is gentle and no obstacle stands within an agent's reach.</summary>
+public sealed class WalkableGrid
+{
+    public const float CellSize = 0.5f;
+    public const float AgentRadius = 0.35f;
+    public const float AgentHeight = 1.6f;
+    public const float MaxSlopeDegrees = 40f;
+
+    // Obstacles lower than this above the ground are stepped over, as a body steps up a ledge.
+    private const float Clearance = 0.3f;
+    private const float ProbeHeight = 10000f;
+
+    private static readonly float maxRise = MathF.Tan(MaxSlopeDegrees * MathF.PI / 180f) * CellSize;
+
+    private readonly List<(int x0, int z0, int x1, int z1)> changed = [];
+    private bool[] open = [];
+    private float[] heights = [];
+
+    public int OriginX { get; private set; }
+
+    public int OriginZ { get; private set; }
+
+    public int Width { get; private set; }
+
+    public int Depth { get; private set; }
+
+    internal int CellCount => Width * Depth;
+
+    /// <summary>Counts rebuilds, so a path can tell that the land under it may have changed.</summary>
+    public int Version { get; private set; }
+
+    public bool IsOpen(int x, int z)
+    {
+        x -= OriginX;
+        z -= OriginZ;
+        return x >= 0 && z >= 0 && x < Width && z < Depth && open[z * Width + x];
+    }
+
+    public bool IsOpen(Vector3 point) => IsOpen(CellOf(point.X), CellOf(point.Z));
+
+    public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    /// <summary>The centre of a cell, on the ground.</summary>
+    public Vector3 CenterOf(int x, int z)
+    {
+        var i = Index(x, z);
+        var height = i >= 0 && !float.IsNaN(heights[i]) ? heights[i] : 0f;
+        return new Vector3((x + 0.5f) * CellSize, height, (z + 0.5f) * CellSize);
+    }
+
+    internal int Index(int x, int z)
+    {
+        x -= OriginX;
+        z -= OriginZ;
+        return x >= 0 && z >= 0 && x < Width && z < Depth ? z * Width + x : -1;
+    }
+
+    internal bool IsOpenAt(int index) => open[index];
+
+    internal (int x, int z) CellAt(int index) => (index % Width + OriginX, index / Width + OriginZ);
+
+    /// <summary>The open point nearest to the given one within a distance: the point itself if its cell is open.</summary>
+    public bool Sample(Vector3 point, float maxDistance, out Vector3 nearest)
+    {
+        nearest = point;
+        int cx = CellOf(point.X), cz = CellOf(point.Z);
+        if (IsOpen(cx, cz))
+        {
+            nearest.Y = CenterOf(cx, cz).Y;
+            return true;
+        }
+        var reach = (int)MathF.Ceiling(maxDistance / CellSize);
+        var best = float.MaxValue;
+        for (var ring = 1; ring <= reach; ring++)
+        {
+            for (var x = cx - ring; x <= cx + ring; x++)
+            {
+                for (var z = cz - ring; z <= cz + ring; z++)
+                {
+                    if (Math.Abs(x - cx) != ring && Math.Abs(z - cz) != ring) continue;
+                    if (!IsOpen(x, z)) continue;
+                    var center = CenterOf(x, z);
+                    var distance = Vector2.DistanceSquared(new(center.X, center.Z), new(point.X, point.Z));
+                    if (distance >= best || distance > maxDistance * maxDistance) continue;
+                    best = distance;
+                    nearest = center;
+                }
+            }
+            // A ring further out can still hold a nearer cell diagonally, but never once the ring itself is farther.
+            if (best < float.MaxValue && ring * CellSize > MathF.Sqrt(best) + CellSize) break;
+        }
+        return best < float.MaxValue;
+    }
+
+    /// <summary>Whether a straight walk between two points crosses open cells only, corners included.</summary>
+    public bool ClearLine(Vector3 from, Vector3 to)
+    {
+        int x = CellOf(from.X), z = CellOf(from.Z), endX = CellOf(to.X), endZ = CellOf(to.Z);
+        if (!IsOpen(x, z)) return false;
+        float dx = to.X - from.X, dz = to.Z - from.Z;
+        int stepX = Math.Sign(dx), stepZ = Math.Sign(dz);
+        var deltaX = stepX != 0 ? CellSize / MathF.Abs(dx) : float.PositiveInfinity;
+        var deltaZ = stepZ != 0 ? CellSize / MathF.Abs(dz) : float.PositiveInfinity;
+        var nextX = stepX != 0 ? ((stepX > 0 ? x + 1 : x) * CellSize - from.X) / dx : float.PositiveInfinity;
+        var nextZ = stepZ != 0 ? ((stepZ > 0 ? z + 1 : z) * CellSize - from.Z) / dz : float.PositiveInfinity;
+        var guard = Math.Abs(endX - x) + Math.Abs(endZ - z) + 2;
+        while ((x != endX || z != endZ) && guard-- > 0)
+        {
+            if (MathF.Abs(nextX - nextZ) < 1e-6f)
+            {
+                // Through a corner exactly: both side cells must be open, as a path may not cut corners.
+                if (!IsOpen(x + stepX, z) || !IsOpen(x, z + stepZ)) return false;
+                x += stepX;
+                z += stepZ;
+                nextX += deltaX;
+                nextZ += deltaZ;
+            }
+            else if (nextX < nextZ)
+            {
+                x += stepX;
+                nextX += deltaX;
+            }
+            else
+            {
+                z += stepZ;
+                nextZ += deltaZ;
+            }
+            if (!IsOpen(x, z)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Notes that land or an obstacle changed within world bounds; ground may widen the grid.</summary>
+    internal void MarkChanged(Vector3 min, Vector3 max, bool grows)
+    {
+        var margin = AgentRadius + CellSize;
+        int x0 = CellOf(min.X - margin), z0 = CellOf(min.Z - margin), x1 = CellOf(max.X + margin), z1 = CellOf(max.Z + margin);
+        if (grows) Grow(x0, z0, x1, z1);
+        x0 = Math.Max(x0, OriginX);
+        z0 = Math.Max(z0, OriginZ);
+        x1 = Math.Min(x1, OriginX + Width - 1);
+        z1 = Math.Min(z1, OriginZ + Depth - 1);
+        if (x0 <= x1 && z0 <= z1) changed.Add((x0, z0, x1, z1));
+    }
+
+    /// <summary>Rebuilds the cells in every changed region; true if any were.</summary>
+    internal bool RebuildChanged()
+    {
+        if (changed.Count == 0) return false;
+        foreach (var (x0, z0, x1, z1) in changed)
+        {
+            for (var z = z0; z <= z1; z++)
+            {
+                for (var x = x0; x <= x1; x++) heights[Index(x, z)] = GroundAt(x, z);
+            }
+        }
+        // Openness reads the neighbours' heights, so the ring around each region is judged again too.
+        foreach (var (x0, z0, x1, z1) in changed)
+        {
+            for (var z = z0 - 1; z <= z1 + 1; z++)
+            {
+                for (var x = x0 - 1; x <= x1 + 1; x++)
+                {
+                    var i = Index(x, z);
+                    if (i >= 0) open[i] = Judge(x, z, i);
+                }
+            }
+        }
+        changed.Clear();
+        Version++;
+        return true;
+    }
+
+    private static float GroundAt(int x, int z)
+    {
+        var center = new Vector3((x + 0.5f) * CellSize, ProbeHeight, (z + 0.5f) * CellSize);
+        return PhysicsWorld.CastDown(center, float.PositiveInfinity, out var height) ? height : float.NaN;
+    }
+
+    private bool Judge(int x, int z, int index)
+    {
+        var height = heights[index];
+        if (float.IsNaN(height)) return false;
+        if (Steep(height, x + 1, z) || Steep(height, x - 1, z) || Steep(height, x, z + 1) || Steep(height, x, z - 1)) return false;
+        var body = new Vector3((x + 0.5f) * CellSize, height + Clearance + (AgentHeight - Clearance) / 2f, (z + 0.5f) * CellSize);
+        return !PhysicsWorld.AnyObstacle(body, AgentRadius, AgentHeight - Clearance);
+    }
+
+    private bool Steep(float height, int x, int z)
+    {
+        var i = Index(x, z);
+        return i >= 0 && !float.IsNaN(heights[i]) && MathF.Abs(heights[i] - height) > maxRise;
+    }
+
+    private void Grow(int x0, int z0, int x1, int z1)
+    {
+        if (Width > 0)
+        {
+            x0 = Math.Min(x0, OriginX);
+            z0 = Math.Min(z0, OriginZ);
+            x1 = Math.Max(x1, OriginX + Width - 1);
+            z1 = Math.Max(z1, OriginZ + Depth - 1);
+            if (x0 == OriginX && z0 == OriginZ && x1 == OriginX + Width - 1 && z1 == OriginZ + Depth - 1) return;
+        }
+        int width = x1 - x0 + 1, depth = z1 - z0 + 1;
+        var newOpen = new bool[width * depth];
+        var newHeights = new float[width * depth];
+        Array.Fill(newHeights, float.NaN);
+        for (var z = 0; z < Depth; z++)
+        {
+            var row = (z + OriginZ - z0) * width + (OriginX - x0);
+            Array.Copy(open, z * Width, newOpen, row, Width);
+            Array.Copy(heights, z * Width, newHeights, row, Width);
+        }
+        (open, heights, OriginX, OriginZ, Width, Depth) = (newOpen, newHeights, x0, z0, width, depth);
+    }
+}
