@@ -38,6 +38,12 @@ public sealed class CharacterBody : Collider
         if (!IsActiveAndEnabled) return;
         var start = Transform.Position;
         var position = start;
+        // Placed a little under the ground, as a spawn point on a hill may be: stand on it first.
+        if (!PhysicsWorld.CastDown(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out _)
+            && PhysicsWorld.CastDown(position with { Y = position.Y + Height }, Height, out var buried))
+        {
+            position.Y = buried;
+        }
         var flat = new Vector2(delta.X, delta.Z);
         var length = flat.Length();
         var stepLength = MathF.Max(0.01f, Radius * SubStepOfRadius);
