@@ -82,6 +82,7 @@ public sealed class PathAgent : Behaviour
 
     protected internal override void OnStep()
     {
+        WalkableLand.CatchUp();
         var grid = WalkableLand.Grid;
         if (wantsPath && failedVersion != grid.Version) TryPlan();
         if (HasPath && checkedVersion != grid.Version && !StillClear(grid))

@@ -84,17 +84,26 @@ public sealed class WalkableGrid
                 {
                     if (Math.Abs(x - cx) != ring && Math.Abs(z - cz) != ring) continue;
                     if (!IsOpen(x, z)) continue;
-                    var center = CenterOf(x, z);
-                    var distance = Vector2.DistanceSquared(new(center.X, center.Z), new(point.X, point.Z));
+                    var inside = NearestIn(x, z, point);
+                    var distance = Vector2.DistanceSquared(new(inside.X, inside.Z), new(point.X, point.Z));
                     if (distance >= best || distance > maxDistance * maxDistance) continue;
                     best = distance;
-                    nearest = center;
+                    nearest = inside;
                 }
             }
-            // A ring further out can still hold a nearer cell diagonally, but never once the ring itself is farther.
-            if (best < float.MaxValue && ring * CellSize > MathF.Sqrt(best) + CellSize) break;
+            // A further ring can still hold a nearer point, but not once even its nearest edge is farther.
+            if (best < float.MaxValue && (ring - 1) * CellSize > MathF.Sqrt(best)) break;
         }
         return best < float.MaxValue;
+    }
+
+    // The point of an open cell nearest to another, a hair inside so it reads as that cell.
+    private Vector3 NearestIn(int x, int z, Vector3 point)
+    {
+        const float inset = 0.01f;
+        var center = CenterOf(x, z);
+        var half = CellSize / 2f - inset;
+        return new Vector3(Math.Clamp(point.X, center.X - half, center.X + half), center.Y, Math.Clamp(point.Z, center.Z - half, center.Z + half));
     }
 
     /// <summary>Whether a straight walk between two points crosses open cells only, corners included.</summary>

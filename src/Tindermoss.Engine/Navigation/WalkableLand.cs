@@ -18,17 +18,19 @@ public static class WalkableLand
     /// <summary>The nearest walkable point within a distance of the given one.</summary>
     public static bool Sample(Vector3 point, float maxDistance, out Vector3 nearest)
     {
-        Grid.RebuildChanged();
+        CatchUp();
         return Grid.Sample(point, maxDistance, out nearest);
     }
 
     /// <summary>A path of waypoints from one point to another, the goal last; both ends must be on open cells.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
-        // Land placed earlier in this frame is searched as it now stands, not as it was at the last step.
-        Grid.RebuildChanged();
+        CatchUp();
         return finder.Find(Grid, from, to, into);
     }
+
+    /// <summary>Rebuilds what was added or switched since the last step, so land placed this frame is walked as it now stands.</summary>
+    public static void CatchUp() => Grid.RebuildChanged();
 
     /// <summary>Takes one of this frame's searches, if any is left.</summary>
     internal static bool TakeSearch()
