@@ -7,7 +7,7 @@ namespace Tindermoss.Engine.Navigation;
 public sealed class WalkableGrid
 {
     public const float CellSize = 0.5f;
-    public const float AgentRadius = 0.35f;
+    public const float AgentRadius = 0.4f;
     public const float AgentHeight = 1.6f;
     public const float MaxSlopeDegrees = 40f;
 
@@ -19,6 +19,7 @@ public sealed class WalkableGrid
 
     private readonly List<(int x0, int z0, int x1, int z1)> changed = [];
     private bool[] open = [];
+    private bool extentStale;
     private float[] heights = [];
 
     public int OriginX { get; private set; }
@@ -144,39 +145,37 @@ public sealed class WalkableGrid
         return true;
     }
 
-    /// <summary>Notes that land or an obstacle changed within world bounds; ground may widen the grid.</summary>
-    internal void MarkChanged(Vector3 min, Vector3 max, bool grows)
+    /// <summary>Notes that land or an obstacle changed within world bounds; a change of ground may resize the grid.</summary>
+    internal void MarkChanged(Vector3 min, Vector3 max, bool ground)
     {
         var margin = AgentRadius + CellSize;
-        int x0 = CellOf(min.X - margin), z0 = CellOf(min.Z - margin), x1 = CellOf(max.X + margin), z1 = CellOf(max.Z + margin);
-        if (grows) Grow(x0, z0, x1, z1);
-        x0 = Math.Max(x0, OriginX);
-        z0 = Math.Max(z0, OriginZ);
-        x1 = Math.Min(x1, OriginX + Width - 1);
-        z1 = Math.Min(z1, OriginZ + Depth - 1);
-        if (x0 <= x1 && z0 <= z1) changed.Add((x0, z0, x1, z1));
+        changed.Add((CellOf(min.X - margin), CellOf(min.Z - margin), CellOf(max.X + margin), CellOf(max.Z + margin)));
+        extentStale |= ground;
     }
 
     /// <summary>Rebuilds the cells in every changed region; true if any were.</summary>
     internal bool RebuildChanged()
     {
         if (changed.Count == 0) return false;
-        foreach (var (x0, z0, x1, z1) in changed)
+        if (extentStale) FitToGround();
+        for (var r = 0; r < changed.Count; r++)
         {
+            var (x0, z0, x1, z1) = Clip(changed[r], 0);
             for (var z = z0; z <= z1; z++)
             {
                 for (var x = x0; x <= x1; x++) heights[Index(x, z)] = GroundAt(x, z);
             }
         }
         // Openness reads the neighbours' heights, so the ring around each region is judged again too.
-        foreach (var (x0, z0, x1, z1) in changed)
+        for (var r = 0; r < changed.Count; r++)
         {
-            for (var z = z0 - 1; z <= z1 + 1; z++)
+            var (x0, z0, x1, z1) = Clip(changed[r], 1);
+            for (var z = z0; z <= z1; z++)
             {
-                for (var x = x0 - 1; x <= x1 + 1; x++)
+                for (var x = x0; x <= x1; x++)
                 {
                     var i = Index(x, z);
-                    if (i >= 0) open[i] = Judge(x, z, i);
+                    open[i] = Judge(x, z, i);
                 }
             }
         }
@@ -184,6 +183,10 @@ public sealed class WalkableGrid
         Version++;
         return true;
     }
+
+    private (int x0, int z0, int x1, int z1) Clip((int x0, int z0, int x1, int z1) region, int grow) => (
+        Math.Max(region.x0 - grow, OriginX), Math.Max(region.z0 - grow, OriginZ),
+        Math.Min(region.x1 + grow, OriginX + Width - 1), Math.Min(region.z1 + grow, OriginZ + Depth - 1));
 
     private static float GroundAt(int x, int z)
     {
@@ -206,25 +209,28 @@ public sealed class WalkableGrid
         return i >= 0 && !float.IsNaN(heights[i]) && MathF.Abs(heights[i] - height) > maxRise;
     }
 
-    private void Grow(int x0, int z0, int x1, int z1)
+    // The grid spans the ground that exists now, so the land of an unloaded scene leaves nothing behind.
+    private void FitToGround()
     {
-        if (Width > 0)
+        extentStale = false;
+        int x0 = 0, z0 = 0, x1 = -1, z1 = -1;
+        if (PhysicsWorld.GroundBounds(out var min, out var max))
         {
-            x0 = Math.Min(x0, OriginX);
-            z0 = Math.Min(z0, OriginZ);
-            x1 = Math.Max(x1, OriginX + Width - 1);
-            z1 = Math.Max(z1, OriginZ + Depth - 1);
-            if (x0 == OriginX && z0 == OriginZ && x1 == OriginX + Width - 1 && z1 == OriginZ + Depth - 1) return;
+            var margin = AgentRadius + CellSize;
+            (x0, z0, x1, z1) = (CellOf(min.X - margin), CellOf(min.Z - margin), CellOf(max.X + margin), CellOf(max.Z + margin));
         }
+        if (x0 == OriginX && z0 == OriginZ && x1 - x0 + 1 == Width && z1 - z0 + 1 == Depth) return;
         int width = x1 - x0 + 1, depth = z1 - z0 + 1;
         var newOpen = new bool[width * depth];
         var newHeights = new float[width * depth];
         Array.Fill(newHeights, float.NaN);
-        for (var z = 0; z < Depth; z++)
+        for (var z = Math.Max(z0, OriginZ); z <= Math.Min(z1, OriginZ + Depth - 1); z++)
         {
-            var row = (z + OriginZ - z0) * width + (OriginX - x0);
-            Array.Copy(open, z * Width, newOpen, row, Width);
-            Array.Copy(heights, z * Width, newHeights, row, Width);
+            var from = Math.Max(x0, OriginX);
+            var count = Math.Min(x1, OriginX + Width - 1) - from + 1;
+            if (count <= 0) break;
+            Array.Copy(open, (z - OriginZ) * Width + from - OriginX, newOpen, (z - z0) * width + from - x0, count);
+            Array.Copy(heights, (z - OriginZ) * Width + from - OriginX, newHeights, (z - z0) * width + from - x0, count);
         }
         (open, heights, OriginX, OriginZ, Width, Depth) = (newOpen, newHeights, x0, z0, width, depth);
     }

@@ -40,7 +40,7 @@ public static class WalkableLand
         return true;
     }
 
-    internal static void MarkChanged(Vector3 min, Vector3 max, bool grows) => Grid.MarkChanged(min, max, grows);
+    internal static void MarkChanged(Vector3 min, Vector3 max, bool ground) => Grid.MarkChanged(min, max, ground);
 
     internal static void Step()
     {

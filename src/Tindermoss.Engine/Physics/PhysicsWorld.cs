@@ -33,7 +33,7 @@ public static class PhysicsWorld
         {
             if (fields[i].TryHeight(from.X, from.Z, out var h) && h <= from.Y + 1e-4f && h >= lowest && h > groundHeight) groundHeight = h;
         }
-        grid.Gather(from.X, from.Z, from.X, from.Z, found);
+        grid.Gather(new Vector3(from.X, lowest, from.Z), from, found);
         for (var i = 0; i < found.Count; i++)
         {
             var collider = found[i];
@@ -43,7 +43,8 @@ public static class PhysicsWorld
         return groundHeight > float.NegativeInfinity;
     }
 
-    /// <summary>Brings every moved collider's volume and cells up to date; the step does this each frame.</summary>
+    /// <summary>Brings every moved collider's volume and cells up to date. The step does this each frame and a
+    /// character body after each move; anything else moved mid-frame is found where it stood at the last step.</summary>
     public static void Sync()
     {
         for (var i = 0; i < colliders.Count; i++)
@@ -53,7 +54,7 @@ public static class PhysicsWorld
             if (!collider.Refresh()) continue;
             grid.Place(collider);
             if (!collider.IsObstacle && !collider.IsGround) continue;
-            WalkableLand.MarkChanged(before.Min, before.Max, grows: false);
+            WalkableLand.MarkChanged(before.Min, before.Max, collider.IsGround);
             WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
         }
     }
@@ -87,7 +88,7 @@ public static class PhysicsWorld
         colliders.RemoveAt(colliders.Count - 1);
         collider.ListIndex = -1;
         grid.Remove(collider);
-        if (collider.IsObstacle || collider.IsGround) WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, grows: false);
+        if (collider.IsObstacle || collider.IsGround) WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
     }
 
     /// <summary>Moves one collider's cells at once, for a mover that should be found where it now is.</summary>
@@ -108,16 +109,35 @@ public static class PhysicsWorld
     }
 
     internal static void GroundChanged(GroundField field) =>
-        WalkableLand.MarkChanged(new Vector3(field.Min.X, field.Lowest, field.Min.Y), new Vector3(field.Max.X, field.Highest, field.Max.Y), grows: true);
+        WalkableLand.MarkChanged(new Vector3(field.Min.X, field.Lowest, field.Min.Y), new Vector3(field.Max.X, field.Highest, field.Max.Y), ground: true);
+
+    /// <summary>The rectangle that all ground lies in, fields and walkable boxes alike; false without any.</summary>
+    internal static bool GroundBounds(out Vector3 min, out Vector3 max)
+    {
+        min = new Vector3(float.MaxValue);
+        max = new Vector3(float.MinValue);
+        foreach (var field in fields)
+        {
+            min = Vector3.Min(min, new Vector3(field.Min.X, field.Lowest, field.Min.Y));
+            max = Vector3.Max(max, new Vector3(field.Max.X, field.Highest, field.Max.Y));
+        }
+        foreach (var collider in colliders)
+        {
+            if (!collider.IsGround) continue;
+            min = Vector3.Min(min, collider.Shape.Min);
+            max = Vector3.Max(max, collider.Shape.Max);
+        }
+        return min.X <= max.X;
+    }
 
     /// <summary>Candidates whose cells meet a rectangle, into a list the caller owns and reuses.</summary>
-    internal static void Gather(Vector3 min, Vector3 max, List<Collider> into) => grid.Gather(min.X, min.Z, max.X, max.Z, into);
+    internal static void Gather(Vector3 min, Vector3 max, List<Collider> into) => grid.Gather(min, max, into);
 
     /// <summary>Whether any path-blocking volume overlaps an upright capsule; the walkable grid asks this per cell.</summary>
     internal static bool AnyObstacle(Vector3 center, float radius, float height)
     {
         var probe = WorldShape.Capsule(center, radius, height);
-        grid.Gather(probe.Min.X, probe.Min.Z, probe.Max.X, probe.Max.Z, found);
+        grid.Gather(probe.Min, probe.Max, found);
         for (var i = 0; i < found.Count; i++)
         {
             if (found[i].IsObstacle && Overlap.Test(probe, found[i].Shape)) return true;
@@ -127,14 +147,13 @@ public static class PhysicsWorld
 
     private static int Overlapping(in WorldShape query, Collider[] results, int layerMask, bool includeTriggers)
     {
-        grid.Gather(query.Min.X, query.Min.Z, query.Max.X, query.Max.Z, found);
+        grid.Gather(query.Min, query.Max, found);
         var count = 0;
         for (var i = 0; i < found.Count && count < results.Length; i++)
         {
             var collider = found[i];
             if (collider.IsTrigger && !includeTriggers) continue;
             if (!Layers.InMask(collider.Layer, layerMask)) continue;
-            collider.Refresh();
             if (!Overlap.Test(query, collider.Shape)) continue;
             var at = count++;
             // Insertion by creation order keeps results the same whatever the cells' order.

@@ -56,7 +56,7 @@ internal sealed class TriggerTracker
             var trigger = colliders[i];
             if (!trigger.IsTrigger) continue;
             ref readonly var shape = ref trigger.Shape;
-            grid.Gather(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z, candidates);
+            grid.Gather(shape.Min, shape.Max, candidates);
             for (var j = 0; j < candidates.Count; j++)
             {
                 var other = candidates[j];

@@ -74,4 +74,17 @@ public sealed class WalkableGridTests : PhysicsScene
         Assert.True(WalkableLand.Grid.IsOpen(new Vector3(-15, 0, 0)));
         Assert.False(WalkableLand.Grid.IsOpen(new Vector3(-15, 0, 5)));
     }
+
+    [Fact]
+    public void A_new_scene_leaves_none_of_the_old_land_in_the_grid()
+    {
+        BuildMeadow();
+        Runtime.Frame();
+        Runtime.LoadSceneNow(new SceneDefinition("Next", static () => Land(100, 100, 110, 110)));
+        Runtime.Frame();
+
+        Assert.False(WalkableLand.Grid.IsOpen(new Vector3(-15, 0, 0)));
+        Assert.True(WalkableLand.Grid.IsOpen(new Vector3(105, 0, 105)));
+        Assert.InRange(WalkableLand.Grid.Width, 20, 24);
+    }
 }
