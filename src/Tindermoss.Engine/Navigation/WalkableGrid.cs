@@ -13,7 +13,6 @@ public sealed class WalkableGrid
 
     // Obstacles lower than this above the ground are stepped over, as a body steps up a ledge.
     private const float Clearance = 0.3f;
-    private const float ProbeHeight = 10000f;
 
     private static readonly float maxRise = MathF.Tan(MaxSlopeDegrees * MathF.PI / 180f) * CellSize;
 
@@ -190,8 +189,7 @@ public sealed class WalkableGrid
 
     private static float GroundAt(int x, int z)
     {
-        var center = new Vector3((x + 0.5f) * CellSize, ProbeHeight, (z + 0.5f) * CellSize);
-        return PhysicsWorld.CastDown(center, float.PositiveInfinity, out var height) ? height : float.NaN;
+        return PhysicsWorld.TryGroundHeight((x + 0.5f) * CellSize, (z + 0.5f) * CellSize, out var height) ? height : float.NaN;
     }
 
     private bool Judge(int x, int z, int index)

@@ -18,7 +18,11 @@ public sealed class BoxCollider : Collider
     public bool Walkable
     {
         get => walkable;
-        set { walkable = value; MarkStale(); }
+        set
+        {
+            if (walkable == value) return;
+            using (new Rejoin(this)) walkable = value;
+        }
     }
 
     internal override bool IsObstacle => base.IsObstacle && !walkable;

@@ -11,6 +11,7 @@ public abstract class Collider : Behaviour
     private static int nextSerial;
     private Vector3 center;
     private bool isTrigger;
+    private bool blocksPaths = true;
     private int shapeVersion = Stale;
 
     /// <summary>Creation order, which keeps query results and trigger reports in a fixed order.</summary>
@@ -46,11 +47,23 @@ public abstract class Collider : Behaviour
     public bool IsTrigger
     {
         get => isTrigger;
-        set { isTrigger = value; MarkStale(); }
+        set
+        {
+            if (isTrigger == value) return;
+            using (new Rejoin(this)) isTrigger = value;
+        }
     }
 
     /// <summary>Whether a solid volume keeps the walkable grid's cells around it closed; moving things turn it off.</summary>
-    public bool BlocksPaths { get; set; } = true;
+    public bool BlocksPaths
+    {
+        get => blocksPaths;
+        set
+        {
+            if (blocksPaths == value) return;
+            using (new Rejoin(this)) blocksPaths = value;
+        }
+    }
 
     public string Tag => SceneObject.Tag;
 
@@ -78,4 +91,24 @@ public abstract class Collider : Behaviour
     private protected abstract WorldShape BuildShape();
 
     protected void MarkStale() => shapeVersion = Stale;
+
+    /// <summary>Takes a live collider out of the world while its kind changes, so triggers and the walkable grid see the change.</summary>
+    private protected readonly struct Rejoin : IDisposable
+    {
+        private readonly Collider collider;
+        private readonly bool registered;
+
+        public Rejoin(Collider collider)
+        {
+            this.collider = collider;
+            registered = collider.Registered;
+            if (registered) PhysicsWorld.Remove(collider);
+        }
+
+        public void Dispose()
+        {
+            collider.MarkStale();
+            if (registered) PhysicsWorld.Add(collider);
+        }
+    }
 }

@@ -9,6 +9,7 @@ public sealed class GroundField : Behaviour
     private float[] samples = [];
     private int columns;
     private int rows;
+    private bool registered;
 
     /// <summary>Height of the land at a world point; NaN where there is no land (water, a hole).</summary>
     public Func<float, float, float> Height { get; set; } = static (_, _) => 0f;
@@ -27,6 +28,8 @@ public sealed class GroundField : Behaviour
     /// <summary>Samples the height function again, after the land was reshaped.</summary>
     public void Resample()
     {
+        // The land it covered before may have been wider than what it covers now.
+        if (registered) PhysicsWorld.GroundChanged(this);
         columns = Math.Max(2, (int)MathF.Ceiling((Max.X - Min.X) / Spacing) + 1);
         rows = Math.Max(2, (int)MathF.Ceiling((Max.Y - Min.Y) / Spacing) + 1);
         samples = new float[columns * rows];
@@ -43,7 +46,7 @@ public sealed class GroundField : Behaviour
                 Highest = MathF.Max(Highest, h);
             }
         }
-        if (SceneObject is not null && IsActiveAndEnabled) PhysicsWorld.GroundChanged(this);
+        if (registered) PhysicsWorld.GroundChanged(this);
     }
 
     /// <summary>The land's height under a point, if there is land there.</summary>
@@ -64,8 +67,13 @@ public sealed class GroundField : Behaviour
     protected internal override void OnEnabled()
     {
         if (samples.Length == 0) Resample();
+        registered = true;
         PhysicsWorld.AddGround(this);
     }
 
-    protected internal override void OnDisabled() => PhysicsWorld.RemoveGround(this);
+    protected internal override void OnDisabled()
+    {
+        registered = false;
+        PhysicsWorld.RemoveGround(this);
+    }
 }

@@ -6,6 +6,9 @@ namespace Tindermoss.Engine.Physics;
 /// <summary>The physics world: the live colliders and ground, the spatial grid over them, queries and the step.</summary>
 public static class PhysicsWorld
 {
+    /// <summary>A height above any land, to look down from.</summary>
+    public const float Sky = 1000f;
+
     private static readonly List<Collider> colliders = [];
     private static readonly List<GroundField> fields = [];
     private static readonly List<Collider> found = [];
@@ -42,6 +45,9 @@ public static class PhysicsWorld
         }
         return groundHeight > float.NegativeInfinity;
     }
+
+    /// <summary>The height of the topmost ground at a point of the xz plane, bridges included.</summary>
+    public static bool TryGroundHeight(float x, float z, out float height) => CastDown(new Vector3(x, Sky, z), float.PositiveInfinity, out height);
 
     /// <summary>Brings every moved collider's volume and cells up to date. The step does this each frame and a
     /// character body after each move; anything else moved mid-frame is found where it stood at the last step.</summary>

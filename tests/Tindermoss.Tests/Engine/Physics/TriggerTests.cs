@@ -63,6 +63,7 @@ public sealed class TriggerTests : PhysicsScene
         { "destroy it", ["gate left knight"] },
         { "switch off the trigger", ["gate left knight", "knight left gate"] },
         { "deactivate the trigger", ["knight left gate"] },
+        { "make the trigger solid", ["gate left knight", "knight left gate"] },
     };
 
     [Theory]
@@ -84,6 +85,7 @@ public sealed class TriggerTests : PhysicsScene
             case "destroy it": SceneObject.Destroy(knight.SceneObject); break;
             case "switch off the trigger": gate.Enabled = false; break;
             case "deactivate the trigger": gate.SceneObject.SetActive(false); break;
+            case "make the trigger solid": gate.IsTrigger = false; break;
         }
         Runtime.Frame();
         Runtime.Frame();
