@@ -90,7 +90,7 @@ public abstract class Collider : Behaviour
 
     private protected abstract WorldShape BuildShape();
 
-    protected void MarkStale() => shapeVersion = Stale;
+    private protected void MarkStale() => shapeVersion = Stale;
 
     /// <summary>Takes a live collider out of the world while its kind changes, so triggers and the walkable grid see the change.</summary>
     private protected readonly struct Rejoin : IDisposable

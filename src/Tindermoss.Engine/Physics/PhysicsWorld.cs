@@ -136,7 +136,7 @@ public static class PhysicsWorld
         return min.X <= max.X;
     }
 
-    /// <summary>Candidates whose cells meet a rectangle, into a list the caller owns and reuses.</summary>
+    /// <summary>Colliders whose bounds meet a box, into a list the caller owns and reuses.</summary>
     internal static void Gather(Vector3 min, Vector3 max, List<Collider> into) => grid.Gather(min, max, into);
 
     /// <summary>Whether any path-blocking volume overlaps an upright capsule; the walkable grid asks this per cell.</summary>
