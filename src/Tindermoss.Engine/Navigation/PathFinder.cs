@@ -19,10 +19,14 @@ internal sealed class PathFinder
     private int heapCount;
     private int stamp;
 
+    /// <summary>Cells opened by the last search, for the frame's budget.</summary>
+    public int LastExpansions { get; private set; }
+
     /// <summary>Fills the list with waypoints from start to goal, the goal point last; false if no way was found.</summary>
     public bool Find(WalkableGrid grid, Vector3 from, Vector3 to, List<Vector3> into)
     {
         into.Clear();
+        LastExpansions = 0;
         var start = grid.Index(WalkableGrid.CellOf(from.X), WalkableGrid.CellOf(from.Z));
         var goal = grid.Index(WalkableGrid.CellOf(to.X), WalkableGrid.CellOf(to.Z));
         if (start < 0 || goal < 0 || !grid.IsOpenAt(start) || !grid.IsOpenAt(goal)) return false;
@@ -53,7 +57,7 @@ internal sealed class PathFinder
             if (closed[cell] == current) continue;
             closed[cell] = current;
             if (cell == goal) return true;
-            expansions++;
+            LastExpansions = ++expansions;
             var (x, z) = grid.CellAt(cell);
             for (var dz = -1; dz <= 1; dz++)
             {

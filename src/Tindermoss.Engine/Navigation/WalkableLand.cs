@@ -8,8 +8,12 @@ public static class WalkableLand
     /// <summary>Agents beyond this many in one frame wait a frame for their search, so a crowd stays cheap.</summary>
     public const int SearchesPerFrame = 12;
 
+    /// <summary>Cells that searches may open in one frame; the search that crosses it is the frame's last.</summary>
+    public const int CellsPerFrame = 60000;
+
     private static readonly PathFinder finder = new();
     private static int searchesLeft = SearchesPerFrame;
+    private static int cellsLeft = CellsPerFrame;
 
     static WalkableLand() => Statics.Register(Reset);
 
@@ -26,7 +30,9 @@ public static class WalkableLand
     public static bool FindPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
         CatchUp();
-        return finder.Find(Grid, from, to, into);
+        var found = finder.Find(Grid, from, to, into);
+        cellsLeft -= finder.LastExpansions;
+        return found;
     }
 
     /// <summary>Rebuilds what was added or switched since the last step, so land placed this frame is walked as it now stands.</summary>
@@ -35,7 +41,7 @@ public static class WalkableLand
     /// <summary>Takes one of this frame's searches, if any is left.</summary>
     internal static bool TakeSearch()
     {
-        if (searchesLeft <= 0) return false;
+        if (searchesLeft <= 0 || cellsLeft <= 0) return false;
         searchesLeft--;
         return true;
     }
@@ -46,11 +52,13 @@ public static class WalkableLand
     {
         Grid.RebuildChanged();
         searchesLeft = SearchesPerFrame;
+        cellsLeft = CellsPerFrame;
     }
 
     private static void Reset()
     {
         Grid = new WalkableGrid();
         searchesLeft = SearchesPerFrame;
+        cellsLeft = CellsPerFrame;
     }
 }

@@ -117,9 +117,9 @@ public sealed class PathAgentTests : PhysicsScene
         Runtime.Frame();
 
         foreach (var agent in agents) agent.SetDestination(new Vector3(20, 0, 0));
-        Assert.Equal(WalkableLand.SearchesPerFrame, agents.Count(a => a.HasPath));
+        Assert.InRange(agents.Count(a => a.HasPath), 1, WalkableLand.SearchesPerFrame);
 
-        for (var i = 0; i < 100 / WalkableLand.SearchesPerFrame + 1; i++) Runtime.Frame();
+        for (var i = 0; i < 30 && !agents.TrueForAll(a => a.HasPath); i++) Runtime.Frame();
         Assert.All(agents, a => Assert.True(a.HasPath));
     }
 
