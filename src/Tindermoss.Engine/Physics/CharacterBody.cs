@@ -109,7 +109,7 @@ public sealed class CharacterBody : Collider
         for (var i = 0; i < nearby.Count; i++)
         {
             var other = nearby[i];
-            if (other == this || other.IsTrigger || !other.Registered || !Layers.InMask(other.Layer, BlockedBy)) continue;
+            if (other.IsTrigger || !other.Registered || !Layers.InMask(other.Layer, BlockedBy) || IsOwnPart(other)) continue;
             PhysicsWorld.Refresh(other);
             var push = other.Shape.Kind == ShapeKind.Box
                 ? BoxPush(other.IsGround ? raised : body, other.Shape)
@@ -121,6 +121,16 @@ public sealed class CharacterBody : Collider
             pushed = true;
         }
         return pushed;
+    }
+
+    // The body's own object and what it carries (a shield, a hit box) never block it.
+    private bool IsOwnPart(Collider other)
+    {
+        for (var t = other.Transform; t is not null; t = t.Parent)
+        {
+            if (t == Transform) return true;
+        }
+        return false;
     }
 
     private static Vector3 RoundPush(in WorldShape body, in WorldShape other, bool olderOther)

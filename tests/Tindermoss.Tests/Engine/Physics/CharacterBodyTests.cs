@@ -121,6 +121,21 @@ public sealed class CharacterBodyTests : PhysicsScene
     }
 
     [Fact]
+    public void A_body_is_not_blocked_by_the_solid_volumes_it_carries()
+    {
+        Land(-20, -20, 20, 20);
+        var knight = Body("knight", Vector3.Zero);
+        knight.SceneObject.AddBehaviour<SphereCollider>(s => s.Center = Vector3.UnitY);
+        var shield = new SceneObject("shield", knight.Transform);
+        shield.Transform.LocalPosition = new Vector3(0.3f, 1, 0.3f);
+        shield.AddBehaviour<BoxCollider>(b => b.Size = new Vector3(0.6f, 0.8f, 0.1f));
+
+        Walk(knight, new Vector3(0.1f, 0, 0), 10);
+
+        Assert.Equal(1f, knight.Transform.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void Two_bodies_never_overlap_however_one_pushes_into_the_other()
     {
         Land(-20, -20, 20, 20);
