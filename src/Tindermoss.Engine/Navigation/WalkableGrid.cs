@@ -91,8 +91,8 @@ public sealed class WalkableGrid
                     nearest = inside;
                 }
             }
-            // A further ring can still hold a nearer point, but not once even its nearest edge is farther.
-            if (best < float.MaxValue && (ring - 1) * CellSize > MathF.Sqrt(best)) break;
+            // Every point of the next ring lies at least this ring's width away, so it cannot do better.
+            if (best < float.MaxValue && ring * CellSize >= MathF.Sqrt(best)) break;
         }
         return best < float.MaxValue;
     }
