@@ -180,7 +180,7 @@ public sealed class PathAgent : Behaviour
     }
 
     private static Vector3 OnGround(Vector3 point) =>
-        PhysicsWorld.CastDown(point + new Vector3(0f, 1f, 0f), 50f, out var height) ? point with { Y = height } : point;
+        PhysicsWorld.GroundBelow(point + new Vector3(0f, 1f, 0f), 50f, out var height) ? point with { Y = height } : point;
 
     private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
 }

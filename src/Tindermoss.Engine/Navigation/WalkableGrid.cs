@@ -189,7 +189,7 @@ public sealed class WalkableGrid
 
     private static float GroundAt(int x, int z)
     {
-        return PhysicsWorld.TryGroundHeight((x + 0.5f) * CellSize, (z + 0.5f) * CellSize, out var height) ? height : float.NaN;
+        return PhysicsWorld.GroundHeightAt((x + 0.5f) * CellSize, (z + 0.5f) * CellSize, out var height) ? height : float.NaN;
     }
 
     private bool Judge(int x, int z, int index)

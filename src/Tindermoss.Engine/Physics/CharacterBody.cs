@@ -39,8 +39,8 @@ public sealed class CharacterBody : Collider
         var start = Transform.Position;
         var position = start;
         // Placed a little under the ground, as a spawn point on a hill may be: stand on it first.
-        if (!PhysicsWorld.CastDown(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out _)
-            && PhysicsWorld.CastDown(position with { Y = position.Y + Height }, Height, out var buried))
+        if (!PhysicsWorld.GroundBelow(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out _)
+            && PhysicsWorld.GroundBelow(position with { Y = position.Y + Height }, Height, out var buried))
         {
             position.Y = buried;
         }
@@ -68,7 +68,7 @@ public sealed class CharacterBody : Collider
             position = candidate;
             grounded = true;
         }
-        if (!grounded && PhysicsWorld.CastDown(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out var below))
+        if (!grounded && PhysicsWorld.GroundBelow(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out var below))
         {
             position.Y = below;
             grounded = true;
@@ -83,7 +83,7 @@ public sealed class CharacterBody : Collider
 
     private protected override WorldShape BuildShape() => CapsuleAt(Transform.Position);
 
-    private WorldShape CapsuleAt(Vector3 feet) => WorldShape.Capsule(feet + Center + new Vector3(0f, Height / 2f, 0f), Radius, Height);
+    private WorldShape CapsuleAt(Vector3 feet) => WorldShape.Capsule(feet + Offset + new Vector3(0f, Height / 2f, 0f), Radius, Height);
 
     /// <summary>Pushes a place out of solids, then puts it on the ground; false if that cannot be done there.</summary>
     private bool TryStand(ref Vector3 place, float feetY)
@@ -94,7 +94,7 @@ public sealed class CharacterBody : Collider
         {
             if (++pass == PushPasses) return false;
         }
-        if (!PhysicsWorld.CastDown(place with { Y = feetY + StepHeight }, float.PositiveInfinity, out var ground)) return false;
+        if (!PhysicsWorld.GroundBelow(place with { Y = feetY + StepHeight }, float.PositiveInfinity, out var ground)) return false;
         place.Y = ground;
         return true;
     }

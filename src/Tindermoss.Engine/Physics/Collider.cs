@@ -9,7 +9,7 @@ public abstract class Collider : Behaviour
     private const int Stale = int.MinValue;
 
     private static int nextSerial;
-    private Vector3 center;
+    private Vector3 offset;
     private bool isTrigger;
     private bool blocksPaths = true;
     private int shapeVersion = Stale;
@@ -36,11 +36,11 @@ public abstract class Collider : Behaviour
     /// <summary>The last query that met this collider, so a volume over several cells is counted once.</summary>
     internal int QueryStamp { get; set; }
 
-    /// <summary>Offset of the volume's centre in the object's own space.</summary>
-    public Vector3 Center
+    /// <summary>Where the volume's centre sits in the object's own space.</summary>
+    public Vector3 Offset
     {
-        get => center;
-        set { center = value; MarkStale(); }
+        get => offset;
+        set { offset = value; MarkStale(); }
     }
 
     /// <summary>A trigger reports overlaps and blocks nothing.</summary>

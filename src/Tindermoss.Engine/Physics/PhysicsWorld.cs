@@ -20,15 +20,15 @@ public static class PhysicsWorld
     internal static IReadOnlyList<Collider> Colliders => colliders;
 
     /// <summary>Colliders that overlap the sphere, of layers in the mask, into the first slots of the buffer; returns how many.</summary>
-    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask = Layers.Everything, bool includeTriggers = false) =>
+    public static int FindInSphere(Vector3 center, float radius, Collider[] results, int layerMask = Layers.Everything, bool includeTriggers = false) =>
         Overlapping(WorldShape.Sphere(center, radius), results, layerMask, includeTriggers);
 
     /// <summary>Colliders that overlap a box turned by the rotation, into the first slots of the buffer; the rest stay as they were.</summary>
-    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Collider[] results, int layerMask = Layers.Everything, bool includeTriggers = false) =>
+    public static int FindInBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Collider[] results, int layerMask = Layers.Everything, bool includeTriggers = false) =>
         Overlapping(WorldShape.Box(center, rotation, halfSize), results, layerMask, includeTriggers);
 
     /// <summary>Looks straight down from a point for the highest ground at or below it, within a distance.</summary>
-    public static bool CastDown(Vector3 from, float maxDistance, out float groundHeight)
+    public static bool GroundBelow(Vector3 from, float maxDistance, out float groundHeight)
     {
         groundHeight = float.NegativeInfinity;
         var lowest = from.Y - maxDistance;
@@ -47,7 +47,7 @@ public static class PhysicsWorld
     }
 
     /// <summary>The height of the topmost ground at a point of the xz plane, bridges included.</summary>
-    public static bool TryGroundHeight(float x, float z, out float height) => CastDown(new Vector3(x, Sky, z), float.PositiveInfinity, out height);
+    public static bool GroundHeightAt(float x, float z, out float height) => GroundBelow(new Vector3(x, Sky, z), float.PositiveInfinity, out height);
 
     /// <summary>Brings every moved collider's volume and cells up to date. The step does this each frame and a
     /// character body after each move; anything else moved mid-frame is found where it stood at the last step.</summary>

@@ -102,7 +102,7 @@ public sealed class CharacterBodyTests : PhysicsScene
             knight.Move(new Vector3(dx, 0, dz));
             Runtime.Frame();
             var at = knight.Transform.Position;
-            Assert.True(PhysicsWorld.CastDown(at + Vector3.UnitY, 2f, out var ground), $"off the land at {at}");
+            Assert.True(PhysicsWorld.GroundBelow(at + Vector3.UnitY, 2f, out var ground), $"off the land at {at}");
             Assert.Equal(ground, at.Y, 0.001f);
         }
         Assert.True(Flat(knight.Transform.Position).Length() > 3.5f, "it should have walked to the shore");
@@ -125,10 +125,10 @@ public sealed class CharacterBodyTests : PhysicsScene
     {
         Land(-20, -20, 20, 20);
         var knight = Body("knight", Vector3.Zero);
-        knight.SceneObject.AddBehaviour<SphereCollider>(s => s.Center = Vector3.UnitY);
+        knight.SceneObject.AddBehaviour<SphereVolume>(s => s.Offset = Vector3.UnitY);
         var shield = new SceneObject("shield", knight.Transform);
         shield.Transform.LocalPosition = new Vector3(0.3f, 1, 0.3f);
-        shield.AddBehaviour<BoxCollider>(b => b.Size = new Vector3(0.6f, 0.8f, 0.1f));
+        shield.AddBehaviour<BoxVolume>(b => b.Size = new Vector3(0.6f, 0.8f, 0.1f));
 
         Walk(knight, new Vector3(0.1f, 0, 0), 10);
 
@@ -169,6 +169,6 @@ public sealed class CharacterBodyTests : PhysicsScene
         Assert.True(Vector3.Distance(new Vector3(60, 0, 0), knight.Velocity) < 1e-3f);
 
         var buffer = new Collider[1];
-        Assert.Equal(1, PhysicsWorld.OverlapSphere(new Vector3(6, 1, 5), 0.1f, buffer));
+        Assert.Equal(1, PhysicsWorld.FindInSphere(new Vector3(6, 1, 5), 0.1f, buffer));
     }
 }

@@ -26,12 +26,12 @@ public abstract class PhysicsScene : IDisposable
         });
 
     /// <summary>A box, tilted about z (raising its +x end) and then turned about y.</summary>
-    protected static BoxCollider Box(string name, Vector3 center, Vector3 size, bool walkable = false, float tiltDegrees = 0f, float yawDegrees = 0f)
+    protected static BoxVolume Box(string name, Vector3 center, Vector3 size, bool walkable = false, float tiltDegrees = 0f, float yawDegrees = 0f)
     {
         var obj = new SceneObject(name);
         obj.Transform.Position = center;
         obj.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(yawDegrees * MathF.PI / 180f, 0f, tiltDegrees * MathF.PI / 180f);
-        return obj.AddBehaviour<BoxCollider>(b => { b.Size = size; b.Walkable = walkable; });
+        return obj.AddBehaviour<BoxVolume>(b => { b.Size = size; b.Walkable = walkable; });
     }
 
     protected static CharacterBody Body(string name, Vector3 feet)
@@ -41,11 +41,11 @@ public abstract class PhysicsScene : IDisposable
         return obj.AddBehaviour<CharacterBody>();
     }
 
-    protected static SphereCollider Sphere(string name, Vector3 center, float radius, bool trigger = false)
+    protected static SphereVolume Sphere(string name, Vector3 center, float radius, bool trigger = false)
     {
         var obj = new SceneObject(name);
         obj.Transform.Position = center;
-        return obj.AddBehaviour<SphereCollider>(s => { s.Radius = radius; s.IsTrigger = trigger; });
+        return obj.AddBehaviour<SphereVolume>(s => { s.Radius = radius; s.IsTrigger = trigger; });
     }
 
     protected static Vector2 Flat(Vector3 v) => new(v.X, v.Z);

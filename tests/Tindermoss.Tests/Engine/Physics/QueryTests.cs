@@ -34,7 +34,7 @@ public sealed class QueryTests : PhysicsScene
         var marker = Sphere("marker", new Vector3(99, 0, 99), 0.1f);
         var buffer = Enumerable.Repeat<Collider>(marker, 6).ToArray();
 
-        var count = PhysicsWorld.OverlapSphere(Vector3.Zero, 2f, buffer, Layers.Mask(layers), triggers);
+        var count = PhysicsWorld.FindInSphere(Vector3.Zero, 2f, buffer, Layers.Mask(layers), triggers);
 
         Assert.Equal(expected, buffer.Take(count).Select(c => c.Name));
         Assert.All(buffer.Skip(count), c => Assert.Same(marker, c));
@@ -45,7 +45,7 @@ public sealed class QueryTests : PhysicsScene
     {
         BuildCamp();
         var buffer = new Collider[2];
-        Assert.Equal(2, PhysicsWorld.OverlapSphere(Vector3.Zero, 2f, buffer));
+        Assert.Equal(2, PhysicsWorld.FindInSphere(Vector3.Zero, 2f, buffer));
     }
 
     [Fact]
@@ -54,16 +54,16 @@ public sealed class QueryTests : PhysicsScene
         // A long thin wall turned 45 degrees: its corner of the bounds is empty, its diagonal is not.
         var wall = Box("wall", Vector3.Zero, new Vector3(10, 2, 0.2f), yawDegrees: 45);
         var buffer = new Collider[1];
-        Assert.Equal(0, PhysicsWorld.OverlapSphere(new Vector3(3, 0, 3), 0.5f, buffer));
-        Assert.Equal(1, PhysicsWorld.OverlapSphere(new Vector3(3, 0, -3), 0.5f, buffer));
+        Assert.Equal(0, PhysicsWorld.FindInSphere(new Vector3(3, 0, 3), 0.5f, buffer));
+        Assert.Equal(1, PhysicsWorld.FindInSphere(new Vector3(3, 0, -3), 0.5f, buffer));
 
         wall.Transform.LocalScale = new Vector3(0.5f, 1, 1);
         Runtime.Frame();
-        Assert.Equal(0, PhysicsWorld.OverlapSphere(new Vector3(3, 0, -3), 0.5f, buffer));
+        Assert.Equal(0, PhysicsWorld.FindInSphere(new Vector3(3, 0, -3), 0.5f, buffer));
 
         var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4f);
-        Assert.Equal(1, PhysicsWorld.OverlapBox(new Vector3(2, 0, 2), new Vector3(0.2f, 1, 3), turned, buffer));
-        Assert.Equal(0, PhysicsWorld.OverlapBox(new Vector3(2, 0, 2), new Vector3(0.2f, 1, 1), Quaternion.Identity, buffer));
+        Assert.Equal(1, PhysicsWorld.FindInBox(new Vector3(2, 0, 2), new Vector3(0.2f, 1, 3), turned, buffer));
+        Assert.Equal(0, PhysicsWorld.FindInBox(new Vector3(2, 0, 2), new Vector3(0.2f, 1, 1), Quaternion.Identity, buffer));
     }
 
     [Fact]
@@ -74,8 +74,8 @@ public sealed class QueryTests : PhysicsScene
         crate.Transform.Position = new Vector3(40, 0, -40);
         Runtime.Frame();
 
-        Assert.Equal(0, PhysicsWorld.OverlapSphere(Vector3.Zero, 1f, buffer));
-        Assert.Equal(1, PhysicsWorld.OverlapSphere(new Vector3(40, 0, -40), 1f, buffer));
+        Assert.Equal(0, PhysicsWorld.FindInSphere(Vector3.Zero, 1f, buffer));
+        Assert.Equal(1, PhysicsWorld.FindInSphere(new Vector3(40, 0, -40), 1f, buffer));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class QueryTests : PhysicsScene
         Box("bridge", new Vector3(0, 2.25f, 0), new Vector3(8, 0.5f, 3), walkable: true);
         Box("ramp", new Vector3(6, 1f, 0), new Vector3(8, 0.2f, 3), walkable: true, tiltDegrees: 15f);
 
-        Assert.True(PhysicsWorld.CastDown(new Vector3(x, 50, 0), 100f, out var height));
+        Assert.True(PhysicsWorld.GroundBelow(new Vector3(x, 50, 0), 100f, out var height));
         Assert.Equal(expected, height, 0.02f);
     }
 
@@ -97,9 +97,9 @@ public sealed class QueryTests : PhysicsScene
     {
         Land(-10, -5, 10, 5, static (x, _) => x is > -3 and < 3 ? float.NaN : 1f);
         Box("bridge", new Vector3(0, 2.25f, 0), new Vector3(8, 0.5f, 3), walkable: true);
-        Assert.False(PhysicsWorld.CastDown(new Vector3(8, 0.5f, 0), 100f, out _));
-        Assert.False(PhysicsWorld.CastDown(new Vector3(0, 1.8f, 0), 100f, out _));
-        Assert.False(PhysicsWorld.CastDown(new Vector3(0, 5f, 4f), 100f, out _));
+        Assert.False(PhysicsWorld.GroundBelow(new Vector3(8, 0.5f, 0), 100f, out _));
+        Assert.False(PhysicsWorld.GroundBelow(new Vector3(0, 1.8f, 0), 100f, out _));
+        Assert.False(PhysicsWorld.GroundBelow(new Vector3(0, 5f, 4f), 100f, out _));
     }
 
     [Fact]
@@ -120,9 +120,9 @@ public sealed class QueryTests : PhysicsScene
             foreach (var body in bodies)
             {
                 body.Move(new Vector3(0.3f, 0, -0.2f) * way);
-                PhysicsWorld.OverlapSphere(body.Transform.Position, 2f, buffer, Layers.Everything, includeTriggers: true);
-                PhysicsWorld.OverlapBox(body.Transform.Position, Vector3.One, Quaternion.Identity, buffer);
-                PhysicsWorld.CastDown(body.Transform.Position + Vector3.UnitY, 5f, out _);
+                PhysicsWorld.FindInSphere(body.Transform.Position, 2f, buffer, Layers.Everything, includeTriggers: true);
+                PhysicsWorld.FindInBox(body.Transform.Position, Vector3.One, Quaternion.Identity, buffer);
+                PhysicsWorld.GroundBelow(body.Transform.Position + Vector3.UnitY, 5f, out _);
             }
             PhysicsWorld.Step();
         }

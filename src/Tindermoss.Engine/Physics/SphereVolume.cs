@@ -1,7 +1,7 @@
 namespace Tindermoss.Engine.Physics;
 
 /// <summary>A ball volume; its radius grows with the largest of its object's scales.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereVolume : Collider
 {
     private float radius = 0.5f;
 
@@ -15,6 +15,6 @@ public sealed class SphereCollider : Collider
     {
         var scale = Transform.LossyScale;
         var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        return WorldShape.Sphere(Transform.TransformPoint(Center), radius * largest);
+        return WorldShape.Sphere(Transform.TransformPoint(Offset), radius * largest);
     }
 }

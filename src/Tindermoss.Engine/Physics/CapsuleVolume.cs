@@ -1,7 +1,7 @@
 namespace Tindermoss.Engine.Physics;
 
 /// <summary>An upright capsule volume: it stays upright however its object turns.</summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleVolume : Collider
 {
     private float radius = 0.5f;
     private float height = 2f;
@@ -23,6 +23,6 @@ public sealed class CapsuleCollider : Collider
     {
         var scale = Transform.LossyScale;
         var across = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
-        return WorldShape.Capsule(Transform.TransformPoint(Center), radius * across, height * MathF.Abs(scale.Y));
+        return WorldShape.Capsule(Transform.TransformPoint(Offset), radius * across, height * MathF.Abs(scale.Y));
     }
 }

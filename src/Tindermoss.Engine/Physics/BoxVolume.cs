@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tindermoss.Engine.Physics;
 
 /// <summary>A box volume, turned and scaled with its object; a walkable box is ground as well, for bridges and ramps.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxVolume : Collider
 {
     private Vector3 size = Vector3.One;
     private bool walkable;
@@ -33,6 +33,6 @@ public sealed class BoxCollider : Collider
     {
         var scale = Transform.LossyScale;
         var half = Vector3.Abs(size * scale) / 2f;
-        return WorldShape.Box(Transform.TransformPoint(Center), Transform.Rotation, half);
+        return WorldShape.Box(Transform.TransformPoint(Offset), Transform.Rotation, half);
     }
 }
