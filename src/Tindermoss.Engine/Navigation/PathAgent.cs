@@ -78,7 +78,16 @@ public sealed class PathAgent : Behaviour
         RemainingDistance = 0f;
     }
 
-    protected internal override void OnEnabled() => body = SceneObject.GetBehaviour<CharacterBody>();
+    protected internal override void OnEnabled()
+    {
+        body = SceneObject.GetBehaviour<CharacterBody>();
+        // The object may have been moved while the agent was off: the old way may no longer start here.
+        if (HasPath)
+        {
+            wantsPath = true;
+            failedVersion = -1;
+        }
+    }
 
     protected internal override void OnStep()
     {
