@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything and runs every test. On Debian it first installs what the window tests need.
+# Builds everything and runs every test. On Debian it first installs what the window tests need:
+# a virtual screen, input and screen capture tools, and software OpenGL.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -7,13 +8,33 @@ need=()
 command -v Xvfb >/dev/null 2>&1 || need+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || need+=(xdotool)
 command -v openbox >/dev/null 2>&1 || need+=(openbox)
-[ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] || need+=(libgl1-mesa-dri)
-if [ ${#need[@]} -gt 0 ] && command -v apt-get >/dev/null 2>&1; then
-  sudo_cmd=""
-  [ "$(id -u)" -eq 0 ] || sudo_cmd="sudo"
-  $sudo_cmd apt-get update -qq || true
-  DEBIAN_FRONTEND=noninteractive $sudo_cmd apt-get install -y -qq "${need[@]}" libgl1 libasound2 >/dev/null
+command -v import >/dev/null 2>&1 && command -v identify >/dev/null 2>&1 || need+=(imagemagick)
+command -v flock >/dev/null 2>&1 || need+=(util-linux)
+compgen -G "/usr/lib/*-linux-gnu/dri/swrast_dri.so" >/dev/null || need+=(libgl1-mesa-dri)
+if [ ${#need[@]} -gt 0 ]; then
+  if command -v apt-get >/dev/null 2>&1; then
+    sudo_cmd=""
+    [ "$(id -u)" -eq 0 ] || sudo_cmd="sudo"
+    echo "Installing ${need[*]}"
+    $sudo_cmd apt-get update -qq </dev/null || true
+    DEBIAN_FRONTEND=noninteractive $sudo_cmd apt-get install -y -qq "${need[@]}" libgl1 libasound2 </dev/null >/dev/null
+  else
+    echo "Missing ${need[*]}; the window tests will fail without them." >&2
+  fi
 fi
 
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 LIBGL_ALWAYS_SOFTWARE=1
 dotnet build Tindermoss.slnx -c Release
-dotnet test tests/Tindermoss.Tests -c Release --no-build --logger "console;verbosity=normal"
+
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+dotnet test tests/Tindermoss.Tests -c Release --no-build --blame-hang-timeout 10m \
+  --logger "console;verbosity=normal" </dev/null 2>&1 | tee "$log" || status=$?
+
+# One plain closing line, whichever summary form the test runner printed.
+count() { grep -E "^ *$1: +[0-9]+" "$log" | tail -1 | grep -oE '[0-9]+' || echo 0; }
+if grep -qE '^Total tests: +[0-9]+' "$log"; then
+  echo "tests: $(count Passed) passed, $(count Failed) failed, $(count Skipped) skipped"
+fi
+exit "$status"

@@ -1,7 +1,31 @@
+using Tindermoss.Playtest.Shots;
+
 namespace Tindermoss.Playtest;
 
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const string Usage = "usage: Tindermoss.Playtest shots DIR";
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                ["shots", var folder] => ShotsCommand.Run(folder),
+                _ => Fail(Usage),
+            };
+        }
+        catch (Exception exception)
+        {
+            return Fail(exception.ToString());
+        }
+    }
+
+    private static int Fail(string why)
+    {
+        Console.Error.WriteLine(why);
+        return 1;
+    }
 }

@@ -52,6 +52,7 @@ public static class Runtime
     {
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Ui.Interface.Update();
         InputStage?.Invoke();
         Lifecycle.RunStarts();
         Lifecycle.RunSteps();

@@ -37,6 +37,7 @@ public interface ISaveMedium
 public sealed class PreferenceStore(ISaveMedium medium)
 {
     private const int FormatVersion = 1;
+    private static readonly string[] Sections = ["ints", "floats", "texts"];
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private bool writeFailureReported;
 
@@ -59,17 +60,36 @@ public sealed class PreferenceStore(ISaveMedium medium)
     {
         values.Clear();
         var main = Medium.Read();
-        if (main is null) return;
+        if (main is null)
+        {
+            // Only a save that was set aside and never written again leaves a backup without a main file.
+            if (Medium.ReadBackup() is { } previous && TryParse(previous, out var restored, out _))
+            {
+                Replace(restored);
+                Log.Info("The save was restored from its backup.");
+            }
+            return;
+        }
         if (TryParse(main, out var parsed, out var problem))
         {
             Replace(parsed);
             return;
         }
-        Log.Error($"The save could not be read ({problem}); it was set aside and the backup is used.");
         Medium.SetAside(problem);
         var backup = Medium.ReadBackup();
-        if (backup is not null && TryParse(backup, out parsed, out problem)) Replace(parsed);
-        else if (backup is not null) Log.Error($"The backup save could not be read either ({problem}); the game starts afresh.");
+        if (backup is null)
+        {
+            Log.Error($"The save could not be read ({problem}); it was set aside and the game starts afresh.");
+        }
+        else if (TryParse(backup, out parsed, out var backupProblem))
+        {
+            Replace(parsed);
+            Log.Error($"The save could not be read ({problem}); it was set aside and the backup is used.");
+        }
+        else
+        {
+            Log.Error($"The save could not be read ({problem}), nor could its backup ({backupProblem}); the game starts afresh.");
+        }
     }
 
     public void Flush()
@@ -112,13 +132,21 @@ public sealed class PreferenceStore(ISaveMedium medium)
         {
             using var document = JsonDocument.Parse(contents);
             var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("version", out _))
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number)
             {
                 problem = "the file is not a save";
                 return false;
             }
-            ReadSection(root, "ints", parsed, e => e.TryGetInt32(out var i) ? PreferenceValue.Of(i) : null);
-            ReadSection(root, "floats", parsed, e => e.TryGetSingle(out var f) && float.IsFinite(f) ? PreferenceValue.Of(f) : null);
+            foreach (var section in Sections)
+            {
+                if (root.TryGetProperty(section, out var element) && element.ValueKind != JsonValueKind.Object)
+                {
+                    problem = $"its \"{section}\" are not a set of named values";
+                    return false;
+                }
+            }
+            ReadSection(root, "ints", parsed, e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var i) ? PreferenceValue.Of(i) : null);
+            ReadSection(root, "floats", parsed, e => e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var f) && float.IsFinite(f) ? PreferenceValue.Of(f) : null);
             ReadSection(root, "texts", parsed, e => e.ValueKind == JsonValueKind.String ? PreferenceValue.Of(e.GetString()!) : null);
             return true;
         }
@@ -160,7 +188,7 @@ public sealed class PreferenceStore(ISaveMedium medium)
 
     private static void ReadSection(JsonElement root, string name, Dictionary<string, PreferenceValue> into, Func<JsonElement, PreferenceValue?> read)
     {
-        if (!root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object) return;
+        if (!root.TryGetProperty(name, out var section)) return;
         foreach (var property in section.EnumerateObject())
         {
             if (read(property.Value) is { } value) into.TryAdd(property.Name, value);
@@ -179,11 +207,18 @@ public sealed class MemorySaveMedium : ISaveMedium
 
     public int Writes { get; private set; }
 
+    /// <summary>The copies set aside as unreadable, oldest first.</summary>
+    public List<byte[]> SetAsideCopies { get; } = [];
+
     public byte[]? Read() => Contents;
 
     public byte[]? ReadBackup() => Backup;
 
-    public void SetAside(string reason) => Contents = null;
+    public void SetAside(string reason)
+    {
+        if (Contents is not null) SetAsideCopies.Add(Contents);
+        Contents = null;
+    }
 
     public bool Write(byte[] contents, out string? error)
     {

@@ -11,6 +11,7 @@ public static class Preferences
 {
     public const float FlushDelaySeconds = 10f;
     private static PreferenceStore store = new(new MemorySaveMedium());
+    // Unscaled, so a slowed or frozen game still saves on time.
     private static double? dirtySince;
 
     static Preferences()
@@ -66,10 +67,10 @@ public static class Preferences
         MarkDirty();
     }
 
-    private static void MarkDirty() => dirtySince ??= Clock.Time;
+    private static void MarkDirty() => dirtySince ??= Clock.UnscaledTime;
 
     internal static void FlushIfDue()
     {
-        if (dirtySince is { } since && Clock.Time - since >= FlushDelaySeconds) Save();
+        if (dirtySince is { } since && Clock.UnscaledTime - since >= FlushDelaySeconds) Save();
     }
 }

@@ -22,6 +22,9 @@ public static class Clock
     /// <summary>Scaled game seconds since launch.</summary>
     public static double Time { get; internal set; }
 
+    /// <summary>Unscaled game seconds since launch, for what must keep its pace while the game is slowed or frozen.</summary>
+    public static double UnscaledTime { get; internal set; }
+
     /// <summary>Real pictures per second as the window measures them; equals the target without a window.</summary>
     public static float MeasuredFramesPerSecond { get; set; } = 60;
 
@@ -40,6 +43,7 @@ public static class Clock
     {
         FrameCount++;
         Time += FrameTime;
+        UnscaledTime += UnscaledFrameTime;
     }
 
     private static void Reset()
@@ -48,6 +52,7 @@ public static class Clock
         TimeScale = 1f;
         FrameCount = 0;
         Time = 0;
+        UnscaledTime = 0;
         MeasuredFramesPerSecond = 60;
     }
 }

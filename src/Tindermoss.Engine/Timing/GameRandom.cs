@@ -15,6 +15,9 @@ public sealed class GameRandom
 
     public static GameRandom Decor { get; private set; } = new(Environment.TickCount ^ 0x5eed);
 
+    /// <summary>A private generator for decoration that must come out the same every time, such as a model's variation.</summary>
+    public static GameRandom FromSeed(int seed) => new(seed);
+
     public static void Seed(int seed)
     {
         Rules = new GameRandom(seed);

@@ -12,6 +12,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
 
+    public Vector2 Size => new(Width, Height);
+
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 }
 
@@ -33,11 +35,28 @@ public class Widget : Behaviour
     /// <summary>Size in reference pixels, added to the span between the anchors.</summary>
     public Vector2 Size { get; set; } = new(100, 100);
 
-    /// <summary>The rectangle on screen, worked out by the layout each frame.</summary>
+    /// <summary>The rectangle on screen, worked out by the layout each frame; pointer hits are tested against it.</summary>
     public Rect ScreenRect { get; internal set; }
+
+    /// <summary>Where the widget is drawn: its screen rectangle after the press squash of any button above it.</summary>
+    public Rect DrawRect { get; internal set; }
+
+    /// <summary>Screen pixels per reference pixel for this widget, press squash included; text sizes multiply by it.</summary>
+    public float DrawScale { get; internal set; } = 1f;
+
+    /// <summary>The product of every group alpha above and on this widget.</summary>
+    public float Alpha { get; internal set; } = 1f;
+
+    /// <summary>False when a group above is not interactable.</summary>
+    public bool GroupInteractable { get; internal set; } = true;
+
+    /// <summary>False while the layout has not placed it this frame, or its world point is behind the camera.</summary>
+    public bool IsShown { get; internal set; }
 
     /// <summary>Whether the widget takes pointer events; labels and decorations let them through.</summary>
     public bool CatchesPointer { get; set; }
+
+    internal bool GroupCatchesPointer { get; set; } = true;
 
     /// <summary>Places the widget at a fixed size around an anchor point.</summary>
     public Widget Anchor(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
@@ -59,5 +78,16 @@ public class Widget : Behaviour
         Size = new Vector2(-(left + right), -(top + bottom));
         Position = new Vector2((left - right) / 2f, (bottom - top) / 2f);
         return this;
+    }
+
+    /// <summary>The rectangle inside a parent rectangle, with the given screen pixels per reference pixel.</summary>
+    public Rect Place(Rect parent, float scale)
+    {
+        var low = parent.Min + AnchorMin * parent.Size;
+        var high = parent.Min + AnchorMax * parent.Size;
+        var size = Vector2.Max(Vector2.Zero, high - low + Size * scale);
+        var pivot = low + Pivot * (high - low) + Position * scale;
+        var min = pivot - Pivot * size;
+        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 }

@@ -1,0 +1,38 @@
+using Tindermoss.Engine.Rendering;
+
+namespace Tindermoss.Content.Models;
+
+/// <summary>The green coast's colours: warm sand and grass, honey wood, soft stone, so figures in stronger colours stand out.</summary>
+public static class ShorePalette
+{
+    public static readonly Color Grass = Color.Hex("7CBF55");
+    public static readonly Color GrassDark = Color.Hex("63A747");
+    public static readonly Color GrassLight = Color.Hex("98CF66");
+    public static readonly Color Sand = Color.Hex("F1D9A0");
+    public static readonly Color SandWet = Color.Hex("D8BC84");
+    public static readonly Color Dirt = Color.Hex("D9AE72");
+    public static readonly Color DirtEdge = Color.Hex("BE9560");
+    public static readonly Color Rock = Color.Hex("A89C8C");
+    public static readonly Color RockDark = Color.Hex("857A6E");
+    public static readonly Color Cliff = Color.Hex("B59A7A");
+    public static readonly Color CliffDark = Color.Hex("957C62");
+    public static readonly Color Moss = Color.Hex("76AE4C");
+    public static readonly Color Bark = Color.Hex("8A5A36");
+    public static readonly Color Wood = Color.Hex("C08A52");
+    public static readonly Color WoodDark = Color.Hex("8A5A34");
+    public static readonly Color Driftwood = Color.Hex("C9B49A");
+    public static readonly Color Leaf = Color.Hex("4E9E45");
+    public static readonly Color LeafLight = Color.Hex("6DBC4E");
+    public static readonly Color Pine = Color.Hex("2F7D5A");
+    public static readonly Color PineLight = Color.Hex("3F9866");
+    public static readonly Color Palm = Color.Hex("5BAF48");
+    public static readonly Color Hull = Color.Hex("9A5A34");
+    public static readonly Color Paint = Color.Hex("E0573A");
+    public static readonly Color Cloth = Color.Hex("F8EEDB");
+    public static readonly Color WaterDeep = Color.Hex("2E8CC4");
+    public static readonly Color WaterShallow = Color.Hex("56CBD4");
+
+    public static readonly Color[] Petals = [Color.Hex("FFFFFF"), Color.Hex("F28AA0"), Color.Hex("F7D54A"), Color.Hex("B48AE0")];
+
+    public static readonly Color[] Shells = [Color.Hex("F7B8A8"), Color.Hex("FBE3C0"), Color.Hex("F3D2E0")];
+}

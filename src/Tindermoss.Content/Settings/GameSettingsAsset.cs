@@ -1,0 +1,42 @@
+using Tindermoss.Content.Art;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Resources;
+using Tindermoss.Game.Data.Settings;
+
+namespace Tindermoss.Content.Settings;
+
+/// <summary>The game-wide settings: the four resources with their icons, hit colours and throw arcs.</summary>
+public static class GameSettingsAsset
+{
+    public static void Register()
+    {
+        BuiltinResources.Register("GameSettings", Build);
+        BuiltinResources.Register("PickupPresets", static () => new PickupPresets());
+        BuiltinResources.Register("ParticlePresets", static () => new ParticlePresets());
+        BuiltinResources.Register("BoosterSettings", static () => new BoosterSettings());
+    }
+
+    private static GameSettings Build()
+    {
+        var gold = Kind("Gold", "Gold");
+        var bone = Kind("Bone", "Bone");
+        var amber = Kind("Amber", "Amber");
+        var crystal = Kind("Crystal", "Crystal");
+        return new GameSettings
+        {
+            mainExpandable = gold,
+            buildingExpandable = gold,
+            defaultDrop = gold,
+            allExpandable = [gold, bone, amber, crystal],
+            dropSettings = new DropSettings(radius: 0.8f, height: 1.6f, duration: 0.45f, endHeight: 0.1f),
+            zeroDamageColor = Color.Hex("#D8D2C4"),
+            highDamageColor = Color.Hex("#FFB830"),
+            healColor = Color.Hex("#7BE07B"),
+            bossDropsAmount = 12,
+            distanceFromMerchant = 3f,
+        };
+    }
+
+    private static Expandable Kind(string tag, string name) =>
+        new() { tag = tag, displayName = name, icon = Pictures.Get("Icons/" + tag) };
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Tindermoss.Content.Models;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Rendering.Meshes;
+using Tindermoss.Engine.Scenes;
+using N = Tindermoss.Engine.Rendering.Meshes.Noise;
+using P = Tindermoss.Content.Models.ShorePalette;
+
+namespace Tindermoss.Content.Worlds;
+
+/// <summary>
+/// A coast: sea to the south of a winding waterline, a sand beach with dunes, grass rising inland, cliffs at one
+/// side and dirt paths. It answers the ground's height anywhere, so scenery is set on it, never above or in it.
+/// </summary>
+public sealed class Shore(int seed, Func<float, float> waterline)
+{
+    private const float BeachWidth = 9f;
+    private const float CellSize = 0.8f;
+    private const float ChunkSize = 32f;
+    private const float NearWaterCell = 1f;
+    private const float FarWaterCell = 6f;
+    private const float WaterReach = 260f;
+
+    private readonly List<PathLine> paths = [];
+    private readonly List<Func<float, float, float>> rises = [];
+    private float anchor;
+    private Vector2 gridOrigin;
+
+    /// <summary>The water's height; the ground at the anchor point is 0.</summary>
+    public float SeaLevel => -anchor;
+
+    public Shore Path(PathLine path) { paths.Add(path); return this; }
+
+    /// <summary>Adds a lift of the ground, such as a hill or a cliff shelf, as a height function.</summary>
+    public Shore Rise(Func<float, float, float> lift) { rises.Add(lift); return this; }
+
+    /// <summary>Moves the ground up or down so that the given point lies at height 0.</summary>
+    public Shore AnchoredAt(Vector2 point) { anchor = 0; anchor = Height(point.X, point.Y); return this; }
+
+    /// <summary>How far inland a point lies from the waterline; negative out at sea.</summary>
+    public float Inland(float x, float z) => z - waterline(x);
+
+    public float PathDistance(float x, float z)
+    {
+        var best = float.MaxValue;
+        foreach (var path in paths) best = MathF.Min(best, path.Distance(new Vector2(x, z)) - path.Width);
+        return best;
+    }
+
+    public float Height(float x, float z)
+    {
+        var d = Inland(x, z);
+        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : d * 0.06f;
+        var onPath = 1f - N.SmoothStep(0f, 2.5f, PathDistance(x, z));
+        h += 0.35f * N.SmoothStep(2f, 5f, d) * (1f - N.SmoothStep(BeachWidth, BeachWidth + 4f, d)) * (N.Value(x * 0.18f, z * 0.18f, seed) + 0.6f) * (1f - onPath);
+        h += N.SmoothStep(BeachWidth, BeachWidth + 18f, d) * (2.2f + 0.9f * N.Fractal(x * 0.04f, z * 0.04f, 3, seed + 1) * (1f - onPath * 0.7f));
+        foreach (var rise in rises) h += rise(x, z);
+        return h - anchor;
+    }
+
+    public Color GroundColor(Vector3 p)
+    {
+        var d = Inland(p.X, p.Z);
+        var edge = N.Value(p.X * 0.12f, p.Z * 0.12f, seed + 2) * 1.6f;
+        var sand = Color.Lerp(P.SandWet, P.Sand, N.SmoothStep(0.2f, 1.6f, d));
+        var patches = N.Fractal(p.X * 0.05f, p.Z * 0.05f, 2, seed + 3);
+        var grass = patches > 0 ? Color.Lerp(P.Grass, P.GrassLight, patches * 0.7f) : Color.Lerp(P.Grass, P.GrassDark, -patches * 0.8f);
+        var color = Color.Lerp(sand, grass, N.SmoothStep(BeachWidth - 1.5f + edge, BeachWidth + 1.2f + edge, d));
+
+        var slope = MathF.Abs(Height(p.X + 0.5f, p.Z) - Height(p.X - 0.5f, p.Z)) + MathF.Abs(Height(p.X, p.Z + 0.5f) - Height(p.X, p.Z - 0.5f));
+        color = Color.Lerp(color, Color.Lerp(P.Cliff, P.CliffDark, N.Value(p.X * 0.3f, p.Y * 0.8f, seed) * 0.5f + 0.5f), N.SmoothStep(0.9f, 1.5f, slope));
+
+        var path = PathDistance(p.X, p.Z) + N.Value(p.X * 0.4f, p.Z * 0.4f, seed + 4) * 0.25f;
+        var dirt = Color.Lerp(P.Dirt, P.DirtEdge, N.SmoothStep(-0.8f, 0f, path));
+        return Color.Lerp(color, dirt, 1f - N.SmoothStep(-0.05f, 0.15f, path));
+    }
+
+    /// <summary>
+    /// The height of the drawn ground: the faceted grid's triangle under the point, which on steep cells lies a
+    /// little off the smooth <see cref="Height"/>. Scenery stands on this so nothing hovers over a facet.
+    /// </summary>
+    public float SurfaceHeight(float x, float z)
+    {
+        var gx = (x - gridOrigin.X) / CellSize;
+        var gz = (z - gridOrigin.Y) / CellSize;
+        var i = (int)MathF.Floor(gx);
+        var j = (int)MathF.Floor(gz);
+        var u = gx - i;
+        var v = gz - j;
+        float H(int di, int dj) => Height(gridOrigin.X + (i + di) * CellSize, gridOrigin.Y + (j + dj) * CellSize);
+        // The same diagonal split as the height field: even cells run corner 0 to 2, odd cells corner 1 to 3.
+        if (((i + j) & 1) == 0)
+        {
+            return u >= v
+                ? H(0, 0) + (H(1, 0) - H(0, 0)) * u + (H(1, 1) - H(1, 0)) * v
+                : H(0, 0) + (H(1, 1) - H(0, 1)) * u + (H(0, 1) - H(0, 0)) * v;
+        }
+        return u + v <= 1f
+            ? H(0, 0) + (H(1, 0) - H(0, 0)) * u + (H(0, 1) - H(0, 0)) * v
+            : H(1, 1) + (H(0, 1) - H(1, 1)) * (1f - u) + (H(1, 0) - H(1, 1)) * (1f - v);
+    }
+
+    /// <summary>Builds the ground in chunks over the rectangle, and the sea reaching far beyond it.</summary>
+    public void Build(Transform parent, Vector2 min, Vector2 max)
+    {
+        gridOrigin = min;
+        var ground = new SceneObject("Ground", parent);
+        for (var z = min.Y; z < max.Y - 0.01f; z += ChunkSize)
+        {
+            for (var x = min.X; x < max.X - 0.01f; x += ChunkSize)
+            {
+                var to = Vector2.Min(new Vector2(x, z) + new Vector2(ChunkSize), max);
+                var cells = Vector2.Max(Vector2.One, (to - new Vector2(x, z)) / CellSize);
+                var part = new MeshBuilder().HeightField(new Vector2(x, z), to, (int)cells.X, (int)cells.Y, Height, GroundColor);
+                ground.Draw($"Chunk {x:0} {z:0}", part, Parts.Solid);
+            }
+        }
+        BuildSea(parent, min, max);
+    }
+
+    private void BuildSea(Transform parent, Vector2 min, Vector2 max)
+    {
+        var sea = new SceneObject("Sea", parent);
+        var material = new Material { Shading = Shading.Water, CastsShadows = false };
+        var near = new MeshBuilder();
+        var nearMax = new Vector2(max.X, MathF.Min(max.Y, waterline(0) + 20f));
+        var nearMin = new Vector2(min.X, min.Y - 20f);
+        var cells = (nearMax - nearMin) / NearWaterCell;
+        near.HeightField(nearMin, nearMax, (int)cells.X, (int)cells.Y, (_, _) => SeaLevel, WaterColor, smooth: true);
+        sea.Draw("Shallows", near, material);
+
+        // The open sea rings the shallows in coarse cells out past anything the camera can see.
+        var far = new MeshBuilder();
+        var outer = WaterReach;
+        Span<(Vector2 from, Vector2 to)> bands =
+        [
+            (new(-outer, -outer), new(outer, nearMin.Y)),
+            (new(-outer, nearMin.Y), new(nearMin.X, outer)),
+            (new(nearMax.X, nearMin.Y), new(outer, outer)),
+        ];
+        foreach (var (from, to) in bands)
+        {
+            var n = Vector2.Max(Vector2.One, (to - from) / FarWaterCell);
+            far.HeightField(from, to, (int)n.X, (int)n.Y, (_, _) => SeaLevel, WaterColor, smooth: true);
+        }
+        sea.Draw("Open", far, material);
+    }
+
+    /// <summary>Water colour by depth; alpha marks the foam where the water meets the sand.</summary>
+    private Color WaterColor(Vector3 p)
+    {
+        var depth = SeaLevel - Height(p.X, p.Z);
+        var color = Color.Lerp(P.WaterShallow, P.WaterDeep, N.SmoothStep(0.2f, 3f, depth));
+        return color.WithAlpha(1f - N.SmoothStep(0f, 0.22f, depth));
+    }
+}

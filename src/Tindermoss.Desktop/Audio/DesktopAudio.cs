@@ -1,0 +1,84 @@
+using Raylib_cs;
+using Tindermoss.Engine.Audio;
+using Tindermoss.Engine.Logging;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Desktop.Audio;
+
+/// <summary>Feeds the mixer to the sound card through a stream, topped up from the main thread once a picture.</summary>
+/// <remarks>Without a sound device everything here does nothing, and the game plays silently.</remarks>
+public static class DesktopAudio
+{
+    // Frames in each half of the stream's double buffer: about 46 ms, enough to ride out a slow picture.
+    private const int BufferFrames = 2048;
+
+    private static readonly float[] buffer = new float[BufferFrames];
+    private static AudioStream stream;
+    private static bool deviceOpen;
+    private static bool streaming;
+    private static bool paused;
+
+    /// <summary>True while sound really reaches a device.</summary>
+    public static bool IsAudible => streaming;
+
+    /// <summary>Opens the sound device if there is one and starts the stream.</summary>
+    public static void Start()
+    {
+        if (deviceOpen) return;
+        try
+        {
+            Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
+            Raylib.InitAudioDevice();
+            deviceOpen = true;
+            if (!Raylib.IsAudioDeviceReady())
+            {
+                Log.Info("No sound device was found; the game plays silently.");
+                return;
+            }
+            stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 32, 1);
+            Raylib.PlayAudioStream(stream);
+            streaming = Raylib.IsAudioStreamValid(stream);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Info($"Sound is off: {exception.Message}");
+        }
+    }
+
+    /// <summary>Gives the stream whatever halves it has used up, and holds it while the game is paused.</summary>
+    public static void Update()
+    {
+        if (!streaming) return;
+        if (Runtime.IsPaused != paused)
+        {
+            paused = Runtime.IsPaused;
+            if (paused) Raylib.PauseAudioStream(stream);
+            else Raylib.ResumeAudioStream(stream);
+        }
+        if (paused) return;
+        for (var half = 0; half < 2 && Raylib.IsAudioStreamProcessed(stream); half++)
+        {
+            Mixer.Render(buffer);
+            Push();
+        }
+    }
+
+    /// <summary>Closes the stream and the device; safe to call when nothing was opened.</summary>
+    public static void Stop()
+    {
+        if (streaming)
+        {
+            Raylib.StopAudioStream(stream);
+            Raylib.UnloadAudioStream(stream);
+        }
+        if (deviceOpen && Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        streaming = false;
+        deviceOpen = false;
+        paused = false;
+    }
+
+    private static unsafe void Push()
+    {
+        fixed (float* samples = buffer) Raylib.UpdateAudioStream(stream, samples, BufferFrames);
+    }
+}

@@ -1,0 +1,42 @@
+using Raylib_cs;
+
+namespace Tindermoss.Desktop.Effects;
+
+/// <summary>The round, soft-edged white dot every particle is drawn with, painted once by code.</summary>
+internal static class SoftSprite
+{
+    private const int Size = 64;
+
+    private static Texture2D texture;
+    private static bool made;
+
+    public static Texture2D Texture
+    {
+        get
+        {
+            if (!made) Make();
+            return texture;
+        }
+    }
+
+    private static void Make()
+    {
+        var image = Raylib.GenImageColor(Size, Size, new Color(255, 255, 255, 0));
+        var centre = (Size - 1) / 2f;
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var distance = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre)) / (Size / 2f);
+                // Full in the middle, then a smooth fall to nothing at the rim, so overlapping dots read as a puff.
+                var fall = Math.Clamp(1f - distance, 0f, 1f);
+                var alpha = fall * fall * (3f - 2f * fall);
+                Raylib.ImageDrawPixel(ref image, x, y, new Color(255, 255, 255, (int)(alpha * 255f)));
+            }
+        }
+        texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        made = true;
+    }
+}

@@ -1,0 +1,194 @@
+namespace Tindermoss.Desktop.Rendering;
+
+/// <summary>The GLSL 330 programs of the 3D picture: the lit world, its ink outlines and the sun's depth.</summary>
+internal static class Shaders
+{
+    // Shared by every pass so that swaying leaves and waves cast the shadows they show.
+    private const string Displacement = """
+        uniform float uTime;
+        uniform int uShading;
+
+        vec3 displace(vec3 local, vec3 world)
+        {
+            if (uShading == 3)
+            {
+                float height = max(local.y, 0.0);
+                float phase = uTime * 1.6 + world.x * 0.35 + world.z * 0.27;
+                world.x += sin(phase) * 0.045 * height * height;
+                world.z += cos(phase * 0.8) * 0.03 * height * height;
+            }
+            else if (uShading == 2)
+            {
+                world.y += sin(uTime * 1.3 + world.x * 0.45) * 0.07 + cos(uTime * 1.05 + world.z * 0.55) * 0.06;
+            }
+            return world;
+        }
+        """;
+
+    public const string WorldVertex = "#version 330\n" + Displacement + """
+
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec3 aSmoothNormal;
+
+        uniform mat4 uModel;
+        uniform mat4 uNormalMatrix;
+        uniform mat4 uViewProjection;
+        uniform mat4 uLightViewProjection;
+        uniform float uOutline;
+        uniform float uShadowNormalOffset;
+
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec4 vColor;
+        out vec4 vLight;
+
+        void main()
+        {
+            vec3 world = (uModel * vec4(aPosition, 1.0)).xyz;
+            vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
+            if (uOutline > 0.0) world += normalize(mat3(uNormalMatrix) * aSmoothNormal) * uOutline;
+            world = displace(aPosition, world);
+            vWorld = world;
+            vNormal = normal;
+            vColor = aColor;
+            vLight = uLightViewProjection * vec4(world + normal * uShadowNormalOffset, 1.0);
+            gl_Position = uViewProjection * vec4(world, 1.0);
+        }
+        """;
+
+    public const string WorldFragment = """
+        #version 330
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec4 vColor;
+        in vec4 vLight;
+
+        uniform int uShading;
+        uniform float uTime;
+        uniform vec4 uTint;
+        uniform float uRim;
+        uniform float uOutline;
+        uniform vec3 uOutlineColor;
+        uniform vec3 uSunDirection;
+        uniform vec3 uSunColor;
+        uniform vec3 uSkyColor;
+        uniform vec3 uGroundColor;
+        uniform vec3 uFogColor;
+        uniform vec2 uFogRange;
+        uniform vec3 uCameraPosition;
+        uniform sampler2D uShadowMap;
+        uniform float uShadowTexel;
+        uniform int uShadowsOn;
+        uniform float uSaturation;
+
+        out vec4 fragColor;
+
+        const vec2 disc[12] = vec2[](
+            vec2(-0.326, -0.406), vec2(-0.840, -0.074), vec2(-0.696, 0.457), vec2(-0.203, 0.621),
+            vec2(0.962, -0.195), vec2(0.473, -0.480), vec2(0.519, 0.767), vec2(0.185, -0.893),
+            vec2(0.507, 0.064), vec2(0.896, 0.412), vec2(-0.322, -0.933), vec2(-0.792, -0.598));
+
+        float sunlight()
+        {
+            if (uShadowsOn == 0) return 1.0;
+            vec3 p = vLight.xyz / vLight.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            float lit = 0.0;
+            for (int i = 0; i < 12; i++)
+            {
+                float depth = texture(uShadowMap, p.xy + disc[i] * uShadowTexel * 2.2).r;
+                lit += p.z - 0.0006 > depth ? 0.0 : 1.0;
+            }
+            return lit / 12.0;
+        }
+
+        vec3 fogged(vec3 color)
+        {
+            float amount = clamp((distance(uCameraPosition, vWorld) - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0);
+            return mix(color, uFogColor, amount);
+        }
+
+        void main()
+        {
+            if (uOutline > 0.0)
+            {
+                fragColor = vec4(fogged(uOutlineColor), uTint.a);
+                return;
+            }
+            vec4 base = vColor * uTint;
+            if (uShading == 1)
+            {
+                fragColor = vec4(fogged(base.rgb), base.a);
+                return;
+            }
+
+            vec3 normal = normalize(vNormal);
+            float alpha = base.a;
+            if (uShading == 2)
+            {
+                // The waves move the surface, so its normal comes from the moved positions.
+                vec3 moved = normalize(cross(dFdx(vWorld), dFdy(vWorld)));
+                normal = moved.y < 0.0 ? -moved : moved;
+                alpha = uTint.a;
+            }
+
+            vec3 toSun = -uSunDirection;
+            vec3 toEye = normalize(uCameraPosition - vWorld);
+            float facing = max(dot(normal, toSun), 0.0);
+            vec3 fill = mix(uGroundColor, uSkyColor, normal.y * 0.5 + 0.5);
+            float lit = sunlight();
+            // Shadow is lit by the open sky, so it leans blue instead of going grey.
+            vec3 light = fill + uSunColor * facing * lit + uSkyColor * 0.3 * facing * (1.0 - lit);
+            vec3 color = base.rgb * light;
+
+            if (uShading == 2)
+            {
+                float shimmer = sin(uTime * 2.1 + vWorld.x * 0.9 + vWorld.z * 0.4) * sin(uTime * 1.7 - vWorld.z * 0.8);
+                color *= 1.0 + shimmer * 0.06;
+                float glint = pow(max(dot(reflect(-toSun, normal), toEye), 0.0), 40.0);
+                color += uSunColor * glint * 0.5;
+                // Vertex alpha is how close the shore is; foam gathers there and breathes with the waves.
+                float shore = vColor.a;
+                float foam = smoothstep(0.55, 0.85, shore + 0.18 * sin(uTime * 2.0 - shore * 9.0 + vWorld.x * 0.6));
+                color = mix(color, vec3(0.96, 0.98, 1.0) * (fill * 0.4 + 0.75), foam);
+                alpha = max(alpha, foam);
+            }
+
+            if (uRim > 0.0)
+            {
+                float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
+                color += (uSkyColor * 0.6 + uSunColor * 0.4) * rim * uRim;
+            }
+            // A little extra saturation keeps the painted look bright instead of chalky.
+            float grey = dot(color, vec3(0.299, 0.587, 0.114));
+            color = max(mix(vec3(grey), color, uSaturation), 0.0);
+            fragColor = vec4(fogged(color), alpha);
+        }
+        """;
+
+    public const string DepthVertex = "#version 330\n" + Displacement + """
+
+        layout(location = 0) in vec3 aPosition;
+
+        uniform mat4 uModel;
+        uniform mat4 uLightViewProjection;
+
+        void main()
+        {
+            vec3 world = displace(aPosition, (uModel * vec4(aPosition, 1.0)).xyz);
+            gl_Position = uLightViewProjection * vec4(world, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 fragColor;
+
+        void main()
+        {
+            fragColor = vec4(1.0);
+        }
+        """;
+}

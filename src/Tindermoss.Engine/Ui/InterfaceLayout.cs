@@ -1,0 +1,136 @@
+using System.Numerics;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Engine.Ui;
+
+/// <summary>
+/// Works out every shown widget's rectangle, alpha and draw order from the live interface roots. One widget per
+/// object; objects without one pass their parent's rectangle through.
+/// </summary>
+internal static class InterfaceLayout
+{
+    private static readonly List<Widget> drawOrder = [];
+    private static readonly List<Widget> arranged = [];
+    private static readonly List<Rect> arrangedRects = [];
+
+    static InterfaceLayout() => Statics.Register(drawOrder.Clear);
+
+    public static IReadOnlyList<Widget> DrawOrder => drawOrder;
+
+    /// <summary>Where a point lands after the press squash of the buttons above it: p * k + shift.</summary>
+    private readonly record struct Squash(float K, Vector2 Shift)
+    {
+        public static readonly Squash None = new(1f, Vector2.Zero);
+
+        public Vector2 Apply(Vector2 p) => p * K + Shift;
+
+        public Rect Apply(Rect r)
+        {
+            var min = Apply(r.Min);
+            return new Rect(min.X, min.Y, r.Width * K, r.Height * K);
+        }
+
+        /// <summary>This squash after a further one of factor k about a centre.</summary>
+        public Squash Then(float k, Vector2 centre) => new(K * k, Apply(centre * (1f - k)));
+    }
+
+    private readonly record struct Inherited(float Alpha, bool Interactable, bool CatchesPointer, Squash Squash);
+
+    public static void Run(int width, int height)
+    {
+        foreach (var widget in drawOrder) widget.IsShown = false;
+        drawOrder.Clear();
+        var scale = Interface.ScaleFor(width, height);
+        var screen = new Rect(0, 0, width, height);
+        foreach (var root in InterfaceRoot.Showing)
+        {
+            Visit(root.SceneObject, screen, null, scale, new Inherited(1f, true, true, Squash.None));
+        }
+    }
+
+    private static void Visit(SceneObject obj, Rect parent, Rect? given, float scale, Inherited above)
+    {
+        foreach (var behaviour in obj.Behaviours)
+        {
+            if (behaviour is WidgetGroup { IsActiveAndEnabled: true } group)
+            {
+                above = above with
+                {
+                    Alpha = above.Alpha * Math.Clamp(group.Alpha, 0f, 1f),
+                    Interactable = above.Interactable && group.Interactable,
+                    CatchesPointer = above.CatchesPointer && group.CatchesPointer,
+                };
+            }
+        }
+
+        var widget = ShownWidget(obj);
+        var rect = parent;
+        if (widget is not null)
+        {
+            if (given is { } fixedRect) rect = fixedRect;
+            else if (obj.GetBehaviour<WorldAnchor>() is { IsActiveAndEnabled: true } anchor)
+            {
+                if (!Project(anchor.WorldPoint, out var point)) return;
+                rect = widget.Place(new Rect(point.X, point.Y, 0, 0), scale);
+            }
+            else rect = widget.Place(parent, scale);
+
+            widget.ScreenRect = rect;
+            widget.DrawRect = above.Squash.Apply(rect);
+            widget.DrawScale = scale * above.Squash.K;
+            widget.Alpha = above.Alpha;
+            widget.GroupInteractable = above.Interactable;
+            widget.GroupCatchesPointer = above.CatchesPointer;
+            widget.IsShown = true;
+            drawOrder.Add(widget);
+            if (widget is Button button && button.Squash != 1f) above = above with { Squash = above.Squash.Then(button.Squash, rect.Center) };
+        }
+
+        var children = obj.Transform.Children;
+        var layout = obj.GetBehaviour<LayoutGroup>() is { IsActiveAndEnabled: true } group2 ? group2 : null;
+        var firstRect = arrangedRects.Count;
+        var firstWidget = arranged.Count;
+        if (layout is not null)
+        {
+            foreach (var child in children)
+            {
+                if (ShownWidget(child.Owner) is { } childWidget) arranged.Add(childWidget);
+            }
+            layout.Arrange(rect, scale, arranged.GetRange(firstWidget, arranged.Count - firstWidget), arrangedRects);
+        }
+
+        var next = firstRect;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Owner;
+            if (!child.ActiveInHierarchy) continue;
+            Rect? childRect = null;
+            if (layout is not null && ShownWidget(child) is not null && next < arrangedRects.Count) childRect = arrangedRects[next++];
+            Visit(child, rect, childRect, scale, above);
+        }
+        arrangedRects.RemoveRange(firstRect, arrangedRects.Count - firstRect);
+        arranged.RemoveRange(firstWidget, arranged.Count - firstWidget);
+    }
+
+    private static Widget? ShownWidget(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        foreach (var behaviour in obj.Behaviours)
+        {
+            if (behaviour is Widget { IsActiveAndEnabled: true } widget) return widget;
+        }
+        return null;
+    }
+
+    private static bool Project(Vector3 world, out Vector2 screen)
+    {
+        screen = default;
+        var camera = Camera.Current;
+        if (camera is null) return false;
+        var projected = camera.WorldToScreen(world);
+        if (projected.Z <= camera.Near) return false;
+        screen = new Vector2(projected.X, projected.Y);
+        return true;
+    }
+}

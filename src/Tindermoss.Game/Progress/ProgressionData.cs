@@ -1,0 +1,71 @@
+using Tindermoss.Engine.Storage;
+using Tindermoss.Game.Data.Settings;
+using Tindermoss.Game.Data.Tables;
+
+namespace Tindermoss.Game.Progress;
+
+/// <summary>The player's resources and his place in the chain of worlds, one save key each.</summary>
+public static class ProgressionData
+{
+    private const string CurrentWorldKey = "PlayerCurrentWorldStored";
+    private const string LastWorldKey = "PlayerLastWorld";
+    private const string ZoneKey = "PlayerCurrentZoneStored";
+
+    /// <summary>After every write of an amount, with the new amount and the resource's tag.</summary>
+    public static event Action<int, string>? ExpandableUpdated;
+
+    /// <summary>The amount owned; before the first write, the table's starting amount under tag + "_Default".</summary>
+    public static int GetExpandable(string tag)
+    {
+        var starting = (int)TableLoader.GetValue(tag + "_Default");
+        return Preferences.GetInt(tag, starting);
+    }
+
+    /// <summary>Amounts are not clamped: a debt is stored as it is.</summary>
+    public static void SetExpandable(string tag, int value)
+    {
+        Preferences.SetInt(tag, value);
+        ExpandableUpdated?.Invoke(value, tag);
+    }
+
+    public static void ChangeExpandable(string tag, int by) => SetExpandable(tag, GetExpandable(tag) + by);
+
+    public static string MainExpandableTag => SettingsReference.GetSettings().mainExpandable!.tag;
+
+    public static int GetMainExpandable => GetExpandable(MainExpandableTag);
+
+    public static void ChangeMainExpandable(int by) => ChangeExpandable(MainExpandableTag, by);
+
+    /// <summary>The highest world the hero has entered, from 0.</summary>
+    public static int LastReachedWorld
+    {
+        get => Preferences.GetInt(CurrentWorldKey);
+        set => Preferences.SetInt(CurrentWorldKey, value);
+    }
+
+    /// <summary>The world scene loaded last, from 0.</summary>
+    public static int LastOpenedWorld
+    {
+        get => Preferences.GetInt(LastWorldKey);
+        set => Preferences.SetInt(LastWorldKey, value);
+    }
+
+    /// <summary>The furthest spawn point reached in the last reached world.</summary>
+    public static int PlayerZone
+    {
+        get => Preferences.GetInt(ZoneKey);
+        set => Preferences.SetInt(ZoneKey, value);
+    }
+
+    /// <summary>Only ever raises the stored spawn point.</summary>
+    public static void StoreSpawnPoint(int id)
+    {
+        if (PlayerZone < id) PlayerZone = id;
+    }
+
+    public static int GetProgressionLevel(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
+
+    public static void SetProgressionLevel(string key, int level) => Preferences.SetInt(key, level);
+
+    internal static void ClearListeners() => ExpandableUpdated = null;
+}

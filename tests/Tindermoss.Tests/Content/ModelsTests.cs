@@ -1,0 +1,79 @@
+using Tindermoss.Content.Models;
+using Tindermoss.Content.Worlds;
+using Tindermoss.Engine;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Tests.Content;
+
+[Collection("Runtime")]
+public sealed class ModelsTests : IDisposable
+{
+    public ModelsTests() => Statics.ResetAll();
+
+    public void Dispose() => Statics.ResetAll();
+
+    [Fact]
+    public void Every_catalogued_model_draws_something_and_its_leaves_sway()
+    {
+        foreach (var (name, template) in ModelCatalogue.All)
+        {
+            var model = template.Instantiate();
+            var renderers = new List<MeshRenderer>();
+            model.GetBehavioursInChildren(renderers, includeInactive: true);
+
+            Assert.True(renderers.Count > 0, name);
+            Assert.All(renderers, r => Assert.True(r.Mesh!.TriangleCount > 0, name));
+            if (name is "RoundTree" or "Pine" or "Palm" or "Bush") Assert.Contains(renderers, r => r.Material.Shading == Shading.Foliage);
+        }
+    }
+
+    [Fact]
+    public void The_beach_has_its_sun_a_sea_and_only_static_scenery_resting_on_the_ground()
+    {
+        var root = new SceneObject("World");
+        MossgateShore.BuildLand(root.Transform);
+
+        var renderers = new List<MeshRenderer>();
+        root.GetBehavioursInChildren(renderers, includeInactive: true);
+        Assert.NotNull(root.GetBehaviourInChildren<Sun>(includeInactive: true));
+        Assert.Contains(renderers, r => r.Material.Shading == Shading.Water);
+        Assert.All(renderers, r => Assert.True(r.IsStatic, r.SceneObject.Name));
+
+        // Scattered models stand with their foot just under the ground where they were set.
+        foreach (var group in new[] { "Forest", "Rocks", "Grass" })
+        {
+            var holder = root.Transform.Find($"Land/{group}")!;
+            Assert.NotEmpty(holder.Children);
+            foreach (var model in holder.Children)
+            {
+                var at = model.Position;
+                var ground = LandHeightProbe(at.X, at.Z, renderers);
+                Assert.True(at.Y - ground is >= -0.2f and <= 0.05f, $"{model.Owner.Name} at {at} against ground {ground}");
+            }
+        }
+    }
+
+    /// <summary>The height of the built ground triangle under a point, as the player sees it.</summary>
+    private static float LandHeightProbe(float x, float z, List<MeshRenderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.SceneObject.Name.StartsWith("Chunk", StringComparison.Ordinal)) continue;
+            var mesh = renderer.Mesh!;
+            if (x < mesh.Bounds.Min.X || x > mesh.Bounds.Max.X || z < mesh.Bounds.Min.Z || z > mesh.Bounds.Max.Z) continue;
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var a = mesh.Positions[mesh.Indices[i]];
+                var b = mesh.Positions[mesh.Indices[i + 1]];
+                var c = mesh.Positions[mesh.Indices[i + 2]];
+                var area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+                var u = ((b.X - x) * (c.Z - z) - (c.X - x) * (b.Z - z)) / area;
+                var v = ((c.X - x) * (a.Z - z) - (a.X - x) * (c.Z - z)) / area;
+                var w = 1f - u - v;
+                if (u >= -1e-4f && v >= -1e-4f && w >= -1e-4f) return u * a.Y + v * b.Y + w * c.Y;
+            }
+        }
+        return float.NaN;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Tindermoss.Engine.Input;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
+
+namespace Tindermoss.Tests.Engine.Ui;
+
+[Collection("Runtime")]
+public sealed class PointerEventTests : IDisposable
+{
+    private static readonly List<string> heard = [];
+
+    public PointerEventTests()
+    {
+        Tindermoss.Engine.Statics.ResetAll();
+        heard.Clear();
+    }
+
+    public void Dispose() => Tindermoss.Engine.Statics.ResetAll();
+
+    private sealed class Draggable : Behaviour, IDragBeginHandler, IDragHandler, IDragEndHandler
+    {
+        public void OnDragBegin(PointerEvent pointer) => heard.Add("begin");
+        public void OnDrag(PointerEvent pointer) { if (heard[^1] != "drag") heard.Add("drag"); }
+        public void OnDragEnd(PointerEvent pointer) => heard.Add("end");
+    }
+
+    private sealed class Slot : Behaviour, IDropHandler
+    {
+        public void OnDrop(PointerEvent pointer) => heard.Add($"drop {pointer.Dragged?.Name}");
+    }
+
+    private static readonly Vector2 Centre = new(640, 360);
+
+    [Fact]
+    public void A_listener_added_during_a_click_does_not_hear_that_click()
+    {
+        var ui = new UiScene();
+        var button = ui.Add<Button>("Play", b => b.Size = new Vector2(200, 80));
+        button.AddListener(() =>
+        {
+            heard.Add("first");
+            if (button.ListenerCount == 1) button.AddListener(() => heard.Add("second"));
+        });
+
+        UiScene.Tap(Centre);
+        Assert.Equal(["first"], heard);
+        UiScene.Tap(Centre);
+        Assert.Equal(["first", "first", "second"], heard);
+    }
+
+    [Fact]
+    public void A_drop_comes_before_the_end_of_its_drag_and_a_drag_is_no_click()
+    {
+        var ui = new UiScene();
+        var item = ui.Add<Button>("Sword", b => b.Anchor(new Vector2(0.25f, 0.5f), new Vector2(100, 100)));
+        item.SceneObject.AddBehaviour<Draggable>();
+        item.AddListener(() => heard.Add("click"));
+        var slot = ui.Add<Image>("Slot", i => { i.Anchor(new Vector2(0.75f, 0.5f), new Vector2(100, 100)); i.CatchesPointer = true; });
+        slot.SceneObject.AddBehaviour<Slot>();
+
+        UiScene.Drag(new Vector2(320, 360), new Vector2(960, 360));
+
+        Assert.Equal(["begin", "drag", "drop Sword", "end"], heard);
+    }
+
+    [Fact]
+    public void A_press_on_no_widget_is_left_for_the_joystick_and_one_on_a_widget_is_kept_through_its_drag()
+    {
+        var ui = new UiScene();
+        var button = ui.Add<Button>("Attack", b => b.Anchor(new Vector2(1, 0), new Vector2(150, 150)));
+        ui.Add<Label>("Caption", l => l.Stretch());
+        var nothing = new List<Vector2>();
+        Interface.PressedOnNothing += nothing.Add;
+
+        Pointer.Press(new Vector2(200, 200));
+        UiScene.Frame();
+        Assert.False(Interface.PointerOverWidget);
+        Assert.Equal([new Vector2(200, 200)], nothing);
+        Pointer.MoveTo(new Vector2(1200, 60));
+        UiScene.Frame();
+        Assert.False(Interface.PointerOverWidget);
+        Pointer.Release(new Vector2(1200, 60));
+        UiScene.Frame();
+
+        Pointer.Press(new Vector2(1200, 60));
+        UiScene.Frame();
+        Assert.True(Interface.PointerOverWidget);
+        Assert.True(button.IsPressed);
+        Pointer.MoveTo(new Vector2(300, 300));
+        UiScene.Frame();
+        Assert.True(Interface.PointerOverWidget);
+        Pointer.Release(new Vector2(300, 300));
+        UiScene.Frame();
+        Assert.Single(nothing);
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
+    public void A_locked_group_blocks_the_pointer_without_clicking_and_a_see_through_group_lets_it_pass()
+    {
+        var ui = new UiScene();
+        var under = ui.Add<Button>("Under", b => b.Size = new Vector2(300, 300));
+        under.AddListener(() => heard.Add("under"));
+        var over = ui.Add<Button>("Over", b => b.Size = new Vector2(200, 200));
+        over.AddListener(() => heard.Add("over"));
+        var group = over.SceneObject.AddBehaviour<WidgetGroup>(g => g.Interactable = false);
+
+        UiScene.Tap(Centre);
+        Assert.Empty(heard);
+        Assert.False(over.IsInteractable);
+
+        group.CatchesPointer = false;
+        UiScene.Tap(Centre);
+        Assert.Equal(["under"], heard);
+    }
+}

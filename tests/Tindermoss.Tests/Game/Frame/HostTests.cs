@@ -1,0 +1,144 @@
+using Tindermoss.Engine.Cameras;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Frame.Host;
+using Tindermoss.Game.Frame.Messages;
+using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Progress;
+
+namespace Tindermoss.Tests.Game.Frame;
+
+[Collection("Runtime")]
+public sealed class HostTests : RuntimeTest
+{
+    private static readonly List<string> seen = [];
+
+    private struct Ping;
+
+    private sealed class Reader(string name) : IRunSystem, IDestroySystem
+    {
+        [Inject] private readonly Filter<Ping> pings = null!;
+
+        public void Run()
+        {
+            foreach (var _ in pings) seen.Add(name);
+        }
+
+        public void Destroy() => seen.Add($"destroy {name}, world {(pings.World.IsDestroyed ? "gone" : "alive")}");
+    }
+
+    private sealed class Poster(bool fail) : IRunSystem
+    {
+        [Inject] private readonly World world = null!;
+
+        public static bool enabled;
+
+        public void Run()
+        {
+            if (!enabled) return;
+            world.SendMessage(new Ping());
+            if (fail) throw new InvalidOperationException("system fault");
+        }
+    }
+
+    /// <summary>early reader, a poster, late reader, then the one-frame removal, as the game's list is laid out.</summary>
+    private sealed class ProbeHost : EcsInitializeBase
+    {
+        public bool failAfterPosting;
+
+        protected override void RegisterSystems()
+        {
+            systems!.Add(new Reader("early")).Add(new Poster(failAfterPosting)).Add(new Reader("late")).OneFrame<Ping>();
+            base.RegisterSystems();
+        }
+    }
+
+    public HostTests()
+    {
+        seen.Clear();
+        Poster.enabled = false;
+    }
+
+    private ProbeHost Host(bool fail = false)
+    {
+        ProbeHost host = null!;
+        Load("Probe", () => host = new SceneObject("Host").AddBehaviour<ProbeHost>(h => h.failAfterPosting = fail));
+        Frames(1);
+        return host;
+    }
+
+    [Fact]
+    public void A_message_posted_in_the_run_reaches_only_later_systems_and_is_gone_after_it()
+    {
+        var host = Host();
+        Poster.enabled = true;
+        Frames(1);
+        Poster.enabled = false;
+        Frames(1);
+
+        Assert.Equal(["late"], seen);
+        Assert.Equal(0, host.World!.EntityCount);
+    }
+
+    [Fact]
+    public void A_message_posted_between_runs_reaches_every_system_once()
+    {
+        var host = Host();
+        host.World!.SendMessage(new Ping());
+        Frames(2);
+
+        Assert.Equal(["early", "late"], seen);
+    }
+
+    [Fact]
+    public void A_failing_system_ends_the_run_but_its_messages_are_still_cleared()
+    {
+        var host = Host(fail: true);
+        Poster.enabled = true;
+        Frames(1);
+        Poster.enabled = false;
+        Frames(1);
+
+        Assert.Empty(seen);
+        Assert.Single(errors, e => e.Contains("system fault"));
+        Assert.Equal(0, host.World!.EntityCount);
+    }
+
+    [Fact]
+    public void Unloading_destroys_the_systems_last_first_before_the_world_and_empties_the_holder()
+    {
+        var host = Host();
+        Assert.Same(host.World, WorldHolder.World);
+
+        Load("Next", () => { });
+
+        Assert.Equal(["destroy late, world alive", "destroy early, world alive"], seen);
+        Assert.Null(WorldHolder.World);
+        Assert.Null(host.World);
+        Assert.Null(host.Systems);
+    }
+
+    [Fact]
+    public void The_fixed_order_rises_and_the_game_host_registers_it_after_the_conversion_system()
+    {
+        Assert.True(SystemOrder.Systems.Select(s => s.position).SequenceEqual(SystemOrder.Systems.Select(s => s.position).Order().Distinct()));
+        Assert.True(SystemOrder.OneFrames.Select(o => o.order).SequenceEqual(SystemOrder.OneFrames.Select(o => o.order).Order().Distinct()));
+
+        EcsTindermossStartup host = null!;
+        Load("World", () =>
+        {
+            host = new SceneObject("Host").AddBehaviour<EcsTindermossStartup>();
+            var rig = new SceneObject("Camera").AddBehaviour<CameraRig>();
+            new SceneObject("Installer").AddBehaviour<VirtualCameraOperationsInstaller>(i => i.virtualCamera = rig);
+        });
+        Frames(1);
+
+        var names = host.Systems!.Systems.Select(s => s.GetType().Name).ToList();
+        Assert.Equal(
+            ["ConversionSystem", nameof(SwitchUnitParametersOnRebornSystem), nameof(VirtualCameraShakingSystem), nameof(CameraZoomSystem)],
+            names.Take(4));
+        Assert.Equal(SystemOrder.OneFrames.Count, names.Count(n => n.StartsWith("OneFrameRemoval", StringComparison.Ordinal)));
+        Assert.Single(host.Systems.Injected.OfType<VirtualCameraOperations>());
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using SkiaSharp;
+using Tindermoss.Content.Models;
+using Tindermoss.Desktop.Rendering;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Playtest.Shots;
+
+/// <summary>Photographs every model alone on a plain floor and lays the photographs out on one sheet with their names.</summary>
+public static class ModelSheet
+{
+    private const int Tile = 256;
+    private const int Columns = 6;
+    private const int LabelHeight = 26;
+    private const float LabelSize = 14f;
+    private const float CameraPitchDegrees = 28f;
+    private const float CameraYawDegrees = 30f;
+    private static readonly SKColor Backdrop = new(0x2b, 0x33, 0x3a);
+    private static readonly SKColor Ink = new(0xee, 0xe8, 0xd8);
+
+    /// <summary>Writes the sheet of the given templates. Needs an open window.</summary>
+    public static void Write(string path, IReadOnlyDictionary<string, Template> models, SKTypeface typeface)
+    {
+        var names = models.Keys.ToList();
+        var rows = Math.Max(1, (names.Count + Columns - 1) / Columns);
+        using var surface = SKSurface.Create(new SKImageInfo(Columns * Tile, rows * (Tile + LabelHeight)));
+        var canvas = surface.Canvas;
+        canvas.Clear(Backdrop);
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+        using var font = new SKFont(typeface, LabelSize);
+        var photo = Path.Combine(Path.GetTempPath(), $"tindermoss-model-{Environment.ProcessId}.png");
+        try
+        {
+            for (var i = 0; i < names.Count; i++)
+            {
+                Photograph(models[names[i]], photo);
+                using var image = SKBitmap.Decode(photo);
+                var x = i % Columns * Tile;
+                var y = i / Columns * (Tile + LabelHeight);
+                using var picture = SKImage.FromBitmap(image);
+                canvas.DrawImage(picture, SKRect.Create(x, y, Tile, Tile), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawText(names[i], x + Tile / 2f, y + Tile + LabelHeight - 8, SKTextAlign.Center, font, ink);
+            }
+        }
+        finally
+        {
+            File.Delete(photo);
+        }
+        using var snapshot = surface.Snapshot();
+        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+
+    private static void Photograph(Template template, string path)
+    {
+        SceneObject model = null!;
+        Runtime.LoadSceneNow(new SceneDefinition($"Model {template.Name}", () =>
+        {
+            var sun = new SceneObject("Sun").AddBehaviour<Sun>();
+            sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.9f, 0f);
+            model = template.Instantiate();
+            new SceneObject("Camera").AddBehaviour<Camera>(c => c.Background = new Color(0.36f, 0.42f, 0.47f));
+        }));
+        Frame(model);
+        Runtime.Frame();
+        Snapshot.Save(path, Tile, Tile);
+    }
+
+    /// <summary>Places the camera so the model's bounds fill most of the picture.</summary>
+    private static void Frame(SceneObject model)
+    {
+        var renderers = new List<MeshRenderer>();
+        model.GetBehavioursInChildren(renderers);
+        var bounds = renderers.Where(r => r.Mesh is not null)
+            .Select(r => r.Mesh!.Bounds.Transformed(r.Transform.LocalToWorld))
+            .DefaultIfEmpty(new BoundingBox(-Vector3.One, Vector3.One))
+            .Aggregate((a, b) => new BoundingBox(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+        var camera = Camera.Current!;
+        var radius = Math.Max(0.3f, bounds.Size.Length() / 2f);
+        var distance = radius / MathF.Sin(camera.FieldOfView * MathF.PI / 360f) * 1.05f;
+        var turn = Quaternion.CreateFromYawPitchRoll(CameraYawDegrees * MathF.PI / 180f, CameraPitchDegrees * MathF.PI / 180f, 0f);
+        var back = Vector3.Transform(-Vector3.UnitZ, turn);
+        camera.Transform.Position = bounds.Center + back * distance;
+        camera.Transform.LookAt(bounds.Center);
+        camera.Far = distance + radius * 4f;
+    }
+}

@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Tindermoss.Content.Models;
+using Tindermoss.Desktop.Rendering;
+using Tindermoss.Engine.Logging;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Shots;
+
+/// <summary>The shots command: a named PNG of every scene and sheets of the art, failing on any logged error.</summary>
+public static class ShotsCommand
+{
+    public static int Run(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var problems = new List<string>();
+        Action<LogEntry> sink = entry =>
+        {
+            if (entry.Level == LogLevel.Error) problems.Add(entry.Message);
+        };
+        Log.AddSink(sink);
+        try
+        {
+            foreach (var shot in SceneShots.Write(folder)) Console.WriteLine(shot);
+            var typeface = SheetTypeface.Resolve();
+            var pictures = Path.Combine(folder, "sheet-pictures.png");
+            problems.AddRange(PictureSheet.Write(pictures, typeface));
+            Console.WriteLine(pictures);
+            var models = Path.Combine(folder, "sheet-models.png");
+            using (Snapshot.OpenHidden())
+            {
+                using var game = GameHost.Start(boot: () => { });
+                ModelSheet.Write(models, ModelCatalogue.All, typeface);
+            }
+            Console.WriteLine(models);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+        foreach (var problem in problems) Console.Error.WriteLine(problem);
+        return problems.Count == 0 ? 0 : 1;
+    }
+}
