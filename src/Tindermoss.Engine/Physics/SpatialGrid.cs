@@ -84,6 +84,7 @@ internal sealed class SpatialGrid
 
     private static int Hash(int x, int z) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & (BucketCount - 1);
 
+    /// <summary>A collider in a bucket, with its bounds as of its last placing.</summary>
     private struct Entry
     {
         public Collider Collider;

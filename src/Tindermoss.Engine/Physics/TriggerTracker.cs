@@ -70,7 +70,9 @@ internal sealed class TriggerTracker
         }
     }
 
+    /// <summary>Two overlapping colliders, the older first.</summary>
     private readonly record struct Pair(Collider A, Collider B);
 
+    /// <summary>A begun or ended pair, waiting to be told in order.</summary>
     private readonly record struct Report(long Key, Collider A, Collider B, bool Entered);
 }

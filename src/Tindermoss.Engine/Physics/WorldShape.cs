@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Tindermoss.Engine.Physics;
 
+/// <summary>The three volume kinds a world shape can be.</summary>
 internal enum ShapeKind { Box, Sphere, Capsule }
 
 /// <summary>A collider's volume in world space, with its bounds, refreshed when its object moves.</summary>
