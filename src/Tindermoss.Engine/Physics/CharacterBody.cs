@@ -13,6 +13,7 @@ public sealed class CharacterBody : Collider
     private const float Skin = 0.001f;
 
     private readonly List<Collider> nearby = [];
+    private int settledVersion = -1;
 
     public float Radius { get; set; } = 0.4f;
 
@@ -38,8 +39,10 @@ public sealed class CharacterBody : Collider
         if (!IsActiveAndEnabled) return;
         var start = Transform.Position;
         var position = start;
-        // Placed a little under the ground, as a spawn point on a hill may be: stand on it first.
-        if (!PhysicsWorld.GroundBelow(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out _)
+        // Placed a little under the ground, as a spawn point on a hill may be: stand on it first. A body
+        // that stood on ground after its last move and has not been moved since is known to be on it.
+        var undisturbed = IsGrounded && Transform.Version == settledVersion;
+        if (!undisturbed && !PhysicsWorld.GroundBelow(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out _)
             && PhysicsWorld.GroundBelow(position with { Y = position.Y + Height }, Height, out var buried))
         {
             position.Y = buried;
@@ -79,6 +82,7 @@ public sealed class CharacterBody : Collider
         IsGrounded = grounded;
         Velocity = Clock.FrameTime > 0f ? (position - start) / Clock.FrameTime : Vector3.Zero;
         PhysicsWorld.Refresh(this);
+        settledVersion = Transform.Version;
     }
 
     private protected override WorldShape BuildShape() => CapsuleAt(Transform.Position);

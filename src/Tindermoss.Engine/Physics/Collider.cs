@@ -81,12 +81,13 @@ public abstract class Collider : Behaviour
     /// <summary>Rebuilds the world volume if the object moved or a setting changed; true if it did.</summary>
     internal bool Refresh()
     {
-        var version = Transform.Version;
-        if (version == shapeVersion) return false;
-        shapeVersion = version;
+        if (!IsStale) return false;
+        shapeVersion = Transform.Version;
         Shape = BuildShape();
         return true;
     }
+
+    internal bool IsStale => Transform.Version != shapeVersion;
 
     private protected abstract WorldShape BuildShape();
 

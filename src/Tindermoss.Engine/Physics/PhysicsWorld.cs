@@ -56,11 +56,12 @@ public static class PhysicsWorld
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            var before = collider.Shape;
-            if (!collider.Refresh()) continue;
+            if (!collider.IsStale) continue;
+            var (min, max) = (collider.Shape.Min, collider.Shape.Max);
+            collider.Refresh();
             grid.Place(collider);
             if (!collider.IsObstacle && !collider.IsGround) continue;
-            WalkableLand.MarkChanged(before.Min, before.Max, collider.IsGround);
+            WalkableLand.MarkChanged(min, max, collider.IsGround);
             WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
         }
     }
