@@ -11,6 +11,7 @@ public static class Scheduler
     private static readonly List<WaitEntry> resuming = [];
     private static readonly List<Action> afterStep = [];
     private static Scene? currentScope;
+    private static bool survivingNext;
 
     static Scheduler()
     {
@@ -19,10 +20,18 @@ public static class Scheduler
 
     public static int WaitingCount => waiting.Count;
 
-    /// <summary>The rest of the calling sequence survives scene loads.</summary>
-    public static void Survive() => currentScope = Runtime.PersistentScene;
+    /// <summary>
+    /// The rest of the calling sequence survives scene loads. Only its next wait is marked; the waits after it are
+    /// registered from its own resumptions, so they inherit the mark, while whoever started it keeps its own scope.
+    /// </summary>
+    public static void Survive() => survivingNext = true;
 
-    internal static void Add(in WaitEntry entry) => waiting.Add(entry with { Scope = currentScope ?? Runtime.ActiveScene });
+    internal static void Add(in WaitEntry entry)
+    {
+        var scope = survivingNext ? Runtime.PersistentScene : currentScope ?? Runtime.ActiveScene;
+        survivingNext = false;
+        waiting.Add(entry with { Scope = scope });
+    }
 
     internal static void AfterCurrentStep(Action action) => afterStep.Add(action);
 
@@ -75,6 +84,7 @@ public static class Scheduler
         resuming.Clear();
         afterStep.Clear();
         currentScope = null;
+        survivingNext = false;
     }
 }
 
