@@ -40,13 +40,15 @@ public static class Scheduler
         var frame = Clock.FrameCount;
         var time = Clock.Time;
         resuming.Clear();
+        // Due entries move out and the rest close up in one pass; a condition is tested once per frame.
+        var kept = 0;
         for (var i = 0; i < waiting.Count; i++)
         {
             var entry = waiting[i];
             if (entry.IsDue(frame, time)) resuming.Add(entry);
+            else waiting[kept++] = entry;
         }
-        if (resuming.Count == 0) return;
-        waiting.RemoveAll(e => e.IsDue(frame, time));
+        waiting.RemoveRange(kept, waiting.Count - kept);
         foreach (var entry in resuming)
         {
             if (entry.Scope is { IsUnloaded: true }) continue;
