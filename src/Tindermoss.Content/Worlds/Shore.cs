@@ -20,6 +20,8 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     private const float NearWaterCell = 1f;
     private const float FarWaterCell = 6f;
     private const float WaterReach = 260f;
+    /// <summary>Depth over which the water counts as near the shore, where foam lines roll in.</summary>
+    private const float FoamDepth = 1f;
 
     private readonly List<PathLine> paths = [];
     private readonly List<Func<float, float, float>> rises = [];
@@ -151,6 +153,6 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var depth = SeaLevel - Height(p.X, p.Z);
         var color = Color.Lerp(P.WaterShallow, P.WaterDeep, N.SmoothStep(0.2f, 3f, depth));
-        return color.WithAlpha(1f - N.SmoothStep(0f, 0.22f, depth));
+        return color.WithAlpha(1f - N.SmoothStep(0f, FoamDepth, depth));
     }
 }
