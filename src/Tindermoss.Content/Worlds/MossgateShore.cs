@@ -30,12 +30,13 @@ public static class MossgateShore
 
         var scatter = new Scatter(shore, land.Transform, Seed);
         var landing = new SceneObject("Landing", land.Transform);
-        var jetty = Boats.Jetty(landing.Transform, Seed, length: 14f);
+        var jetty = Boats.Jetty(landing.Transform, Seed, length: 11f);
         jetty.Transform.LocalPosition = new Vector3(0, shore.SeaLevel + 0.7f, -4f);
         jetty.Transform.Yaw = 180f;
+        // Moored broadside off the jetty, near enough that its hull and mast frame the landing.
         var ship = Boats.Ship(landing.Transform, Seed);
-        ship.Transform.LocalPosition = new Vector3(4.4f, shore.SeaLevel - 0.2f, -15f);
-        ship.Transform.Yaw = 8f;
+        ship.Transform.LocalPosition = new Vector3(7.4f, shore.SeaLevel - 0.15f, -8.4f);
+        ship.Transform.Yaw = 84f;
         scatter.Place(Boats.RowingBoat, landing.Transform, new(-7f, -3.2f), Seed, yaw: 110f);
         scatter.Place(Props.Crate, landing.Transform, new(2.2f, -2.6f), Seed);
         scatter.Place(Props.Barrel, landing.Transform, new(2.9f, -1.7f), Seed + 1);

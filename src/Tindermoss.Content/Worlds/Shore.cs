@@ -72,9 +72,10 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         var slope = MathF.Abs(Height(p.X + 0.5f, p.Z) - Height(p.X - 0.5f, p.Z)) + MathF.Abs(Height(p.X, p.Z + 0.5f) - Height(p.X, p.Z - 0.5f));
         color = Color.Lerp(color, Color.Lerp(P.Cliff, P.CliffDark, N.Value(p.X * 0.3f, p.Y * 0.8f, seed) * 0.5f + 0.5f), N.SmoothStep(0.9f, 1.5f, slope));
 
-        var path = PathDistance(p.X, p.Z) + N.Value(p.X * 0.4f, p.Z * 0.4f, seed + 4) * 0.25f;
-        var dirt = Color.Lerp(P.Dirt, P.DirtEdge, N.SmoothStep(-0.8f, 0f, path));
-        return Color.Lerp(color, dirt, 1f - N.SmoothStep(-0.05f, 0.15f, path));
+        // The path strip lies on top; the ground beside it is only worn a little paler.
+        var path = PathDistance(p.X, p.Z);
+        var worn = color.G > color.R ? 0.45f * (1f - N.SmoothStep(0f, 1.4f, path)) : 0f;
+        return Color.Lerp(Color.Lerp(color, P.GrassWorn, worn), P.DirtEdge, 1f - N.SmoothStep(-0.4f, -0.1f, path));
     }
 
     /// <summary>
@@ -117,6 +118,9 @@ public sealed class Shore(int seed, Func<float, float> waterline)
                 ground.Draw($"Chunk {x:0} {z:0}", part, Parts.Solid);
             }
         }
+        var strips = new MeshBuilder();
+        foreach (var path in paths) strips.Merge(PathStrip.Build(path, this, seed));
+        ground.Draw("Paths", strips, Parts.Solid with { CastsShadows = false });
         BuildSea(parent, min, max);
     }
 
