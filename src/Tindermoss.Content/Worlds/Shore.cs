@@ -65,8 +65,10 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         var d = Inland(p.X, p.Z);
         var edge = N.Value(p.X * 0.12f, p.Z * 0.12f, seed + 2) * 1.6f;
         var sand = Color.Lerp(P.SandWet, P.Sand, N.SmoothStep(0.2f, 1.6f, d));
-        var patches = N.Fractal(p.X * 0.05f, p.Z * 0.05f, 2, seed + 3);
-        var grass = patches > 0 ? Color.Lerp(P.Grass, P.GrassLight, patches * 0.7f) : Color.Lerp(P.Grass, P.GrassDark, -patches * 0.8f);
+        var patches = N.Fractal(p.X * 0.075f, p.Z * 0.075f, 2, seed + 3);
+        // Broad sunny and lush patches, mottled finely, keep the meadow from reading as one flat sheet.
+        var grass = patches > 0 ? Color.Lerp(P.Grass, P.GrassLight, MathF.Min(1f, patches * 1.3f)) : Color.Lerp(P.Grass, P.GrassDark, MathF.Min(1f, -patches * 1.5f));
+        grass = Color.Lerp(grass, P.GrassLush, MathF.Max(0f, N.Value(p.X * 0.2f, p.Z * 0.2f, seed + 5)) * 0.45f);
         var color = Color.Lerp(sand, grass, N.SmoothStep(BeachWidth - 1.5f + edge, BeachWidth + 1.2f + edge, d));
 
         var slope = MathF.Abs(Height(p.X + 0.5f, p.Z) - Height(p.X - 0.5f, p.Z)) + MathF.Abs(Height(p.X, p.Z + 0.5f) - Height(p.X, p.Z - 0.5f));
