@@ -15,6 +15,7 @@ public static class PathStrip
     private const float Step = 0.5f;
     private const float Lift = 0.045f;
     private const float WidthWobble = 0.16f;
+    private const float EndTaper = 3f;
 
     /// <summary>Across the strip, as parts of its half width: a tucked-in rim, the worn edge, the bare middle.</summary>
     private static readonly float[] Across = [-1.16f, -1f, -0.55f, 0f, 0.55f, 1f, 1.16f];
@@ -44,6 +45,8 @@ public static class PathStrip
         var sections = new List<Vector3[]?>();
         var travelled = 0f;
         var points = path.Points;
+        var total = 0f;
+        for (var i = 0; i + 1 < points.Count; i++) total += Vector2.Distance(points[i], points[i + 1]);
         for (var i = 0; i + 1 < points.Count; i++)
         {
             var from = points[i];
@@ -54,7 +57,10 @@ public static class PathStrip
             for (var s = 0f; s < length; s += Step)
             {
                 var at = from + leg * (s / length);
-                var half = path.Width * (1f + WidthWobble * N.Value((travelled + s) * 0.2f, 0.5f, seed));
+                var along = travelled + s;
+                // The ends narrow off, so the path trails away instead of stopping in a square cut.
+                var taper = 0.3f + 0.7f * N.SmoothStep(0f, EndTaper, MathF.Min(along, total - along));
+                var half = path.Width * taper * (1f + WidthWobble * N.Value(along * 0.2f, 0.5f, seed));
                 sections.Add(Section(at, side, half, shore));
             }
             travelled += length;

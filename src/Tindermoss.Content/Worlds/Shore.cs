@@ -52,7 +52,8 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     public float Height(float x, float z)
     {
         var d = Inland(x, z);
-        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : d * 0.06f;
+        // A berm just above the waterline keeps the swell from washing far over flat sand.
+        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : 0.22f * (1f - MathF.Exp(-d / 0.8f)) + d * 0.06f;
         var onPath = 1f - N.SmoothStep(0f, 2.5f, PathDistance(x, z));
         h += 0.35f * N.SmoothStep(2f, 5f, d) * (1f - N.SmoothStep(BeachWidth, BeachWidth + 4f, d)) * (N.Value(x * 0.18f, z * 0.18f, seed) + 0.6f) * (1f - onPath);
         h += N.SmoothStep(BeachWidth, BeachWidth + 18f, d) * (2.2f + 0.9f * N.Fractal(x * 0.04f, z * 0.04f, 3, seed + 1) * (1f - onPath * 0.7f));

@@ -173,6 +173,8 @@ internal static class Shaders
                 float lip = smoothstep(0.9, 0.95, shore + 0.04 * sin(uTime * 1.8 - vWorld.x * 0.5) + (broken - 0.5) * 0.1);
                 float run = fract(uTime * 0.16 + broken * 0.12);
                 float crest = 1.0 - smoothstep(0.0, 0.03, abs(shore - mix(0.35, 0.9, run)));
+                // Over sand the swell is only a thin wash, not a sheet of foam.
+                lip *= 1.0 - 0.55 * smoothstep(0.97, 1.0, shore);
                 float foam = max(lip, crest * smoothstep(0.4, 0.7, broken) * sin(run * 3.1416) * 0.8);
                 color = mix(color, vec3(0.96, 0.98, 1.0) * (fill * 0.4 + 0.75), foam);
                 alpha = max(alpha, foam);
