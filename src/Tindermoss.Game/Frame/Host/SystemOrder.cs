@@ -1,5 +1,6 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Units;
 
@@ -17,6 +18,7 @@ public static class SystemOrder
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (54, () => new VirtualCameraShakingSystem()),
         (83, () => new CameraZoomSystem()),
+        (104, () => new SoundSystem()),
     ];
 
     /// <summary>One-frame message types, by their place in the registration list; their removals follow the last system.</summary>
@@ -26,5 +28,6 @@ public static class SystemOrder
         (3, typeof(UnitInitializeRequest), static list => list.OneFrame<UnitInitializeRequest>()),
         (9, typeof(UnitChangeDamageRequest), static list => list.OneFrame<UnitChangeDamageRequest>()),
         (10, typeof(UnitChangeMaxHealthRequest), static list => list.OneFrame<UnitChangeMaxHealthRequest>()),
+        (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
     ];
 }
