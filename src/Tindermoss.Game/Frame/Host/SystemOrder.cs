@@ -1,4 +1,5 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
@@ -6,6 +7,7 @@ using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Health;
 using Tindermoss.Game.Units.Movement;
+using Tindermoss.Game.Units.Parameters;
 using Tindermoss.Game.Units.Spawning;
 
 namespace Tindermoss.Game.Frame.Host;
@@ -19,9 +21,29 @@ public static class SystemOrder
     /// <summary>Systems after the conversion system (position 0), by position.</summary>
     public static readonly IReadOnlyList<(int position, Func<ISystem> create)> Systems =
     [
+        (1, () => new JoystickInputListenerSystem()),
+        (2, () => new InputMovementSystem()),
+        (16, () => new UnitSpawnSystem()),
+        (17, () => new UnitsInitializeSystem()),
+        (18, () => new PlayerInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
+        (33, () => new UnitsChangeParametersSystem()),
+        (41, () => new DistanceToPlayerCalculateSystem()),
+        (43, () => new EnemyStoreSpawnPositionSystem()),
+        (44, () => new EnemyMovementSystem()),
+        (45, () => new FollowTargetMovementSystem()),
+        (46, () => new UnitRushMovementSystem()),
+        (47, () => new UnitMovementSystem()),
+        (48, () => new PlayerUnitMoveDownSystem()),
+        (49, () => new UnitDirectionSystem()),
+        (50, () => new UnitMovementAnimationSystem()),
         (54, () => new VirtualCameraShakingSystem()),
+        (55, () => new PlayerHealthRegenerationSystem()),
+        (56, () => new BossHealthRegenerationSystem()),
+        (57, () => new UnitHealthChangeApplySystem()),
+        (66, () => new UnitDeathAnimationSystem()),
         (83, () => new CameraZoomSystem()),
+        (84, () => new JoystickHidingSystem()),
         (104, () => new SoundSystem()),
     ];
 
