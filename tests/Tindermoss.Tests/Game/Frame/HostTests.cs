@@ -135,9 +135,8 @@ public sealed class HostTests : RuntimeTest
         Frames(1);
 
         var names = host.Systems!.Systems.Select(s => s.GetType().Name).ToList();
-        Assert.Equal(
-            ["ConversionSystem", nameof(SwitchUnitParametersOnRebornSystem), nameof(VirtualCameraShakingSystem), nameof(CameraZoomSystem)],
-            names.Take(4));
+        Assert.Equal("ConversionSystem", names[0]);
+        Assert.Equal(SystemOrder.Systems.Select(s => s.create().GetType().Name), names.Skip(1).Take(SystemOrder.Systems.Count));
         Assert.Equal(SystemOrder.OneFrames.Count, names.Count(n => n.StartsWith("OneFrameRemoval", StringComparison.Ordinal)));
         Assert.Single(host.Systems.Injected.OfType<VirtualCameraOperations>());
     }
