@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Cameras;
@@ -9,6 +10,7 @@ using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units.Equipment;
 using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Content.Scenes;
@@ -65,6 +67,7 @@ public static class MossgateShoreScene
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
         SceneSounds.Build();
+        new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: null));
         BuildHud();
 
         var world = new SceneObject("World");
