@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Equipment;
+using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -8,6 +10,7 @@ using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units.Equipment;
 using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Content.Scenes;
@@ -63,6 +66,8 @@ public static class MossgateShoreScene
         new SceneObject("DemonstrationCameraInstaller").AddBehaviour<DemonstrationCameraInstaller>(i => i.cameraFollow = follow);
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
+        SceneSounds.Build();
+        new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: null));
         BuildHud();
 
         var world = new SceneObject("World");
