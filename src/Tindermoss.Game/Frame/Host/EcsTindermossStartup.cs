@@ -1,3 +1,4 @@
+using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
@@ -38,6 +39,10 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     private void AddOneFrames()
     {
         foreach (var (_, _, register) in SystemOrder.OneFrames) register(systems!);
+        // The physics-event relay's messages come last; nothing in the game gives the relay a world.
+        systems!.OneFrame<TriggerEnteredEvent>().OneFrame<TriggerStayedEvent>().OneFrame<TriggerLeftEvent>()
+            .OneFrame<CollisionEnteredEvent>().OneFrame<CollisionStayedEvent>().OneFrame<CollisionLeftEvent>()
+            .OneFrame<CharacterBodyHitEvent>();
     }
 
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
