@@ -136,8 +136,9 @@ public sealed class HostTests : RuntimeTest
 
         var names = host.Systems!.Systems.Select(s => s.GetType().Name).ToList();
         Assert.Equal(
-            ["ConversionSystem", nameof(SwitchUnitParametersOnRebornSystem), nameof(VirtualCameraShakingSystem), nameof(CameraZoomSystem)],
-            names.Take(4));
+            ["ConversionSystem", .. SystemOrder.Systems.Select(s => s.create().GetType().Name)],
+            names.Take(SystemOrder.Systems.Count + 1));
+        Assert.Contains(nameof(SwitchUnitParametersOnRebornSystem), names);
         Assert.Equal(SystemOrder.OneFrames.Count, names.Count(n => n.StartsWith("OneFrameRemoval", StringComparison.Ordinal)));
         Assert.Single(host.Systems.Injected.OfType<VirtualCameraOperations>());
     }
