@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
+using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using N = Tindermoss.Engine.Rendering.Meshes.Noise;
@@ -10,6 +11,7 @@ namespace Tindermoss.Content.Worlds;
 public static class MossgateShore
 {
     private const int Seed = 11;
+    private const float WadeDepth = 0.15f;
     private const float CliffX = 27f;
     private const float ForestEdge = 40f;
     private static readonly Vector2 LandMin = new(-80, -32);
@@ -34,6 +36,14 @@ public static class MossgateShore
             .Rise(Landforms.Knoll(new(15, 16), 4f, 1.2f, Seed + 4))
             .AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
         shore.Build(land.Transform, LandMin, LandMax);
+        // Walkers stand on the drawn surface and stop at the water's edge.
+        land.AddBehaviour<GroundField>(g =>
+        {
+            g.Min = LandMin;
+            g.Max = LandMax;
+            g.Spacing = 0.5f;
+            g.Height = (x, z) => shore.SurfaceHeight(x, z) is var h && h > shore.SeaLevel - WadeDepth ? h : float.NaN;
+        });
 
         var scatter = new Scatter(shore, land.Transform, Seed);
         var landing = new SceneObject("Landing", land.Transform);
