@@ -1,6 +1,7 @@
 using Tindermoss.Content.Figures;
 using Tindermoss.Content.Figures.Equipment;
 using Tindermoss.Content.Figures.Kit;
+using Tindermoss.Content.Units;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
@@ -25,7 +26,7 @@ public static class EquipmentPresets
         helmetPreset = { tableAffectionName = "Helmet_Health", levelModels = [.. Helmets.Levels] },
         glovePreset = { tableAffectionName = "Glove_Health" },
         speedPreset = { tableAffectionName = "Speed_Speed" },
-        petsPreset = { tableAffectionName = "PlayerPet_Damage", levelModels = [.. Pet.Levels] },
+        petsPreset = { tableAffectionName = "PlayerPet_Damage", levelModels = [.. UnitTemplates.PetLooks] },
         petBlueprint = pet,
     };
 

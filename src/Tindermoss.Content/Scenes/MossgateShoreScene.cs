@@ -69,7 +69,7 @@ public static class MossgateShoreScene
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
         SceneSounds.Build();
-        new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: null));
+        new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: UnitTemplates.Pet));
         new SceneObject("UnitFactory").AddBehaviour<UnitFactoryInstaller>();
         var hud = BuildHud();
         ShoreUnits.Build(start.Transform, hud);

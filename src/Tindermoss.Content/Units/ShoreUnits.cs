@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Art;
 using Tindermoss.Content.Models;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
@@ -27,6 +28,11 @@ public static class ShoreUnits
     private static readonly Vector3[] RockLine = [new(-5f, 0f, 2.5f), new(-5.6f, 0f, 4f), new(-6.3f, 0f, 5.4f)];
 
     private const int RockSeed = 31;
+
+    // The stick rests low on the left, clear of the screen's edge, with its knob about half the ring across.
+    private static readonly Vector2 JoystickRest = new(170, 160);
+    private const float JoystickRingSize = 180f;
+    private const float JoystickKnobSize = 88f;
 
     public static void Build(Transform start, SceneObject hud)
     {
@@ -66,22 +72,19 @@ public static class ShoreUnits
         var joystick = stick.AddBehaviour<ScreenJoystick>(j => j.Stretch());
         var ring = new SceneObject("Background", stick.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(Vector2.Zero, new Vector2(150, 150), new Vector2(150, 150), new Vector2(0.5f, 0.5f));
-            i.CornerRadius = 75f;
-            i.OutlineWidth = 3f;
-            i.Color = new Color(0.16f, 0.12f, 0.1f, 0.35f);
+            i.Anchor(Vector2.Zero, new Vector2(JoystickRingSize, JoystickRingSize), JoystickRest, new Vector2(0.5f, 0.5f));
+            i.Sprite = Pictures.Get("Ui/JoystickRing");
         });
         var handle = new SceneObject("Handle", ring.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(64, 64));
-            i.CornerRadius = 32f;
-            i.OutlineWidth = 3f;
-            i.Color = new Color(0.98f, 0.93f, 0.8f, 0.9f);
+            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(JoystickKnobSize, JoystickKnobSize));
+            i.Sprite = Pictures.Get("Ui/JoystickKnob");
         });
         joystick.Background = ring;
         joystick.Handle = handle;
         stick.AddBehaviour<EntityMarker>();
         stick.AddBehaviour<JoystickTag>();
+        stick.AddBehaviour<PlayerMoveJoystick>(m => m.joystick = joystick);
         stick.AddBehaviour<JoystickHidingProvider>(p => p.value = new JoystickHidingComponent { joystickVisual = ring, joystickHandle = handle });
         new SceneObject("JoystickInstaller").AddBehaviour<JoystickInstaller>(i => i.joystick = joystick);
     }

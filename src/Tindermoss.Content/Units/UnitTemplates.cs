@@ -5,6 +5,8 @@ using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Combat;
+using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.Movement;
 
 namespace Tindermoss.Content.Units;
@@ -19,9 +21,15 @@ public static class UnitTemplates
     private const float EnemyStopDistance = 1.2f;
     private const float EnemySearchDistance = 12f;
 
-    public static UnitBlueprint Hero { get; } = Blueprint("Player", Knight.Template, 0.35f, 1.7f, entity =>
+    // The pet is small, and stays out of the hero's way.
+    private const float PetRadius = 0.3f;
+    private const float PetHeight = 0.7f;
+
+    /// <summary>The hero is dressed by his equipment set-up, which hangs the body of his armor level under his model.</summary>
+    public static UnitBlueprint Hero { get; } = Blueprint("Player", HeroFigure.Template, 0.35f, 1.7f, entity =>
     {
         entity.AddBehaviour<PlayerTag>();
+        entity.AddBehaviour<PlayerEquipmentProvider>();
         entity.AddBehaviour<EnemyKillerTag>();
         entity.AddBehaviour<UnitFlashingRedProvider>();
     }, view => view.Tag = PlayerTagName);
@@ -40,7 +48,16 @@ public static class UnitTemplates
         entity.AddBehaviour<KnockBackBlock>();
     });
 
-    public static UnitBlueprint Pet { get; } = Blueprint("Pet", Figures.Pet.Levels[0], 0.3f, 0.7f, entity => entity.AddBehaviour<PupTag>());
+    /// <summary>The pet's view at each of its levels; the pet is always spawned wearing the one of its stored level.</summary>
+    public static IReadOnlyList<Template> PetLooks { get; } = [.. Figures.Pet.Levels.Select(look => View(look.Name, look, PetRadius, PetHeight))];
+
+    public static UnitBlueprint Pet { get; } = Blueprint("Pet", Figures.Pet.Levels[0], PetRadius, PetHeight, entity =>
+    {
+        entity.AddBehaviour<PupTag>();
+        entity.AddBehaviour<ListenDirectionToPlayerProvider>();
+        entity.AddBehaviour<PetAttackProvider>();
+        entity.AddBehaviour<PetSetupEquipmentProvider>();
+    });
 
     public static UnitBlueprint Villager { get; } = Blueprint("Villager", Villagers.Farmer, 0.35f, 1.7f, _ => { });
 
@@ -74,22 +91,28 @@ public static class UnitTemplates
             providers(entity);
             return entity;
         }),
-        viewModelTemplate = new Template($"{key}View", parent =>
-        {
-            var root = figure.Instantiate(parent);
-            dressView?.Invoke(root);
-            var model = root.Transform.GetChild(0);
-            var animator = model.Owner.GetBehaviour<Animator>();
-            var body = root.AddBehaviour<CharacterBody>(b => { b.Radius = radius; b.Height = height; b.BlocksPaths = false; });
-            root.AddBehaviour<LocomotionStates>(l => l.animator = animator);
-            root.AddBehaviour<UnitViewModel>(v =>
-            {
-                v.cachedTransform = root.Transform;
-                v.modelTransform = model;
-                v.characterController = body;
-                v.animator = animator;
-            });
-            return root;
-        }),
+        viewModelTemplate = View($"{key}View", figure, radius, height, dressView),
     };
+
+    /// <summary>The figure with a controller on its root, its locomotion, and the view model that links it to its entity.</summary>
+    private static Template View(string name, Template figure, float radius, float height, Action<SceneObject>? dressView = null) => new(name, parent =>
+    {
+        var root = figure.Instantiate(parent);
+        dressView?.Invoke(root);
+        var model = root.Transform.GetChild(0);
+        var animator = model.Owner.GetBehaviour<Animator>();
+        var body = root.AddBehaviour<CharacterBody>(b => { b.Radius = radius; b.Height = height; b.BlocksPaths = false; });
+        root.AddBehaviour<LocomotionStates>(l => l.animator = animator);
+        root.AddBehaviour<UnitViewModel>(v =>
+        {
+            v.cachedTransform = root.Transform;
+            v.modelTransform = model;
+            v.characterController = body;
+            v.animator = animator;
+        });
+        return root;
+    });
 }
+
+/// <summary>Gives the pet its swing, whose damage its equipment level sets and whose body its view fills in.</summary>
+public sealed class PetAttackProvider : ComponentProvider<UnitAttackComponent>;

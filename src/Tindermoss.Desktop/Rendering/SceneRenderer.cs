@@ -88,7 +88,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var item in seeThrough) DrawLit(item, outline: false);
         Rlgl.EnableDepthMask();
-        DrawParticles(camera.View, camera.Projection(width / (float)height));
+        DrawParticles(camera.View, camera.Projection(width / (float)height), width, height);
         LastDrawCount = visible.Count + seeThrough.Count;
 
         Rlgl.SetCullFace(1);
@@ -101,7 +101,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Particles and trails go through the immediate-mode path, which needs the camera in its own matrices.</summary>
-    private static void DrawParticles(Matrix4x4 view, Matrix4x4 projection)
+    private static void DrawParticles(Matrix4x4 view, Matrix4x4 projection, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableShader();
@@ -113,6 +113,17 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         ParticleDrawer.Draw(view, projection);
         Rlgl.DrawRenderBatchActive();
+        RestoreScreenMatrices(width, height);
+    }
+
+    /// <summary>The interface is drawn after the world in window pixels, so the camera's matrices must not outlive the 3D pass.</summary>
+    private static void RestoreScreenMatrices(int width, int height)
+    {
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     public void Dispose()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tindermoss.Engine.Input;
-using Tindermoss.Engine.Scenes;
 
 namespace Tindermoss.Engine.Ui;
 
@@ -8,7 +7,7 @@ namespace Tindermoss.Engine.Ui;
 /// The on-screen stick: a press that starts on no widget grabs it where the finger lands, and WASD or the arrows push
 /// it the same way. Its value is a 2-vector of length at most 1, up the screen being +y.
 /// </summary>
-public sealed class ScreenJoystick : Widget
+public class ScreenJoystick : Widget
 {
     /// <summary>Reference pixels from the centre at which the handle is pushed all the way.</summary>
     public float HandleRange { get; set; } = 70f;
@@ -32,6 +31,21 @@ public sealed class ScreenJoystick : Widget
     private bool pointerHeld;
     private bool keysHeld;
     private Vector2 origin;
+    private Vector2 restAnchor;
+    private Vector2 restPosition;
+    private bool restKnown;
+
+    /// <summary>Turns a screen point into the ring's place in the stick's own reference pixels, from its bottom left.</summary>
+    public Vector2 ToStickPosition(Vector2 screenPoint) => (screenPoint - ScreenRect.Min) / MathF.Max(Interface.Scale, 0.0001f);
+
+    /// <summary>Whether the ring goes back to where it was placed when the finger lifts, or stays where the finger left it.</summary>
+    protected virtual bool ReturnsToRest => true;
+
+    /// <summary>Shows the stick again after it was put away; the plain stick is always shown.</summary>
+    public virtual void EnableJoystick() { }
+
+    /// <summary>Puts the stick away; it still reads touches and keys.</summary>
+    public virtual void DisableJoystick() { }
 
     protected internal override void OnEnabled() => Interface.PressedOnNothing += Grab;
 
@@ -44,11 +58,12 @@ public sealed class ScreenJoystick : Widget
 
     protected internal override void OnFrame()
     {
+        var wasHeld = IsHeld;
         if (pointerHeld && !Pointer.IsDown) pointerHeld = false;
         var keys = KeyPush();
-        var pressing = keys != Vector2.Zero;
-        if (pressing && !keysHeld && !pointerHeld) FingerDown?.Invoke();
-        keysHeld = pressing;
+        keysHeld = keys != Vector2.Zero;
+        if (!wasHeld && keysHeld) OnFingerDown(null);
+        else if (wasHeld && !IsHeld) OnFingerUp();
 
         var value = Vector2.Zero;
         if (pointerHeld) value = PointerPush();
@@ -57,12 +72,23 @@ public sealed class ScreenJoystick : Widget
         Show();
     }
 
+    /// <summary>A press began: by the finger at a screen point, or by the keys at none, which leave the ring where it stands.</summary>
+    protected virtual void OnFingerDown(Vector2? screenPoint)
+    {
+        if (screenPoint is { } point)
+        {
+            pointerHeld = true;
+            origin = point;
+        }
+        FingerDown?.Invoke();
+    }
+
+    /// <summary>The last finger or key let go.</summary>
+    protected virtual void OnFingerUp() { }
+
     private void Grab(Vector2 point)
     {
-        if (!IsActiveAndEnabled) return;
-        pointerHeld = true;
-        origin = point;
-        FingerDown?.Invoke();
+        if (IsActiveAndEnabled) OnFingerDown(point);
     }
 
     private Vector2 PointerPush()
@@ -89,15 +115,23 @@ public sealed class ScreenJoystick : Widget
         ValueSet?.Invoke(value);
     }
 
-    /// <summary>The ring stands where the finger went down, in the stick's own reference pixels; keys show it at rest.</summary>
+    /// <summary>The ring stands under the finger while it is down and goes back to its rest when it lifts.</summary>
     private void Show()
     {
         if (Background is null) return;
+        if (!restKnown)
+        {
+            (restAnchor, restPosition, restKnown) = (Background.AnchorMin, Background.Position, true);
+        }
         if (pointerHeld)
         {
-            var scale = MathF.Max(Interface.Scale, 0.0001f);
             Background.AnchorMin = Background.AnchorMax = Vector2.Zero;
-            Background.Position = (origin - ScreenRect.Min) / scale;
+            Background.Position = ToStickPosition(origin);
+        }
+        else if (!keysHeld && ReturnsToRest)
+        {
+            Background.AnchorMin = Background.AnchorMax = restAnchor;
+            Background.Position = restPosition;
         }
         if (Handle is not null) Handle.Position = Value * HandleRange;
     }

@@ -43,6 +43,7 @@ public static class SystemOrder
         (48, () => new PlayerUnitMoveDownSystem()),
         (49, () => new UnitDirectionSystem()),
         (50, () => new UnitMovementAnimationSystem()),
+        (53, () => new PlayerRefreshAnimatorSystem()),
         (54, () => new VirtualCameraShakingSystem()),
         (55, () => new PlayerHealthRegenerationSystem()),
         (56, () => new BossHealthRegenerationSystem()),
