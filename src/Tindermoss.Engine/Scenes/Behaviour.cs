@@ -69,6 +69,12 @@ public abstract class Behaviour
 
     protected internal virtual void OnQuitting() { }
 
+    /// <summary>At the physics step, when a trigger on this object or on the other begins to overlap the other.</summary>
+    protected internal virtual void OnTriggerEntered(Physics.Collider other) { }
+
+    /// <summary>At the physics step, when such an overlap ends: by moving apart, switching off, deactivating or destroying.</summary>
+    protected internal virtual void OnTriggerLeft(Physics.Collider other) { }
+
     /// <summary>Takes the behaviour off its object at the end of the frame.</summary>
     public static void Remove(Behaviour behaviour) => Lifecycle.RequestRemove(behaviour);
 

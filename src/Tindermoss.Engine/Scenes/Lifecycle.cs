@@ -147,6 +147,25 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>Calls a hook with an argument on each live behaviour of one object; an error is logged and the rest go on.</summary>
+    public static void Tell<T>(SceneObject obj, T argument, Action<Behaviour, T> hook)
+    {
+        var behaviours = obj.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (!behaviour.Live) continue;
+            try
+            {
+                hook(behaviour, argument);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, behaviour);
+            }
+        }
+    }
+
     public static void RunDestroys()
     {
         for (var i = 0; i < removals.Count; i++) RemoveNow(removals[i]);

@@ -56,6 +56,7 @@ public static class Runtime
         InputStage?.Invoke();
         Lifecycle.RunStarts();
         Lifecycle.RunSteps();
+        Physics.PhysicsWorld.Step();
         PhysicsStage?.Invoke();
         Lifecycle.RunFrames();
         Scheduler.ResumeDue();
