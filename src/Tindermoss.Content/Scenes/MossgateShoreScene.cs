@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -63,6 +64,7 @@ public static class MossgateShoreScene
         new SceneObject("DemonstrationCameraInstaller").AddBehaviour<DemonstrationCameraInstaller>(i => i.cameraFollow = follow);
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
+        SceneSounds.Build();
         BuildHud();
 
         var world = new SceneObject("World");

@@ -1,5 +1,7 @@
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Units;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -8,6 +10,8 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
 {
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
+    [Inject] private readonly EcsUnitFactory? unitFactory = null;
+    [Inject] private readonly ScreenJoystick? joystick = null;
 
     protected override void RegisterSystems()
     {
@@ -18,9 +22,10 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
         systems!.Init();
     }
 
-    private static void FactoriesSetup()
+    /// <summary>The factory gets the world before any system runs, so spawns of the first run can use it.</summary>
+    private void FactoriesSetup()
     {
-        // The unit factory receives the world here once units are spawned from templates.
+        if (unitFactory is not null) unitFactory.world = world;
     }
 
     private void AddSystems()
@@ -36,7 +41,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, virtualCameraOperations];
+        object?[] injected = [cameraFollow, virtualCameraOperations, unitFactory, joystick];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

@@ -1,7 +1,14 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Health;
+using Tindermoss.Game.Units.Movement;
+using Tindermoss.Game.Units.Parameters;
+using Tindermoss.Game.Units.Spawning;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -14,17 +21,50 @@ public static class SystemOrder
     /// <summary>Systems after the conversion system (position 0), by position.</summary>
     public static readonly IReadOnlyList<(int position, Func<ISystem> create)> Systems =
     [
+        (1, () => new JoystickInputListenerSystem()),
+        (2, () => new InputMovementSystem()),
+        (16, () => new UnitSpawnSystem()),
+        (17, () => new UnitsInitializeSystem()),
+        (18, () => new PlayerInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
+        (33, () => new UnitsChangeParametersSystem()),
+        (41, () => new DistanceToPlayerCalculateSystem()),
+        (43, () => new EnemyStoreSpawnPositionSystem()),
+        (44, () => new EnemyMovementSystem()),
+        (45, () => new FollowTargetMovementSystem()),
+        (46, () => new UnitRushMovementSystem()),
+        (47, () => new UnitMovementSystem()),
+        (48, () => new PlayerUnitMoveDownSystem()),
+        (49, () => new UnitDirectionSystem()),
+        (50, () => new UnitMovementAnimationSystem()),
         (54, () => new VirtualCameraShakingSystem()),
+        (55, () => new PlayerHealthRegenerationSystem()),
+        (56, () => new BossHealthRegenerationSystem()),
+        (57, () => new UnitHealthChangeApplySystem()),
+        (66, () => new UnitDeathAnimationSystem()),
         (83, () => new CameraZoomSystem()),
+        (84, () => new JoystickHidingSystem()),
+        (104, () => new SoundSystem()),
     ];
 
     /// <summary>One-frame message types, by their place in the registration list; their removals follow the last system.</summary>
     public static readonly IReadOnlyList<(int order, Type type, Action<SystemList> register)> OneFrames =
     [
+        (1, typeof(InputChangePositionRequest), static list => list.OneFrame<InputChangePositionRequest>()),
         (2, typeof(SetCameraZoomRequest), static list => list.OneFrame<SetCameraZoomRequest>()),
         (3, typeof(UnitInitializeRequest), static list => list.OneFrame<UnitInitializeRequest>()),
+        (4, typeof(UnitHealthChangedRequest), static list => list.OneFrame<UnitHealthChangedRequest>()),
+        (5, typeof(UnitMovementChangePositionRequest), static list => list.OneFrame<UnitMovementChangePositionRequest>()),
+        (7, typeof(UnitDeathRequest), static list => list.OneFrame<UnitDeathRequest>()),
+        (8, typeof(PlayerChangeParametersRequest), static list => list.OneFrame<PlayerChangeParametersRequest>()),
         (9, typeof(UnitChangeDamageRequest), static list => list.OneFrame<UnitChangeDamageRequest>()),
         (10, typeof(UnitChangeMaxHealthRequest), static list => list.OneFrame<UnitChangeMaxHealthRequest>()),
+        (11, typeof(UnitChangeMoveSpeedRequest), static list => list.OneFrame<UnitChangeMoveSpeedRequest>()),
+        (12, typeof(UnitChangeAttackAnimationTimeRequest), static list => list.OneFrame<UnitChangeAttackAnimationTimeRequest>()),
+        (13, typeof(UnitChangeDamageAbsorptionRequest), static list => list.OneFrame<UnitChangeDamageAbsorptionRequest>()),
+        (16, typeof(UnitSpawnFromZoneRequest), static list => list.OneFrame<UnitSpawnFromZoneRequest>()),
+        (17, typeof(UnitSpawnRequest), static list => list.OneFrame<UnitSpawnRequest>()),
+        (21, typeof(EnemySpawnPointInitializeRequest), static list => list.OneFrame<EnemySpawnPointInitializeRequest>()),
+        (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
     ];
 }
