@@ -1,7 +1,9 @@
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -10,6 +12,9 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
 {
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
+    [Inject] private readonly PlayerPowerAttackButton? playerPowerAttackButton = null;
+    [Inject] private readonly UiMessagesWindow? uiMessagesWindow = null;
+    [Inject] private readonly UIPopupWindow? uiPopupWindow = null;
     [Inject] private readonly EcsUnitFactory? unitFactory = null;
     [Inject] private readonly ScreenJoystick? joystick = null;
 
@@ -41,7 +46,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, virtualCameraOperations, unitFactory, joystick];
+        object?[] injected = [cameraFollow, virtualCameraOperations, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

@@ -1,6 +1,7 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Presentation.Values;
+using Tindermoss.Game.Units;
 
 namespace Tindermoss.Game.Presentation.Hud;
 
@@ -11,22 +12,17 @@ public sealed class HealthDisplayViewModel : Behaviour
     public UiValueContainer? valueContainer;
 }
 
-/// <summary>On a unit with a health bar.</summary>
-public struct HealthDisplayComponent
+/// <summary>Shows a unit's health on its bar.</summary>
+public static class HealthDisplayFetch
 {
-    public HealthDisplayViewModel healthDisplayViewModel;
-
     /// <summary>The number is rounded to cents, then to the even whole number on a tie; the fill lands at once.</summary>
-    public readonly void Fetch(float healthAmount, float fillAmount)
+    public static void Fetch(this HealthDisplayComponent display, float healthAmount, float fillAmount)
     {
-        if (!healthDisplayViewModel.Exists()) return;
-        healthDisplayViewModel.valueContainer?.SetValue(MathF.Round(healthAmount, 2), round: true);
-        healthDisplayViewModel.fillContainer?.SetFill(fillAmount);
+        if (display.healthDisplayViewModel is not HealthDisplayViewModel bar || !bar.Exists()) return;
+        bar.valueContainer?.SetValue(MathF.Round(healthAmount, 2), round: true);
+        bar.fillContainer?.SetFill(fillAmount);
     }
 }
-
-/// <summary>Gives a unit template its health bar.</summary>
-public sealed class UnitHealthDisplayProvider : ComponentProvider<HealthDisplayComponent>;
 
 /// <summary>The unit shows no damage numbers; heals still show.</summary>
 public struct BlockDamageMessages;

@@ -5,7 +5,7 @@ using Tindermoss.Engine.Pools;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Game.Data.Settings;
-using Tindermoss.Game.Presentation.Sound;
+using Tindermoss.Engine.Services;
 using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Game.Units.Combat;
@@ -53,8 +53,8 @@ public sealed class AttackImpactSystem : IInitSystem, IRunSystem
         await Wait.Seconds(TrailDelay);
         _ = SwordTrail(hero);
         await Wait.Seconds(HitDelay);
-        SoundSystem.SendSoundRequest(SoundType.PlayerAttackHitClips, 0);
-        Vibration.Medium();
+        CombatFeedback.SwordHit();
+        CombatFeedback.Buzz(HapticImpact.Medium);
         if (!world.IsDestroyed && hero.IsAlive) hero.GetOrAdd<PlayerPowerAttackChargeEvent>();
     }
 

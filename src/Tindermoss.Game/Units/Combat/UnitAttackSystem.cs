@@ -1,4 +1,5 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Units.Health;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;

@@ -1,5 +1,6 @@
 using Tindermoss.Engine;
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Units.Health;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Game.Frame.Messages;
 

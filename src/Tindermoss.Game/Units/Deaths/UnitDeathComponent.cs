@@ -1,5 +1,6 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Game.Units.Combat;
+using Tindermoss.Game.Units.Spawning;
 
 namespace Tindermoss.Game.Units.Deaths;
 

@@ -1,11 +1,12 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Units.Health;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Game.Frame.Async;
 using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Presentation.Hud;
-using Tindermoss.Game.Presentation.Sound;
+using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Progress;
 
 namespace Tindermoss.Game.Units.Deaths;
@@ -30,7 +31,7 @@ public struct UnitPlayerDeathComponent
 
     private static async Sequence Fall(Entity unit, float destroyDelay)
     {
-        Vibration.Failure();
+        CombatFeedback.Failure();
         var view = unit.Get<UnitComponent>().cachedViewmodel;
         var root = view.SceneObject;
         var bar = root.GetBehaviourInChildren<HealthDisplayViewModel>();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tindermoss.Engine.Ecs;
 
 namespace Tindermoss.Game.Units.PowerAttacks;
@@ -23,12 +22,6 @@ public struct PlayerPowerAttackChargeEvent;
 
 /// <summary>One frame, on the hero: the charge is lost.</summary>
 public struct PlayerPowerAttackResetEvent;
-
-/// <summary>On a rushing boss: the way it runs while its chase is off.</summary>
-public struct RushAttackInProcess
-{
-    public Vector3 direction;
-}
 
 /// <summary>Gives a unit template its power attack.</summary>
 public sealed class UnitPowerAttackProvider : ComponentProvider<UnitPowerAttackComponent>;

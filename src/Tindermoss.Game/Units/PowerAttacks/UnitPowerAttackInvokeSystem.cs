@@ -1,7 +1,7 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Timing;
-using Tindermoss.Game.Presentation.Sound;
+using Tindermoss.Engine.Services;
 using Tindermoss.Game.Units.Combat;
 
 namespace Tindermoss.Game.Units.PowerAttacks;
@@ -20,8 +20,8 @@ public sealed class UnitPowerAttackInvokeSystem : IRunSystem
             var attack = entity.Get<UnitPowerAttackComponent>().powerAttackResult;
             unit.GetOrAdd<UnitBlockAttackRequest>().Timer = attack.GetAttackBlockTime();
             attack.Execute(ref unit);
-            SoundSystem.SendSoundRequest(SoundType.SuperAttack, 0);
-            Vibration.Medium();
+            CombatFeedback.SuperAttack();
+            CombatFeedback.Buzz(HapticImpact.Medium);
         }
 
         foreach (var entity in coolDownFilter)
