@@ -2,15 +2,18 @@ using System.Numerics;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Pools;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
+using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Tests.Game.Units.Combat;
 
@@ -24,6 +27,8 @@ public sealed class CombatArena
 
     public World World => Host.World!;
 
+    public PlayerPowerAttackButton Button { get; private set; } = null!;
+
     public static CombatArena Open(Action? build = null, GameSettings? settings = null)
     {
         Clock.SetTargetFrameRate(60);
@@ -35,6 +40,19 @@ public sealed class CombatArena
             new SceneObject("Land").AddBehaviour<GroundField>(f => { f.Min = new(-20, -20); f.Max = new(20, 20); });
             var rig = new SceneObject("Camera").AddBehaviour<CameraRig>();
             new SceneObject("CameraOperations").AddBehaviour<VirtualCameraOperationsInstaller>(i => i.virtualCamera = rig);
+            var hud = new SceneObject("Hud");
+            hud.AddBehaviour<InterfaceRoot>();
+            var parent = new SceneObject("PowerAttack", hud.Transform);
+            var button = new SceneObject("Button", parent.Transform).AddBehaviour<Button>();
+            var fill = new SceneObject("Fill", button.Transform).AddBehaviour<Image>();
+            arena.Button = parent.AddBehaviour<PlayerPowerAttackButton>(b =>
+            {
+                b.parentObject = parent;
+                b.button = button;
+                b.chargeFillProgress = fill;
+                b.attackCountToCharge = 2;
+            });
+            new SceneObject("ButtonInstaller").AddBehaviour<PlayerPowerAttackButtonInstaller>(i => i.button = arena.Button);
             build?.Invoke();
         }));
         Runtime.Frame();
@@ -45,11 +63,19 @@ public sealed class CombatArena
     public Entity Unit(string name, Vector3 position, string layer, float health, float damage = 0f, string? attacks = null,
         float hitDelay = 0.2f, float block = 0.5f)
     {
-        var root = new SceneObject(name) { Layer = Layers.Named(layer) };
-        root.Transform.Position = position;
-        var model = new SceneObject("Model", root.Transform);
-        var body = root.AddBehaviour<CharacterBody>();
-        var view = root.AddBehaviour<UnitViewModel>(v => { v.modelTransform = model.Transform; v.characterController = body; });
+        // Pooled like real unit views, so a death sends the body away.
+        var template = new Template(name, parent =>
+        {
+            var obj = new SceneObject(name, parent) { Layer = Layers.Named(layer) };
+            var model = new SceneObject("Model", obj.Transform);
+            var controller = obj.AddBehaviour<CharacterBody>();
+            obj.AddBehaviour<UnitViewModel>(v => { v.modelTransform = model.Transform; v.characterController = controller; });
+            return obj;
+        });
+        var root = ObjectPool.Take(template, position);
+        var view = root.GetBehaviour<UnitViewModel>()!;
+        var body = view.characterController!;
+        var model = view.modelTransform!;
 
         var entity = World.NewEntity();
         view.UnitEntity = entity;
@@ -63,7 +89,7 @@ public sealed class CombatArena
             {
                 searchSettings = new OverlapSearchSettings { type = ScanType.Sphere, posOffset = new(0, 1, 1), sphereRadius = 1.5f },
                 searchLayer = Layers.Mask(attacks),
-                unitBody = model.Transform,
+                unitBody = model,
                 performDamageAfterAttackStartedTimeDelay = hitDelay,
                 blockAttackForTime = block,
                 enemies = [],

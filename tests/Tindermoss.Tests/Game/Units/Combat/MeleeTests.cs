@@ -17,8 +17,6 @@ public sealed class MeleeTests : RuntimeTest
         var arena = CombatArena.Open();
         var hero = arena.Hero(Vector3.Zero, damage: 10f);
         var enemy = arena.Enemy(new Vector3(0, 0, 1.5f), health: 15f);
-        var hits = new List<float>();
-        var removed = new List<string>();
 
         CombatArena.ToSearchFrame();
         CombatArena.Frames(1);
@@ -33,9 +31,11 @@ public sealed class MeleeTests : RuntimeTest
         CombatArena.Seconds(0.9f);
         Assert.False(enemy.IsAlive);
 
-        // The swing's charge arrives half a second after it started, long after the swing's event was cleared.
+        // Each swing's charge reaches the hero half a second after it began, long after the swing's own event went.
         CombatArena.Seconds(0.6f);
+        Assert.Equal(2, arena.Button.currentAttackCount);
+        Assert.True(arena.Button.powerAttackCharged);
+        Assert.True(arena.Button.button!.Interactable);
         Assert.Empty(errors);
-        _ = hits; _ = removed;
     }
 }
