@@ -28,7 +28,7 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 
     public void Init()
     {
-        var settings = SettingsReference.GetSettings();
+        if (SettingsReference.GetSettings() is not { } settings) return;
         dataEntity = world.NewEntity();
         dataEntity.Add(new HitMessagesDataContainer
         {

@@ -27,7 +27,8 @@ public sealed class AttackImpactSystem : IInitSystem, IRunSystem
 
     public void Init()
     {
-        var settings = SettingsReference.GetSettings();
+        // A scene without the settings asset shows no effects.
+        if (SettingsReference.GetSettings() is not { } settings) return;
         attackEffect = settings.attackEffect;
         swordTrail = settings.playerSwordTrailFx;
     }

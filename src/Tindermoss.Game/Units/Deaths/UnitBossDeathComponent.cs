@@ -60,7 +60,7 @@ public struct UnitBossDeathComponent
 
     private static async Sequence DropCoins(Entity unit, UnitViewModel view, string key)
     {
-        var count = SettingsReference.GetSettings().bossDropsAmount;
+        var count = SettingsReference.GetSettings()?.bossDropsAmount ?? 0;
         for (var i = 0; i < count; i++)
         {
             DropDeathLoot?.Invoke(unit, view, key);

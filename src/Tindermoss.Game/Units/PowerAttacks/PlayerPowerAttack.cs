@@ -33,7 +33,7 @@ public sealed class PlayerPowerAttack : PowerAttackResult
     private static async Sequence Strike(Entity hero, UnitParametersComponent pressed)
     {
         await Wait.Seconds(WindUp);
-        var settings = SettingsReference.GetSettings();
+        var settings = SettingsReference.GetSettings() ?? new GameSettings();
         var root = hero.Get<UnitComponent>().CachedTransform;
         var sphere = PowerAttackSpheres.Spawn(settings.attackSphere, root, 2f * pressed.damage);
 

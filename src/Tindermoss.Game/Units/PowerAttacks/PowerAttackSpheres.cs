@@ -7,6 +7,8 @@ namespace Tindermoss.Game.Units.PowerAttacks;
 /// <summary>Makes and removes the short-lived damaging spheres of power attacks, which hit like units through the swing systems.</summary>
 public static class PowerAttackSpheres
 {
+    private const float SwingBlock = 60f;
+
     /// <summary>A sphere under the root, ready to hit for the damage; none without a template or a world.</summary>
     public static (Entity entity, SceneObject? view) Spawn(Template? template, Transform root, float damage)
     {
@@ -19,6 +21,8 @@ public static class PowerAttackSpheres
         // attack provider, applied at the start of the next run, brings the search shape and the hit.
         entity.GetOrAdd<UnitAttackComponent>().canPerform = true;
         entity.GetOrAdd<UnitParametersComponent>().damage = damage;
+        // One strike per sphere: the periodic search would otherwise swing it again before it is gone.
+        entity.GetOrAdd<UnitBlockAttackRequest>().Timer = SwingBlock;
         return (entity, view);
     }
 
