@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
@@ -54,22 +55,77 @@ public static class Boats
         return owner;
     }
 
-    /// <summary>The ship that brought the knight: a broad hull with one mast and a furled cloth sail.</summary>
+    /// <summary>The ship that brought the knight: a lofted hull with a painted wale, a deck house, one mast with its sail furled on the yard, and a bowsprit.</summary>
     public static SceneObject Ship(Transform? parent, int seed)
     {
         var random = GameRandom.FromSeed(seed);
-        var ship = new MeshBuilder();
-        var hull = new MeshBuilder().Lathe([new(0, -1f), new(1.4f, -0.8f), new(2f, 0.6f), new(2.1f, 1.2f)], 12, P.Hull,
-            y => y > 0.7f ? P.Paint : P.Hull);
-        ship.Merge(hull.Scale(new Vector3(1f, 1f, 2.6f)));
-        ship.Box(new Vector3(0, 0.9f, 0), new Vector3(3.2f, 0.15f, 8f), P.Wood);
-        ship.Box(new Vector3(0, 1.5f, -3.6f), new Vector3(2.6f, 1.1f, 1.6f), P.WoodDark, 0.08f, P.Wood);
-        ship.Cylinder(new Vector3(0, 0.9f, 0.6f), 0.16f, 7f, 6, P.WoodDark);
-        ship.Box(new Vector3(0, 6.6f, 0.6f), new Vector3(4.2f, 0.16f, 0.16f), P.WoodDark);
-        ship.Blob(new Vector3(0, 6.3f, 0.6f), new Vector3(2.0f, 0.35f, 0.35f), 1, 0.1f, seed, P.Cloth);
-        ship.Box(new Vector3(0, 8.1f, 0.6f), new Vector3(0.05f, 0.45f, 0.8f), P.Paint);
+        var ship = Hull(ShipLength, ShipBeam);
+        ship.Box(new Vector3(0, 1.45f, -2.6f), new Vector3(2.4f, 1.1f, 2f), P.Wood, 0.08f, P.Paint);
+        ship.Box(new Vector3(0, 2.05f, -2.6f), new Vector3(2.7f, 0.14f, 2.3f), P.WoodDark, 0.04f);
+        ship.Cylinder(new Vector3(0, 0.9f, 0.5f), 0.17f, 7.2f, 6, P.WoodDark);
+        ship.Box(new Vector3(0, 6.1f, 0.5f), new Vector3(4.6f, 0.16f, 0.16f), P.WoodDark);
+        ship.Merge(new MeshBuilder().Capsule(Vector3.Zero, 0.34f, 4.3f, 6, P.Cloth),
+            Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(2.15f, 5.8f, 0.5f));
+        ship.Box(new Vector3(0, 8.3f, 0.9f), new Vector3(0.05f, 0.5f, 0.8f), P.Paint);
+        ship.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.09f, 2.6f, 5, P.WoodDark),
+            Matrix4x4.CreateRotationX(MathF.PI * 0.36f) * Matrix4x4.CreateTranslation(0, 1.3f, ShipLength * 0.45f));
+        var barrel = new MeshBuilder().Lathe([new(0, 0), new(0.28f, 0), new(0.32f, 0.35f), new(0.28f, 0.7f), new(0, 0.7f)], 8, P.Wood,
+            y => y is > 0.1f and < 0.18f or > 0.52f and < 0.6f ? P.RockDark : P.Wood);
+        foreach (var (x, z) in new[] { (-0.8f, 1.6f), (-0.75f, 2.3f), (0.85f, -0.6f) }) ship.Merge(barrel, Matrix4x4.CreateTranslation(x, 0.9f, z));
+        ship.Merge(new MeshBuilder().Box(new Vector3(0, 1.25f, 0), new Vector3(0.7f, 0.7f, 0.7f), P.Wood, 0.05f), Matrix4x4.CreateTranslation(0.7f, 0, 2.4f));
+        ship.Merge(new MeshBuilder().Box(new Vector3(0, 1.2f, 0), new Vector3(0.6f, 0.6f, 0.6f), P.WoodDark, 0.05f), Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(-0.6f, 0, 3f));
         var owner = new SceneObject("Ship", parent);
         owner.Draw("Hull", ship.Jitter(random, 0.04f), Parts.Standout);
         return owner;
+    }
+
+    private const float ShipLength = 10f;
+    private const float ShipBeam = 3.6f;
+
+    /// <summary>
+    /// A hull lofted through cross-sections from a square stern to a pointed bow: keel, bilge and gunwale on each
+    /// side, a deck inside the rail and a transom at the back.
+    /// </summary>
+    private static MeshBuilder Hull(float length, float beam)
+    {
+        const int stations = 10;
+        var hull = new MeshBuilder();
+        // Profile from keel to gunwale as (share of half beam, height); the rail stands above the deck.
+        Vector2[] profile = [new(0f, -0.9f), new(0.7f, -0.55f), new(0.95f, 0.3f), new(1f, 1.25f)];
+        Color[] shades = [P.Hull, P.Hull, P.HullDark, P.Paint];
+        const float deck = 0.9f;
+        float HalfBeam(float t) => beam * 0.5f * (t < 0.55f ? 0.85f + 0.15f * MathF.Sin(t / 0.55f * MathF.PI / 2f) : MathF.Cos((t - 0.55f) / 0.45f * MathF.PI / 2f));
+        float Z(float t) => (t - 0.5f) * length;
+        float Sheer(float t) => 0.35f * (t - 0.5f) * (t - 0.5f) * 4f;
+        Vector3 At(float t, int k, float side) => new(side * profile[k].X * HalfBeam(t), profile[k].Y + (k == profile.Length - 1 ? Sheer(t) : 0f), Z(t));
+
+        foreach (var side in new[] { -1f, 1f })
+        {
+            for (var s = 0; s < stations; s++)
+            {
+                float t0 = s / (float)stations, t1 = (s + 1) / (float)stations;
+                for (var k = 0; k + 1 < profile.Length; k++)
+                {
+                    var outward = new Vector3(side, -0.3f + k * 0.3f, 0);
+                    hull.Quad(At(t0, k, side), At(t1, k, side), At(t1, k + 1, side), At(t0, k + 1, side), shades[k + 1], outward);
+                }
+                // The rail's inner face, seen from above over the deck.
+                var top = profile.Length - 1;
+                var inner0 = At(t0, top, side) * new Vector3(0.92f, 1, 1);
+                var inner1 = At(t1, top, side) * new Vector3(0.92f, 1, 1);
+                hull.Quad(inner0, inner1, inner1 with { Y = deck }, inner0 with { Y = deck }, P.WoodDark, new Vector3(-side, 0, 0));
+                hull.Quad(inner0, inner1, At(t1, top, side), At(t0, top, side), P.Wood, Vector3.UnitY);
+                hull.Quad(new(side * HalfBeam(t0) * 0.92f, deck, Z(t0)), new(side * HalfBeam(t1) * 0.92f, deck, Z(t1)),
+                    new(0, deck, Z(t1)), new(0, deck, Z(t0)), s % 2 == 0 ? P.Wood : P.Deck, Vector3.UnitY);
+            }
+        }
+        Span<Vector3> transom = stackalloc Vector3[profile.Length * 2];
+        for (var k = 0; k < profile.Length; k++)
+        {
+            transom[k] = At(0, k, 1f);
+            transom[transom.Length - 1 - k] = At(0, k, -1f);
+        }
+        hull.Fan(new Vector3(0, 0.2f, Z(0)), transom, P.HullDark, P.HullDark, -Vector3.UnitZ);
+        return hull;
     }
 }

@@ -7,6 +7,9 @@ namespace Tindermoss.Content.Models;
 /// <summary>Materials of the scenery and the step from built parts to objects that draw them.</summary>
 public static class Parts
 {
+    /// <summary>Height above a model's foot at which foliage gives fully to the wind.</summary>
+    public const float FullSwayHeight = 5f;
+
     public static readonly Material Solid = Material.Lit;
 
     /// <summary>Leaves and grass sway in the wind.</summary>
@@ -23,6 +26,7 @@ public static class Parts
     {
         var child = new SceneObject(name, owner.Transform);
         var mesh = part.Build(name);
+        if (material.Shading == Shading.Foliage) MarkSway(mesh);
         child.AddBehaviour<MeshRenderer>(r =>
         {
             r.Mesh = mesh;
@@ -30,5 +34,17 @@ public static class Parts
             r.IsStatic = isStatic;
         });
         return child;
+    }
+
+    /// <summary>
+    /// Foliage keeps how freely each vertex sways in its alpha: rooted at the foot, freer with height, quickly at
+    /// first so that knee-high grass still moves.
+    /// </summary>
+    private static void MarkSway(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            mesh.Colors[i] = mesh.Colors[i].WithAlpha(MathF.Sqrt(Math.Clamp(mesh.Positions[i].Y / FullSwayHeight, 0f, 1f)));
+        }
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Sounds;
+using Tindermoss.Content.Units;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -9,11 +11,13 @@ using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units;
 using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Content.Scenes;
 
-/// <summary>The first world's scene: its host, spawn points, cameras, the frame-rate overlay and the land.</summary>
+/// <summary>The first world's scene: its host, spawn points, cameras, the frame-rate overlay, the land and its units.</summary>
 public static class MossgateShoreScene
 {
     public const int WorldId = 0;
@@ -65,13 +69,16 @@ public static class MossgateShoreScene
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
         SceneSounds.Build();
-        BuildHud();
+        new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: null));
+        new SceneObject("UnitFactory").AddBehaviour<UnitFactoryInstaller>();
+        var hud = BuildHud();
+        ShoreUnits.Build(start.Transform, hud);
 
         var world = new SceneObject("World");
         MossgateShore.BuildLand(world.Transform);
     }
 
-    private static void BuildHud()
+    private static SceneObject BuildHud()
     {
         var hud = new SceneObject("HudRoot");
         hud.AddBehaviour<InterfaceRoot>();
@@ -92,6 +99,7 @@ public static class MossgateShoreScene
         });
         new SceneObject("Label", switchObject.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "FPS"; l.FontSize = 14f; });
         switchObject.AddBehaviour<FpsSwitch>(s => s.button = button);
+        return hud;
     }
 
     private static Label Corner(SceneObject parent, string name, Vector2 position) =>

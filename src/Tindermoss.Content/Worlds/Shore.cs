@@ -20,6 +20,8 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     private const float NearWaterCell = 1f;
     private const float FarWaterCell = 6f;
     private const float WaterReach = 260f;
+    /// <summary>Depth over which the water counts as near the shore, where foam lines roll in.</summary>
+    private const float FoamDepth = 1f;
 
     private readonly List<PathLine> paths = [];
     private readonly List<Func<float, float, float>> rises = [];
@@ -50,7 +52,8 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     public float Height(float x, float z)
     {
         var d = Inland(x, z);
-        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : d * 0.06f;
+        // A berm just above the waterline keeps the swell from washing far over flat sand.
+        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : 0.22f * (1f - MathF.Exp(-d / 0.8f)) + d * 0.06f;
         var onPath = 1f - N.SmoothStep(0f, 2.5f, PathDistance(x, z));
         h += 0.35f * N.SmoothStep(2f, 5f, d) * (1f - N.SmoothStep(BeachWidth, BeachWidth + 4f, d)) * (N.Value(x * 0.18f, z * 0.18f, seed) + 0.6f) * (1f - onPath);
         h += N.SmoothStep(BeachWidth, BeachWidth + 18f, d) * (2.2f + 0.9f * N.Fractal(x * 0.04f, z * 0.04f, 3, seed + 1) * (1f - onPath * 0.7f));
@@ -63,16 +66,19 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         var d = Inland(p.X, p.Z);
         var edge = N.Value(p.X * 0.12f, p.Z * 0.12f, seed + 2) * 1.6f;
         var sand = Color.Lerp(P.SandWet, P.Sand, N.SmoothStep(0.2f, 1.6f, d));
-        var patches = N.Fractal(p.X * 0.05f, p.Z * 0.05f, 2, seed + 3);
-        var grass = patches > 0 ? Color.Lerp(P.Grass, P.GrassLight, patches * 0.7f) : Color.Lerp(P.Grass, P.GrassDark, -patches * 0.8f);
+        var patches = N.Fractal(p.X * 0.075f, p.Z * 0.075f, 2, seed + 3);
+        // Broad sunny and lush patches, mottled finely, keep the meadow from reading as one flat sheet.
+        var grass = patches > 0 ? Color.Lerp(P.Grass, P.GrassLight, MathF.Min(1f, patches * 1.3f)) : Color.Lerp(P.Grass, P.GrassDark, MathF.Min(1f, -patches * 1.5f));
+        grass = Color.Lerp(grass, P.GrassLush, MathF.Max(0f, N.Value(p.X * 0.2f, p.Z * 0.2f, seed + 5)) * 0.45f);
         var color = Color.Lerp(sand, grass, N.SmoothStep(BeachWidth - 1.5f + edge, BeachWidth + 1.2f + edge, d));
 
         var slope = MathF.Abs(Height(p.X + 0.5f, p.Z) - Height(p.X - 0.5f, p.Z)) + MathF.Abs(Height(p.X, p.Z + 0.5f) - Height(p.X, p.Z - 0.5f));
         color = Color.Lerp(color, Color.Lerp(P.Cliff, P.CliffDark, N.Value(p.X * 0.3f, p.Y * 0.8f, seed) * 0.5f + 0.5f), N.SmoothStep(0.9f, 1.5f, slope));
 
-        var path = PathDistance(p.X, p.Z) + N.Value(p.X * 0.4f, p.Z * 0.4f, seed + 4) * 0.25f;
-        var dirt = Color.Lerp(P.Dirt, P.DirtEdge, N.SmoothStep(-0.8f, 0f, path));
-        return Color.Lerp(color, dirt, 1f - N.SmoothStep(-0.05f, 0.15f, path));
+        // The path strip lies on top; the ground beside it is only worn a little paler.
+        var path = PathDistance(p.X, p.Z);
+        var worn = color.G > color.R ? 0.45f * (1f - N.SmoothStep(0f, 1.4f, path)) : 0f;
+        return Color.Lerp(Color.Lerp(color, P.GrassWorn, worn), P.DirtEdge, 1f - N.SmoothStep(-0.4f, -0.1f, path));
     }
 
     /// <summary>
@@ -115,6 +121,9 @@ public sealed class Shore(int seed, Func<float, float> waterline)
                 ground.Draw($"Chunk {x:0} {z:0}", part, Parts.Solid);
             }
         }
+        var strips = new MeshBuilder();
+        foreach (var path in paths) strips.Merge(PathStrip.Build(path, this, seed));
+        ground.Draw("Paths", strips, Parts.Solid with { CastsShadows = false });
         BuildSea(parent, min, max);
     }
 
@@ -151,6 +160,6 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var depth = SeaLevel - Height(p.X, p.Z);
         var color = Color.Lerp(P.WaterShallow, P.WaterDeep, N.SmoothStep(0.2f, 3f, depth));
-        return color.WithAlpha(1f - N.SmoothStep(0f, 0.22f, depth));
+        return color.WithAlpha(1f - N.SmoothStep(0f, FoamDepth, depth));
     }
 }

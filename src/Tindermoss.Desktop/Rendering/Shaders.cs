@@ -8,14 +8,16 @@ internal static class Shaders
         uniform float uTime;
         uniform int uShading;
 
-        vec3 displace(vec3 local, vec3 world)
+        // Foliage carries its give in vertex alpha (0 at the root, 1 at the tips), since batched scenery has
+        // lost its own origin and a world height would make hillside trees flail.
+        vec3 displace(float give, vec3 world)
         {
             if (uShading == 3)
             {
-                float height = max(local.y, 0.0);
+                float gust = 0.75 + 0.25 * sin(uTime * 0.45 + world.x * 0.05);
                 float phase = uTime * 1.6 + world.x * 0.35 + world.z * 0.27;
-                world.x += sin(phase) * 0.045 * height * height;
-                world.z += cos(phase * 0.8) * 0.03 * height * height;
+                world.x += sin(phase) * 0.2 * give * gust;
+                world.z += cos(phase * 0.8) * 0.13 * give * gust;
             }
             else if (uShading == 2)
             {
@@ -49,7 +51,7 @@ internal static class Shaders
             vec3 world = (uModel * vec4(aPosition, 1.0)).xyz;
             vec3 normal = normalize(mat3(uNormalMatrix) * aNormal);
             if (uOutline > 0.0) world += normalize(mat3(uNormalMatrix) * aSmoothNormal) * uOutline;
-            world = displace(aPosition, world);
+            world = displace(aColor.a, world);
             vWorld = world;
             vNormal = normal;
             vColor = aColor;
@@ -104,6 +106,19 @@ internal static class Shaders
             return lit / 12.0;
         }
 
+        float hash(vec2 p)
+        {
+            return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+        }
+
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
+        }
+
         vec3 fogged(vec3 color)
         {
             float amount = clamp((distance(uCameraPosition, vWorld) - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0);
@@ -125,7 +140,8 @@ internal static class Shaders
             }
 
             vec3 normal = normalize(vNormal);
-            float alpha = base.a;
+            // Foliage alpha is its sway, not its cover.
+            float alpha = uShading == 3 ? uTint.a : base.a;
             if (uShading == 2)
             {
                 // The waves move the surface, so its normal comes from the moved positions.
@@ -146,12 +162,20 @@ internal static class Shaders
             if (uShading == 2)
             {
                 float shimmer = sin(uTime * 2.1 + vWorld.x * 0.9 + vWorld.z * 0.4) * sin(uTime * 1.7 - vWorld.z * 0.8);
-                color *= 1.0 + shimmer * 0.06;
+                float drift = noise(vWorld.xz * 0.18 + uTime * vec2(0.05, 0.03));
+                color *= 0.9 + shimmer * 0.06 + drift * 0.2;
                 float glint = pow(max(dot(reflect(-toSun, normal), toEye), 0.0), 40.0);
                 color += uSunColor * glint * 0.5;
-                // Vertex alpha is how close the shore is; foam gathers there and breathes with the waves.
+                // Vertex alpha is how close the shore is. A broken lip of foam laps at the sand, and thin
+                // lines of it roll in from the shallows, fading as they come.
                 float shore = vColor.a;
-                float foam = smoothstep(0.55, 0.85, shore + 0.18 * sin(uTime * 2.0 - shore * 9.0 + vWorld.x * 0.6));
+                float broken = noise(vWorld.xz * vec2(0.55, 0.9) + vec2(uTime * 0.25, 0.0));
+                float lip = smoothstep(0.9, 0.95, shore + 0.04 * sin(uTime * 1.8 - vWorld.x * 0.5) + (broken - 0.5) * 0.1);
+                float run = fract(uTime * 0.16 + broken * 0.12);
+                float crest = 1.0 - smoothstep(0.0, 0.03, abs(shore - mix(0.35, 0.9, run)));
+                // Over sand the swell is only a thin wash, not a sheet of foam.
+                lip *= 1.0 - 0.55 * smoothstep(0.97, 1.0, shore);
+                float foam = max(lip, crest * smoothstep(0.4, 0.7, broken) * sin(run * 3.1416) * 0.8);
                 color = mix(color, vec3(0.96, 0.98, 1.0) * (fill * 0.4 + 0.75), foam);
                 alpha = max(alpha, foam);
             }
@@ -171,13 +195,14 @@ internal static class Shaders
     public const string DepthVertex = "#version 330\n" + Displacement + """
 
         layout(location = 0) in vec3 aPosition;
+        layout(location = 2) in vec4 aColor;
 
         uniform mat4 uModel;
         uniform mat4 uLightViewProjection;
 
         void main()
         {
-            vec3 world = displace(aPosition, (uModel * vec4(aPosition, 1.0)).xyz);
+            vec3 world = displace(aColor.a, (uModel * vec4(aPosition, 1.0)).xyz);
             gl_Position = uLightViewProjection * vec4(world, 1.0);
         }
         """;

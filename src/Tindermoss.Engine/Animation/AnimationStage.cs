@@ -10,14 +10,7 @@ internal static class AnimationStage
     // Event listeners may enable or disable animators mid-walk, so the walk goes over a copy.
     private static Animator[] walking = [];
 
-    static AnimationStage()
-    {
-        Statics.Register(live.Clear);
-        Runtime.PresentationStage += Step;
-    }
-
-    /// <summary>Makes sure the stage is hooked; later hooks into the presentation stage then run after it.</summary>
-    public static void Hook() { }
+    static AnimationStage() => Statics.Register(live.Clear);
 
     public static void Add(Animator animator)
     {
@@ -26,7 +19,7 @@ internal static class AnimationStage
 
     public static void Remove(Animator animator) => live.Remove(animator);
 
-    private static void Step()
+    internal static void Step()
     {
         var seconds = Clock.FrameTime;
         var count = live.Count;

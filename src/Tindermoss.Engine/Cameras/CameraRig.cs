@@ -10,6 +10,10 @@ namespace Tindermoss.Engine.Cameras;
 /// </summary>
 public sealed class CameraRig : Behaviour
 {
+    private static readonly List<CameraRig> live = [];
+
+    static CameraRig() => Statics.Register(live.Clear);
+
     private Vector3 smoothed;
     private bool placed;
 
@@ -30,13 +34,17 @@ public sealed class CameraRig : Behaviour
 
     protected internal override void OnEnabled()
     {
-        Runtime.PresentationStage += Drive;
+        live.Add(this);
         placed = false;
     }
 
-    protected internal override void OnDisabled() => Runtime.PresentationStage -= Drive;
+    protected internal override void OnDisabled() => live.Remove(this);
 
-    protected internal override void OnDestroyed() => Runtime.PresentationStage -= Drive;
+    /// <summary>Drives every enabled rig; the last step of the frame's presentation, after animation and particles.</summary>
+    internal static void DriveAll()
+    {
+        for (var i = 0; i < live.Count; i++) live[i].Drive();
+    }
 
     /// <summary>Moves the camera at once, without damping, as at the first frame.</summary>
     public void Snap()

@@ -19,6 +19,12 @@ public static class WorldHolder
 
 public enum ConversionMode { ConvertAndKeep, ConvertAndDestroy }
 
+/// <summary>
+/// On an entity whose scene object is still to put its components on it. It keeps the entity alive meanwhile: without
+/// it, a one-frame request added to the new entity would free it at the end of the run, before its providers arrive.
+/// </summary>
+public struct WaitingForSceneObject;
+
 /// <summary>Asks for its scene object to become an entity, made of the values its providers hold.</summary>
 public sealed class EntityMarker : Behaviour
 {
@@ -40,6 +46,7 @@ public sealed class EntityMarker : Behaviour
         if (IsConverted) return Entity;
         if (!WorldHolder.TryGet(out var world)) return Entity.Null;
         Entity = world.NewEntity();
+        Entity.Add<WaitingForSceneObject>();
         ConversionSystem.Enqueue(this);
         return Entity;
     }
@@ -110,8 +117,10 @@ public sealed class ConversionSystem : IInitSystem, IRunSystem, IDestroySystem
         waiting.Clear();
         foreach (var marker in due)
         {
-            if (marker.SceneObject.IsDestroyed || marker.SceneObject.DestroyPending) continue;
-            marker.ApplyProviders();
+            var gone = marker.SceneObject.IsDestroyed || marker.SceneObject.DestroyPending;
+            var entity = marker.Entity;
+            if (!gone) marker.ApplyProviders();
+            entity.Remove<WaitingForSceneObject>();
         }
     }
 

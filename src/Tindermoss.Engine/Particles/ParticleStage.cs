@@ -18,9 +18,6 @@ internal static class ParticleStage
             emitters.Clear();
             trails.Clear();
         });
-        // Trails follow bones, so the bones must be posed first.
-        AnimationStage.Hook();
-        Runtime.PresentationStage += Step;
     }
 
     public static IReadOnlyList<ParticleEmitter> Emitters => emitters;
@@ -41,7 +38,7 @@ internal static class ParticleStage
 
     public static void Remove(ParticleTrail trail) => trails.Remove(trail);
 
-    private static void Step()
+    internal static void Step()
     {
         var seconds = Clock.FrameTime;
         for (var i = 0; i < emitters.Count; i++)

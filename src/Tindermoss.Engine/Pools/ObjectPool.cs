@@ -32,7 +32,7 @@ public static class ObjectPool
                 var reused = stack.Pop();
                 if (!reused.Exists()) continue;
                 pendingReturns.Remove(reused);
-                Tweening.KillAll(reused.Transform);
+                Tweening.KillAllOn(reused);
                 reused.Transform.SetParent(parent, keepWorldPlace: false);
                 reused.Transform.SetPositionAndRotation(position, rotation);
                 reused.SetActive(true);

@@ -1,4 +1,7 @@
+using Tindermoss.Engine.Animation;
+using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Particles;
 using Tindermoss.Engine.Input;
 using Tindermoss.Engine.Pools;
 using Tindermoss.Engine.Sequences;
@@ -62,6 +65,9 @@ public static class Runtime
         Scheduler.ResumeDue();
         Tweening.Step();
         ObjectPool.ReturnDue();
+        AnimationStage.Step();
+        ParticleStage.Step();
+        CameraRig.DriveAll();
         PresentationStage?.Invoke();
         Scheduler.FlushAfterStep();
         Lifecycle.RunDestroys();
@@ -210,6 +216,11 @@ public static class Runtime
 
     private static void Reset()
     {
+        InputStage = null;
+        PhysicsStage = null;
+        PresentationStage = null;
+        AfterPauseOrQuit = null;
+        SceneLoaded = null;
         building = null;
         pendingLoad = null;
         PersistentScene = new Scene("Persistent", persistent: true);

@@ -11,6 +11,7 @@ public static class Scheduler
     private static readonly List<WaitEntry> resuming = [];
     private static readonly List<Action> afterStep = [];
     private static Scene? currentScope;
+    private static bool survivingNext;
 
     static Scheduler()
     {
@@ -19,10 +20,18 @@ public static class Scheduler
 
     public static int WaitingCount => waiting.Count;
 
-    /// <summary>The rest of the calling sequence survives scene loads.</summary>
-    public static void Survive() => currentScope = Runtime.PersistentScene;
+    /// <summary>
+    /// The rest of the calling sequence survives scene loads. Only its next wait is marked; the waits after it are
+    /// registered from its own resumptions, so they inherit the mark, while whoever started it keeps its own scope.
+    /// </summary>
+    public static void Survive() => survivingNext = true;
 
-    internal static void Add(in WaitEntry entry) => waiting.Add(entry with { Scope = currentScope ?? Runtime.ActiveScene });
+    internal static void Add(in WaitEntry entry)
+    {
+        var scope = survivingNext ? Runtime.PersistentScene : currentScope ?? Runtime.ActiveScene;
+        survivingNext = false;
+        waiting.Add(entry with { Scope = scope });
+    }
 
     internal static void AfterCurrentStep(Action action) => afterStep.Add(action);
 
@@ -31,13 +40,15 @@ public static class Scheduler
         var frame = Clock.FrameCount;
         var time = Clock.Time;
         resuming.Clear();
+        // Due entries move out and the rest close up in one pass; a condition is tested once per frame.
+        var kept = 0;
         for (var i = 0; i < waiting.Count; i++)
         {
             var entry = waiting[i];
             if (entry.IsDue(frame, time)) resuming.Add(entry);
+            else waiting[kept++] = entry;
         }
-        if (resuming.Count == 0) return;
-        waiting.RemoveAll(e => e.IsDue(frame, time));
+        waiting.RemoveRange(kept, waiting.Count - kept);
         foreach (var entry in resuming)
         {
             if (entry.Scope is { IsUnloaded: true }) continue;
@@ -75,6 +86,7 @@ public static class Scheduler
         resuming.Clear();
         afterStep.Clear();
         currentScope = null;
+        survivingNext = false;
     }
 }
 

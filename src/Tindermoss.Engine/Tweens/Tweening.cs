@@ -62,6 +62,19 @@ public static class Tweening
         return killed;
     }
 
+    /// <summary>Kills every tween on the object, its transform, its behaviours, and those of its children.</summary>
+    public static int KillAllOn(SceneObject root)
+    {
+        var killed = 0;
+        foreach (var tween in running)
+        {
+            if (!tween.IsAlive || !Within(OwnerOf(tween.Target), root)) continue;
+            tween.Kill();
+            killed++;
+        }
+        return killed;
+    }
+
     public static Tween Start(object? target, float duration, Ease ease, Action<float> apply)
     {
         var tween = new Tween(target, Math.Max(0f, duration), ease, apply)
@@ -88,5 +101,22 @@ public static class Tweening
             }
         }
         running.RemoveAll(static t => !t.IsAlive);
+    }
+
+    private static SceneObject? OwnerOf(object? target) => target switch
+    {
+        SceneObject obj => obj,
+        Transform transform => transform.Owner,
+        Behaviour behaviour => behaviour.SceneObject,
+        _ => null,
+    };
+
+    private static bool Within(SceneObject? obj, SceneObject root)
+    {
+        for (var t = obj?.Transform; t is not null; t = t.Parent)
+        {
+            if (t.Owner == root) return true;
+        }
+        return false;
     }
 }

@@ -26,19 +26,28 @@ public static class PlayerEquipmentProgression
 
     public static event Action<int>? SpeedUpgraded;
 
-    public static PlayerEquipmentData SwordData { get => Read("Sword"); set => Write("Sword", value, SwordUpgraded); }
+    /// <summary>Each kind's table key and its two save keys; the save keys are the save format, spelled out.</summary>
+    private static readonly Slot Sword = new("Sword", "SwordLevelID", "SwordSubLevel");
+    private static readonly Slot Armor = new("Armor", "ArmorLevelID", "ArmorSubLevel");
+    private static readonly Slot Pet = new("PlayerPet", "PetLevelID", "PetSubLevel");
+    private static readonly Slot Speed = new("Speed", "SpeedLevelID", "SpeedSubLevel");
+    private static readonly Slot Shield = new("Shield", "ShieldLevelID", "ShieldSubLevel");
+    private static readonly Slot Helmet = new("Helmet", "HelmetLevelID", "HelmetSubLevel");
+    private static readonly Slot Glove = new("Glove", "GloveLevelID", "GloveSubLevel");
 
-    public static PlayerEquipmentData ArmorData { get => Read("Armor"); set => Write("Armor", value, ArmorUpgraded); }
+    public static PlayerEquipmentData SwordData { get => Read(Sword); set => Write(Sword, value, SwordUpgraded); }
 
-    public static PlayerEquipmentData SpeedData { get => Read("Speed"); set => Write("Speed", value, SpeedUpgraded); }
+    public static PlayerEquipmentData ArmorData { get => Read(Armor); set => Write(Armor, value, ArmorUpgraded); }
 
-    public static PlayerEquipmentData PetData { get => GetEquipmentData("PlayerPet", "PetLevelID", "PetSubLevel"); set => Store("Pet", value); }
+    public static PlayerEquipmentData SpeedData { get => Read(Speed); set => Write(Speed, value, SpeedUpgraded); }
 
-    public static PlayerEquipmentData ShieldData { get => Read("Shield"); set => Write("Shield", value, ShieldUpgraded); }
+    public static PlayerEquipmentData PetData { get => Read(Pet); set => Write(Pet, value, null); }
 
-    public static PlayerEquipmentData HelmetData { get => Read("Helmet"); set => Write("Helmet", value, ArmorUpgraded); }
+    public static PlayerEquipmentData ShieldData { get => Read(Shield); set => Write(Shield, value, ShieldUpgraded); }
 
-    public static PlayerEquipmentData GloveData { get => Read("Glove"); set => Write("Glove", value, ArmorUpgraded); }
+    public static PlayerEquipmentData HelmetData { get => Read(Helmet); set => Write(Helmet, value, ArmorUpgraded); }
+
+    public static PlayerEquipmentData GloveData { get => Read(Glove); set => Write(Glove, value, ArmorUpgraded); }
 
     public static bool PetEquipped
     {
@@ -91,19 +100,15 @@ public static class PlayerEquipmentProgression
 
     public static void SetProgress(string key, int level) => Preferences.SetInt(key, level);
 
-    private static PlayerEquipmentData Read(string key) => GetEquipmentData(key, key + "LevelID", key + "SubLevel");
+    private static PlayerEquipmentData Read(Slot slot) => GetEquipmentData(slot.key, slot.levelKey, slot.subLevelKey);
 
     /// <summary>The level goes first and the event fires before the sub-level is stored, as listeners expect.</summary>
-    private static void Write(string key, PlayerEquipmentData record, Action<int>? upgraded)
+    private static void Write(Slot slot, PlayerEquipmentData record, Action<int>? upgraded)
     {
-        Preferences.SetInt(key + "LevelID", record.LevelID);
+        Preferences.SetInt(slot.levelKey, record.LevelID);
         upgraded?.Invoke(record.LevelID);
-        Preferences.SetInt(key + "SubLevel", record.SubLevel);
+        Preferences.SetInt(slot.subLevelKey, record.SubLevel);
     }
 
-    private static void Store(string prefix, PlayerEquipmentData record)
-    {
-        Preferences.SetInt(prefix + "LevelID", record.LevelID);
-        Preferences.SetInt(prefix + "SubLevel", record.SubLevel);
-    }
+    private readonly record struct Slot(string key, string levelKey, string subLevelKey);
 }

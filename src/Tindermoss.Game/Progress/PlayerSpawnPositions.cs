@@ -12,7 +12,6 @@ public static class PlayerSpawnPositions
         LoadedWorldId = 0;
         Positions = [];
         TeleportsPositions = [];
-        ProgressionData.ClearListeners();
     });
 
     public static int LoadedWorldId { get; set; }

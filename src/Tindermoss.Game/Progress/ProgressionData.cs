@@ -1,3 +1,4 @@
+using Tindermoss.Engine;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Data.Tables;
@@ -10,6 +11,8 @@ public static class ProgressionData
     private const string CurrentWorldKey = "PlayerCurrentWorldStored";
     private const string LastWorldKey = "PlayerLastWorld";
     private const string ZoneKey = "PlayerCurrentZoneStored";
+
+    static ProgressionData() => Statics.Register(static () => ExpandableUpdated = null);
 
     /// <summary>After every write of an amount, with the new amount and the resource's tag.</summary>
     public static event Action<int, string>? ExpandableUpdated;
@@ -66,6 +69,4 @@ public static class ProgressionData
     public static int GetProgressionLevel(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
 
     public static void SetProgressionLevel(string key, int level) => Preferences.SetInt(key, level);
-
-    internal static void ClearListeners() => ExpandableUpdated = null;
 }

@@ -54,6 +54,41 @@ public sealed class ModelsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Foliage_sways_from_its_own_foot_so_batched_trees_on_high_ground_stay_calm()
+    {
+        var tree = Trees.Round(null, 3);
+        var crown = tree.Transform.Find("Crown")!.Owner.GetBehaviour<MeshRenderer>()!.Mesh!;
+        var trunk = tree.Transform.Find("Trunk")!.Owner.GetBehaviour<MeshRenderer>()!.Mesh!;
+
+        // The give rides in vertex alpha, rising with height over the foot and capped at 1.
+        Assert.All(crown.Colors, c => Assert.InRange(c.A, 0f, 1f));
+        var low = crown.Positions.Select((p, i) => (p.Y, crown.Colors[i].A)).MinBy(v => v.Y);
+        var high = crown.Positions.Select((p, i) => (p.Y, crown.Colors[i].A)).MaxBy(v => v.Y);
+        Assert.True(high.A > low.A, "the crown's top gives more than its underside");
+        Assert.All(trunk.Colors, c => Assert.Equal(1f, c.A));
+    }
+
+    [Fact]
+    public void The_path_strip_lies_just_over_the_drawn_ground_and_stays_out_of_the_sea()
+    {
+        var root = new SceneObject("World");
+        MossgateShore.BuildLand(root.Transform);
+        var renderers = new List<MeshRenderer>();
+        root.GetBehavioursInChildren(renderers, includeInactive: true);
+        var strip = root.Transform.Find("Land/Ground/Paths")!.Owner.GetBehaviour<MeshRenderer>()!.Mesh!;
+        var sea = root.Transform.Find("Land/Sea/Shallows")!.Owner.GetBehaviour<MeshRenderer>()!.Mesh!.Positions[0].Y;
+
+        Assert.True(strip.TriangleCount > 100);
+        for (var i = 0; i < strip.Positions.Length; i += 7)
+        {
+            var p = strip.Positions[i];
+            var ground = LandHeightProbe(p.X, p.Z, renderers);
+            Assert.True(p.Y - ground is > -0.03f and < 0.12f, $"strip at {p} against ground {ground}");
+            Assert.True(p.Y > sea, $"strip at {p} under the sea at {sea}");
+        }
+    }
+
     /// <summary>The height of the built ground triangle under a point, as the player sees it.</summary>
     private static float LandHeightProbe(float x, float z, List<MeshRenderer> renderers)
     {

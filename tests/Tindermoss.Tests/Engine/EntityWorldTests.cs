@@ -114,6 +114,33 @@ public sealed class EntityWorldTests
         Assert.Equal(0, world.EntityCount);
     }
 
+    private sealed class Healer : IRunSystem
+    {
+        [Inject] private readonly Filter<Health>.Without<DeadTag> living = null!;
+
+        public void Run()
+        {
+            foreach (var entity in living) entity.Get<Health>().current += 1f;
+        }
+    }
+
+    [Fact]
+    public void Running_systems_allocates_nothing_once_warm()
+    {
+        var world = new World();
+        for (var i = 0; i < 100; i++) world.NewEntity().Add(new Health());
+        var systems = new SystemList(world).Add(new Poster(1)).Add(new Healer()).Add(new Recorder()).OneFrame<Ping>();
+        systems.Init();
+        for (var i = 0; i < 10; i++) systems.Run();
+        var recorder = (Recorder)systems.Systems[2];
+        recorder.seen.Capacity = 1000;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) systems.Run();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static List<Entity> Walk(Filter filter)
     {
         var list = new List<Entity>();

@@ -113,4 +113,61 @@ public sealed class SequenceTests : IDisposable
         Assert.False(plain);
         Assert.True(surviving);
     }
+
+    private sealed class Counter : Behaviour
+    {
+        public int frames;
+
+        protected internal override void OnStarted() => _ = Count();
+
+        private async Sequence Count()
+        {
+            while (true)
+            {
+                await Wait.NextFrame();
+                frames++;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_sequence_outlives_its_object_going_inactive()
+    {
+        Counter counter = null!;
+        Runtime.LoadSceneNow(new SceneDefinition("A", () => counter = new SceneObject("Owner").AddBehaviour<Counter>()));
+        Runtime.Frame();
+        Runtime.Frame();
+        counter.SceneObject.SetActive(false);
+        var before = counter.frames;
+
+        for (var i = 0; i < 3; i++) Runtime.Frame();
+
+        Assert.Equal(before + 3, counter.frames);
+    }
+
+    [Fact]
+    public void Only_the_sequence_that_asks_survives_a_load_not_the_one_that_started_it()
+    {
+        Runtime.LoadSceneNow(new SceneDefinition("A", () => { }));
+        var steps = new List<string>();
+        async Sequence Loader()
+        {
+            Scheduler.Survive();
+            await Wait.NextFrame();
+            await Wait.NextFrame();
+            steps.Add("loader");
+        }
+        async Sequence Caller()
+        {
+            _ = Loader();
+            await Wait.NextFrame();
+            steps.Add("caller");
+        }
+
+        _ = Caller();
+        Runtime.LoadScene(new SceneDefinition("B", () => { }));
+        for (var i = 0; i < 4; i++) Runtime.Frame();
+
+        Assert.Equal(["loader"], steps);
+    }
 }

@@ -80,9 +80,11 @@ public static class ModelSheet
         var camera = Camera.Current!;
         var radius = Math.Max(0.3f, bounds.Size.Length() / 2f);
         var distance = radius / MathF.Sin(camera.FieldOfView * MathF.PI / 360f) * 1.05f;
-        var turn = Quaternion.CreateFromYawPitchRoll(CameraYawDegrees * MathF.PI / 180f, CameraPitchDegrees * MathF.PI / 180f, 0f);
-        var back = Vector3.Transform(-Vector3.UnitZ, turn);
-        camera.Transform.Position = bounds.Center + back * distance;
+        // From the front (+z, where figures face), a little to the right and above.
+        var yaw = CameraYawDegrees * MathF.PI / 180f;
+        var pitch = CameraPitchDegrees * MathF.PI / 180f;
+        var towardsCamera = new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
+        camera.Transform.Position = bounds.Center + towardsCamera * distance;
         camera.Transform.LookAt(bounds.Center);
         camera.Far = distance + radius * 4f;
     }

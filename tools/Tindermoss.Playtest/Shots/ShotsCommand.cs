@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tindermoss.Content.Figures;
 using Tindermoss.Content.Models;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Logging;
@@ -26,12 +27,15 @@ public static class ShotsCommand
             problems.AddRange(PictureSheet.Write(pictures, typeface));
             Console.WriteLine(pictures);
             var models = Path.Combine(folder, "sheet-models.png");
+            var figures = Path.Combine(folder, "sheet-figures.png");
             using (Snapshot.OpenHidden())
             {
                 using var game = GameHost.Start(boot: () => { });
                 ModelSheet.Write(models, ModelCatalogue.All, typeface);
+                ModelSheet.Write(figures, FigureCatalogue.All, typeface);
             }
             Console.WriteLine(models);
+            Console.WriteLine(figures);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Tindermoss.Engine.Logging;
 using Tindermoss.Engine.Resources;
@@ -25,7 +26,7 @@ public static class CsvDownloader
             CsvConverter.Convert(text, out var sheet);
             foreach (var (key, value) in sheet) result.TryAdd(key, value);
         }
-        report.Append("\nSet ").Append(result.Count).Append(" elements");
+        report.Append('\n').AppendFormat(CultureInfo.InvariantCulture, "Set {0} elements", result.Count);
         Log.Info(report.ToString());
         return result;
     }

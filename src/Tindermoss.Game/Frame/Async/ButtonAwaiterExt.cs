@@ -8,7 +8,7 @@ namespace Tindermoss.Game.Frame.Async;
 public static class ButtonAwaiterExt
 {
     public static ButtonAwaiter GetAwaiter(this Button? button) =>
-        new(button ?? throw new ArgumentNullException(nameof(button), "Button for awaiting is null"));
+        new(button ?? throw new ArgumentNullException("Button for awaiting is null", innerException: null));
 }
 
 /// <summary>Waits for the next click of its button and then for no other.</summary>

@@ -1,3 +1,4 @@
+using Tindermoss.Engine;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Storage;
 
@@ -9,7 +10,12 @@ public static class DynamicResolutionSetter
     private const string WidthKey = "ResolutionX";
     private const string HeightKey = "ResolutionY";
 
-    public static (int width, int height) defaultResolution => Screen.CurrentResolution;
+    private static (int width, int height)? firstResolution;
+
+    static DynamicResolutionSetter() => Statics.Register(static () => firstResolution = null);
+
+    /// <summary>The screen's own resolution, taken once, so applying a stored one never moves the default.</summary>
+    public static (int width, int height) defaultResolution => firstResolution ??= Screen.CurrentResolution;
 
     public static int ResolutionX
     {

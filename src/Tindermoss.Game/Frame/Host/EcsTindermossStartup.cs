@@ -1,8 +1,10 @@
+using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Game.Frame.Host;
@@ -12,6 +14,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
 {
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
+    [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
     [Inject] private readonly PlayerPowerAttackButton? playerPowerAttackButton = null;
     [Inject] private readonly UiMessagesWindow? uiMessagesWindow = null;
     [Inject] private readonly UIPopupWindow? uiPopupWindow = null;
@@ -41,12 +44,16 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     private void AddOneFrames()
     {
         foreach (var (_, _, register) in SystemOrder.OneFrames) register(systems!);
+        // The physics-event relay's messages come last; nothing in the game gives the relay a world.
+        systems!.OneFrame<TriggerEnteredEvent>().OneFrame<TriggerStayedEvent>().OneFrame<TriggerLeftEvent>()
+            .OneFrame<CollisionEnteredEvent>().OneFrame<CollisionStayedEvent>().OneFrame<CollisionLeftEvent>()
+            .OneFrame<CharacterBodyHitEvent>();
     }
 
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, virtualCameraOperations, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick];
+        object?[] injected = [cameraFollow, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

@@ -5,8 +5,10 @@ using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.Health;
 using Tindermoss.Game.Units.Movement;
+using Tindermoss.Game.Units.Pet;
 using Tindermoss.Game.Units.Parameters;
 using Tindermoss.Game.Units.Spawning;
 using Tindermoss.Game.Units.Combat;
@@ -27,9 +29,12 @@ public static class SystemOrder
     [
         (1, () => new JoystickInputListenerSystem()),
         (2, () => new InputMovementSystem()),
+        (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
         (17, () => new UnitsInitializeSystem()),
         (18, () => new PlayerInitializeSystem()),
+        (19, () => new PlayerUnitEquipmentSetupSystem()),
+        (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (33, () => new UnitsChangeParametersSystem()),
@@ -39,6 +44,7 @@ public static class SystemOrder
         (37, () => new UnitCriticalDamageKnockBackSystem()),
         (38, () => new UnitFlashingRedSystem()),
         (41, () => new DistanceToPlayerCalculateSystem()),
+        (42, () => new PetMovementSystem()),
         (43, () => new EnemyStoreSpawnPositionSystem()),
         (44, () => new EnemyMovementSystem()),
         (45, () => new FollowTargetMovementSystem()),
@@ -88,10 +94,15 @@ public static class SystemOrder
         (16, typeof(UnitSpawnFromZoneRequest), static list => list.OneFrame<UnitSpawnFromZoneRequest>()),
         (17, typeof(UnitSpawnRequest), static list => list.OneFrame<UnitSpawnRequest>()),
         (18, typeof(UnitAttackedEvent), static list => list.OneFrame<UnitAttackedEvent>()),
+        (19, typeof(PetUnitChangeDamageRegisterEvent), static list => list.OneFrame<PetUnitChangeDamageRegisterEvent>()),
         (21, typeof(EnemySpawnPointInitializeRequest), static list => list.OneFrame<EnemySpawnPointInitializeRequest>()),
         (22, typeof(RemoveDeadUnitFromZoneCounterRequest), static list => list.OneFrame<RemoveDeadUnitFromZoneCounterRequest>()),
+        (23, typeof(PlayerSetupEquipmentEvent), static list => list.OneFrame<PlayerSetupEquipmentEvent>()),
+        (24, typeof(PlayerUpgradeEquipmentEvent), static list => list.OneFrame<PlayerUpgradeEquipmentEvent>()),
         (32, typeof(PlayerDiedEvent), static list => list.OneFrame<PlayerDiedEvent>()),
         (33, typeof(PlayerRespawnedEvent), static list => list.OneFrame<PlayerRespawnedEvent>()),
+        (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),
+        (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
         (78, typeof(UnitFlashingRedRequest), static list => list.OneFrame<UnitFlashingRedRequest>()),

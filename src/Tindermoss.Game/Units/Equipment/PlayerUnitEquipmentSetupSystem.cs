@@ -15,7 +15,7 @@ public sealed class PlayerUnitEquipmentSetupSystem : IRunSystem
     private static readonly Vector3 PetOffset = new(1.5f, 0, 0);
 
     [Inject] private readonly World world = null!;
-    [Inject] private readonly PlayerEquipmentUpgrades upgrades = null!;
+    [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
     [Inject] private readonly Filter<PlayerUnitTag, EquipmentComponent, UnitParametersComponent, PlayerSetupEquipmentEvent> setups = null!;
     [Inject] private readonly Filter<PlayerUnitTag, EquipmentComponent, UnitParametersComponent, PlayerUpgradeEquipmentEvent> updates = null!;
     [Inject] private readonly Filter<PetSetupEquipmentEvent> newPets = null!;
@@ -33,6 +33,8 @@ public sealed class PlayerUnitEquipmentSetupSystem : IRunSystem
 
     public void Run()
     {
+        // A scene without equipment presets (a test arena) dresses nobody.
+        if (playerEquipmentUpgrades is not { } upgrades) return;
         foreach (var hero in setups)
         {
             var entity = hero;
@@ -47,9 +49,9 @@ public sealed class PlayerUnitEquipmentSetupSystem : IRunSystem
                 world.SendMessage(new PetSpawnRequest { petUnit = pet, position = heroRoot + PetOffset });
                 EquipmentParametersUpdateRequests.UnitEntityChangeParameterRequest(EquipmentType.PlayerPet, upgrades.petsPreset, ref entity);
             }
-            RequestHeroParameters(entity);
+            RequestHeroParameters(entity, upgrades);
         }
-        foreach (var hero in updates) RequestHeroParameters(hero);
+        foreach (var hero in updates) RequestHeroParameters(hero, upgrades);
         foreach (var pet in newPets)
         {
             var entity = pet;
@@ -59,7 +61,7 @@ public sealed class PlayerUnitEquipmentSetupSystem : IRunSystem
     }
 
     /// <summary>Every item adds its full value from the start, except the helmet and glove, which add only above their first step.</summary>
-    private void RequestHeroParameters(Entity hero)
+    private static void RequestHeroParameters(Entity hero, PlayerEquipmentUpgrades upgrades)
     {
         var key = hero.Get<UnitComponent>().key;
         float Default(UnitParameterType type) => UnitDefaultParameters.GetValue(key, type);

@@ -12,23 +12,23 @@ public sealed class PetSpawnSystem : IRunSystem
     [Inject] private readonly Filter<PetSpawnRequest> requests = null!;
     [Inject] private readonly Filter<PupUnitTag, UnitComponent> pets = null!;
     [Inject] private readonly Filter<UnitSpawnRequest> unitSpawns = null!;
-    [Inject] private readonly PlayerEquipmentUpgrades upgrades = null!;
+    [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
 
     public void Run()
     {
-        if (requests.IsEmpty) return;
+        if (requests.IsEmpty || playerEquipmentUpgrades is not { } upgrades) return;
         PetSpawnRequest? last = null;
         foreach (var entity in requests)
         {
             last = entity.Get<PetSpawnRequest>();
             entity.Destroy();
         }
-        RemovePets();
+        RemovePets(upgrades);
         PetInstaller.RequestPetSpawn(last!.Value, upgrades);
     }
 
     /// <summary>The pets standing now, and any pet still waiting to be made, such as the one the pet house gives.</summary>
-    private void RemovePets()
+    private void RemovePets(PlayerEquipmentUpgrades upgrades)
     {
         foreach (var pet in pets)
         {

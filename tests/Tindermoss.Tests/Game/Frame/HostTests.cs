@@ -131,14 +131,24 @@ public sealed class HostTests : RuntimeTest
             host = new SceneObject("Host").AddBehaviour<EcsTindermossStartup>();
             var rig = new SceneObject("Camera").AddBehaviour<CameraRig>();
             new SceneObject("Installer").AddBehaviour<VirtualCameraOperationsInstaller>(i => i.virtualCamera = rig);
+            var demonstration = new SceneObject("Demonstration").AddBehaviour<CameraFollow>();
+            new SceneObject("DemonstrationInstaller").AddBehaviour<DemonstrationCameraInstaller>(i => i.cameraFollow = demonstration);
         });
         Frames(1);
 
-        var names = host.Systems!.Systems.Select(s => s.GetType().Name).ToList();
+        // The conversion system, every system by position, then one removal per one-frame type in registration order.
+        var list = host.Systems!.Systems;
+        Assert.IsType<ConversionSystem>(list[0]);
         Assert.Equal(
-            ["ConversionSystem", nameof(SwitchUnitParametersOnRebornSystem), nameof(VirtualCameraShakingSystem), nameof(CameraZoomSystem)],
-            names.Take(4));
-        Assert.Equal(SystemOrder.OneFrames.Count, names.Count(n => n.StartsWith("OneFrameRemoval", StringComparison.Ordinal)));
-        Assert.Single(host.Systems.Injected.OfType<VirtualCameraOperations>());
+            SystemOrder.Systems.Select(s => s.create().GetType()),
+            list.Skip(1).Take(SystemOrder.Systems.Count).Select(s => s.GetType()));
+        Assert.Equal(
+            SystemOrder.OneFrames.Select(o => o.type).Concat(
+            [
+                typeof(TriggerEnteredEvent), typeof(TriggerStayedEvent), typeof(TriggerLeftEvent),
+                typeof(CollisionEnteredEvent), typeof(CollisionStayedEvent), typeof(CollisionLeftEvent), typeof(CharacterBodyHitEvent),
+            ]),
+            list.Skip(1 + SystemOrder.Systems.Count).Select(s => s.GetType().GetGenericArguments().Single()));
+        Assert.Equal([typeof(CameraFollow), typeof(VirtualCameraOperations)], host.Systems.Injected.Select(i => i.GetType()));
     }
 }

@@ -140,16 +140,13 @@ public sealed class ProgressTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData(false, "Easy", 1f, 1f, null, null)]
-    [InlineData(true, "Hard", 2f, 2f, 8f, 60f)]
-    [InlineData(true, "Nightmare", 3f, 3f, 12f, 90f)]
-    public void A_rebirth_multiplies_new_enemies_once(bool reborn, string difficulty, float damage, float health, float? expectedDamage, float? expectedHealth)
+    [InlineData(null, null, null, 1f)]
+    [InlineData(GameProgressionStatus.Hard, 8f, 60f, 3f)]
+    [InlineData(GameProgressionStatus.Nightmare, 12f, 90f, 5f)]
+    public void A_rebirth_multiplies_new_enemies_once(string? difficulty, float? expectedDamage, float? expectedHealth, float drop)
     {
         requested.Clear();
-        GameProgressionStatus.PlayerWasReborn = reborn;
-        GameProgressionStatus.CurrentDifficulty = difficulty;
-        GameProgressionStatus.EnemyDamageMultiplier = damage;
-        GameProgressionStatus.EnemyHealthMultiplier = health;
+        if (difficulty is not null) GameProgressionStatus.SetRebornDifficulty(difficulty);
         RebornHost host = null!;
         Load("World", () => host = new SceneObject("Host").AddBehaviour<RebornHost>());
         Frames(1);
@@ -162,6 +159,9 @@ public sealed class ProgressTests : RuntimeTest
         Frames(2);
 
         Assert.Equal(expectedDamage is null ? [] : [(expectedDamage.Value, expectedHealth!.Value)], requested);
+        Assert.Equal(difficulty ?? GameProgressionStatus.Easy, GameProgressionStatus.CurrentDifficulty);
+        Assert.Equal(drop, GameProgressionStatus.EnemyDropMultiplier);
+        Assert.Throws<ArgumentOutOfRangeException>(() => GameProgressionStatus.SetRebornDifficulty(GameProgressionStatus.Easy));
     }
 
     [Fact]

@@ -1,0 +1,95 @@
+using Tindermoss.Content.Figures;
+using Tindermoss.Engine.Animation;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Presentation.Animation;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Movement;
+
+namespace Tindermoss.Content.Units;
+
+/// <summary>The unit templates of the shore: the hero, the skeletons and their chiefs, the pet and a villager.</summary>
+public static class UnitTemplates
+{
+    public const string PlayerTagName = "Player";
+    public const string EnemyLayer = "Enemy";
+
+    // Enemies stop a little short of their target, in swinging reach, and give up beyond their search.
+    private const float EnemyStopDistance = 1.2f;
+    private const float EnemySearchDistance = 12f;
+
+    public static UnitBlueprint Hero { get; } = Blueprint("Player", Knight.Template, 0.35f, 1.7f, entity =>
+    {
+        entity.AddBehaviour<PlayerTag>();
+        entity.AddBehaviour<EnemyKillerTag>();
+        entity.AddBehaviour<UnitFlashingRedProvider>();
+    }, view => view.Tag = PlayerTagName);
+
+    public static UnitBlueprint Clubber { get; } = Enemy("SkeletonClubber", Skeletons.Clubber, 0.35f, 1.7f);
+
+    public static UnitBlueprint Spearman { get; } = Enemy("SkeletonSpearman", Skeletons.Spearman, 0.35f, 1.8f);
+
+    public static UnitBlueprint Guard { get; } = Enemy("SkeletonGuard", Skeletons.Guard, 0.38f, 1.7f);
+
+    public static UnitBlueprint Chief { get; } = Enemy("SkeletonChief", Skeletons.Chief, 0.5f, 2.4f, entity => entity.AddBehaviour<MiniBossTag>());
+
+    public static UnitBlueprint Brute { get; } = Enemy("SkeletonBrute", Skeletons.Brute, 0.8f, 3.8f, entity =>
+    {
+        entity.AddBehaviour<BossTag>();
+        entity.AddBehaviour<KnockBackBlock>();
+    });
+
+    public static UnitBlueprint Pet { get; } = Blueprint("Pet", Figures.Pet.Levels[0], 0.3f, 0.7f, entity => entity.AddBehaviour<PupTag>());
+
+    public static UnitBlueprint Villager { get; } = Blueprint("Villager", Villagers.Farmer, 0.35f, 1.7f, _ => { });
+
+    public static IReadOnlyList<UnitBlueprint> All { get; } = [Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager];
+
+    private static UnitBlueprint Enemy(string key, Template figure, float radius, float height, Action<SceneObject>? kind = null) =>
+        Blueprint(key, figure, radius, height, entity =>
+        {
+            entity.AddBehaviour<EnemyTag>();
+            entity.AddBehaviour<UnitFlashingRedProvider>();
+            entity.AddBehaviour<ListenDirectionToPlayerProvider>();
+            entity.AddBehaviour<EnemyStoreSpawnPointRequestProvider>();
+            entity.AddBehaviour<DistanceToReactionProvider>(p => p.value = new DistanceToReactionComponent
+            {
+                targetRaisedDistance = EnemyStopDistance + radius,
+                searchDistance = EnemySearchDistance,
+            });
+            kind?.Invoke(entity);
+        }, view => view.Layer = Layers.Named(EnemyLayer));
+
+    /// <summary>A template whose entity is made by hand and whose view is the figure with a controller on its root.</summary>
+    private static UnitBlueprint Blueprint(string key, Template figure, float radius, float height, Action<SceneObject> providers, Action<SceneObject>? dressView = null) => new()
+    {
+        unitKeyId = key,
+        entityTemplate = new Template($"{key}Entity", parent =>
+        {
+            var entity = new SceneObject($"{key}Entity", parent);
+            entity.AddBehaviour<EntityMarker>(m => { m.manualConversion = true; m.mode = ConversionMode.ConvertAndDestroy; });
+            entity.AddBehaviour<UnitInitializeProvider>();
+            entity.AddBehaviour<UnitAnimatorProvider>(p => p.value = new UnitAnimatorComponent { canCrossFade = true });
+            providers(entity);
+            return entity;
+        }),
+        viewModelTemplate = new Template($"{key}View", parent =>
+        {
+            var root = figure.Instantiate(parent);
+            dressView?.Invoke(root);
+            var model = root.Transform.GetChild(0);
+            var animator = model.Owner.GetBehaviour<Animator>();
+            var body = root.AddBehaviour<CharacterBody>(b => { b.Radius = radius; b.Height = height; b.BlocksPaths = false; });
+            root.AddBehaviour<LocomotionStates>(l => l.animator = animator);
+            root.AddBehaviour<UnitViewModel>(v =>
+            {
+                v.cachedTransform = root.Transform;
+                v.modelTransform = model;
+                v.characterController = body;
+                v.animator = animator;
+            });
+            return root;
+        }),
+    };
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Rendering.Meshes;
+using N = Tindermoss.Engine.Rendering.Meshes.Noise;
+using P = Tindermoss.Content.Models.ShorePalette;
+
+namespace Tindermoss.Content.Worlds;
+
+/// <summary>
+/// The trodden earth of a path as its own thin ribbon laid on the ground, so its edge is a clean curve instead of
+/// the ground grid's stair-steps, with a darker rim tucked into the grass.
+/// </summary>
+public static class PathStrip
+{
+    private const float Step = 0.5f;
+    private const float Lift = 0.045f;
+    private const float WidthWobble = 0.16f;
+    private const float EndTaper = 3f;
+
+    /// <summary>Across the strip, as parts of its half width: a tucked-in rim, the worn edge, the bare middle.</summary>
+    private static readonly float[] Across = [-1.16f, -1f, -0.55f, 0f, 0.55f, 1f, 1.16f];
+
+    private static readonly Color[] Shades = [P.DirtRim, P.DirtEdge, P.Dirt, P.DirtLight, P.Dirt, P.DirtEdge, P.DirtRim];
+
+    /// <summary>Lays the path over the ground, leaving out any stretch that would lie under the sea.</summary>
+    public static MeshBuilder Build(PathLine path, Shore shore, int seed)
+    {
+        var strip = new MeshBuilder();
+        var sections = Sections(path, shore, seed);
+        for (var k = 0; k + 1 < sections.Count; k++)
+        {
+            var (a, b) = (sections[k], sections[k + 1]);
+            if (a is null || b is null) continue;
+            for (var i = 0; i + 1 < Across.Length; i++)
+            {
+                strip.Triangle(a[i], b[i], b[i + 1], Shades[i], Shades[i], Shades[i + 1], Vector3.UnitY);
+                strip.Triangle(a[i], b[i + 1], a[i + 1], Shades[i], Shades[i + 1], Shades[i + 1], Vector3.UnitY);
+            }
+        }
+        return strip;
+    }
+
+    private static List<Vector3[]?> Sections(PathLine path, Shore shore, int seed)
+    {
+        var sections = new List<Vector3[]?>();
+        var travelled = 0f;
+        var points = path.Points;
+        var total = 0f;
+        for (var i = 0; i + 1 < points.Count; i++) total += Vector2.Distance(points[i], points[i + 1]);
+        for (var i = 0; i + 1 < points.Count; i++)
+        {
+            var from = points[i];
+            var leg = points[i + 1] - from;
+            var length = leg.Length();
+            if (length < 1e-4f) continue;
+            var side = new Vector2(-leg.Y, leg.X) / length;
+            for (var s = 0f; s < length; s += Step)
+            {
+                var at = from + leg * (s / length);
+                var along = travelled + s;
+                // The ends narrow off, so the path trails away instead of stopping in a square cut.
+                var taper = 0.3f + 0.7f * N.SmoothStep(0f, EndTaper, MathF.Min(along, total - along));
+                var half = path.Width * taper * (1f + WidthWobble * N.Value(along * 0.2f, 0.5f, seed));
+                sections.Add(Section(at, side, half, shore));
+            }
+            travelled += length;
+        }
+        return sections;
+    }
+
+    private static Vector3[]? Section(Vector2 at, Vector2 side, float half, Shore shore)
+    {
+        var section = new Vector3[Across.Length];
+        for (var i = 0; i < Across.Length; i++)
+        {
+            var p = at + side * (Across[i] * half);
+            var ground = shore.SurfaceHeight(p.X, p.Y);
+            if (ground < shore.SeaLevel + 0.02f) return null;
+            var lift = MathF.Abs(Across[i]) > 1.05f ? 0f : Lift;
+            section[i] = new Vector3(p.X, ground + lift, p.Y);
+        }
+        return section;
+    }
+}

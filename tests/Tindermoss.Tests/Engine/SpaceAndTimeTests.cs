@@ -1,0 +1,88 @@
+using System.Numerics;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Tweens;
+
+namespace Tindermoss.Tests.Engine;
+
+/// <summary>The axes, the screen's corner, the length of a frame and the two generators.</summary>
+[Collection("Runtime")]
+public sealed class SpaceAndTimeTests : IDisposable
+{
+    public SpaceAndTimeTests() => Tindermoss.Engine.Statics.ResetAll();
+
+    public void Dispose()
+    {
+        Runtime.Shutdown();
+        Tindermoss.Engine.Statics.ResetAll();
+    }
+
+    [Fact]
+    public void A_positive_yaw_turns_forward_towards_right_and_the_screen_counts_from_the_bottom_left()
+    {
+        var turned = new SceneObject("Turned");
+        turned.Transform.Yaw = 90f;
+        Assert.True(Vector3.Distance(Vector3.UnitX, turned.Transform.Forward) < 1e-5f);
+        Assert.Equal(90f, turned.Transform.Yaw, 3);
+
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").AddBehaviour<Camera>();
+        var ahead = camera.WorldToScreen(new Vector3(0, 0, 10));
+        var right = camera.WorldToScreen(new Vector3(2, 0, 10));
+        var up = camera.WorldToScreen(new Vector3(0, 2, 10));
+
+        Assert.Equal(640f, ahead.X, 2);
+        Assert.Equal(360f, ahead.Y, 2);
+        Assert.True(ahead.Z > 0);
+        Assert.True(right.X > ahead.X);
+        Assert.True(up.Y > ahead.Y);
+        Assert.True(camera.WorldToScreen(new Vector3(0, 0, -10)).Z < 0);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void A_frame_lasts_one_over_the_target_rate_whatever_the_pictures_measure(int rate)
+    {
+        Clock.SetTargetFrameRate(rate);
+        Clock.MeasuredFramesPerSecond = 13;
+
+        for (var i = 0; i < rate; i++) Runtime.Frame();
+
+        Assert.Equal(1f / rate, Clock.FrameTime);
+        Assert.Equal(1.0, Clock.Time, 4);
+        Assert.Equal(rate, Clock.FrameCount);
+    }
+
+    [Fact]
+    public void Drawing_decoration_never_moves_the_rules_generator()
+    {
+        GameRandom.Seed(11);
+        var plain = new[] { GameRandom.Rules.Range(0, 1000), GameRandom.Rules.Range(0, 1000) };
+
+        GameRandom.Seed(11);
+        var first = GameRandom.Rules.Range(0, 1000);
+        for (var i = 0; i < 50; i++) _ = GameRandom.Decor.Value;
+        var drawn = new[] { first, GameRandom.Rules.Range(0, 1000) };
+
+        Assert.Equal(plain, drawn);
+    }
+
+    [Fact]
+    public void The_main_camera_is_found_while_disabled_and_curves_hold_their_end_values()
+    {
+        Runtime.LoadSceneNow(new SceneDefinition("World", () =>
+        {
+            new SceneObject("Main").AddBehaviour<Camera>(c => c.IsMain = true).Enabled = false;
+            new SceneObject("Other").AddBehaviour<Camera>();
+        }));
+
+        Assert.Equal("Main", Camera.Main?.SceneObject.Name);
+
+        var curve = new Curve(new CurveKey(0.2f, 3f), new CurveKey(0.8f, 7f));
+        Assert.Equal(3f, curve.Evaluate(-5f));
+        Assert.Equal(7f, curve.Evaluate(1f));
+        Assert.Equal(7f, curve.Evaluate(40f));
+    }
+}
