@@ -53,6 +53,8 @@ public static class SystemOrder
         (48, () => new PlayerUnitMoveDownSystem()),
         (49, () => new UnitDirectionSystem()),
         (50, () => new UnitMovementAnimationSystem()),
+        (51, () => new UnitAttackAnimationSystem()),
+        (52, () => new UnitPowerAttackAnimationSystem()),
         (54, () => new VirtualCameraShakingSystem()),
         (55, () => new PlayerHealthRegenerationSystem()),
         (56, () => new BossHealthRegenerationSystem()),
