@@ -1,3 +1,4 @@
+using Tindermoss.Content.Combat;
 using Tindermoss.Content.Figures;
 using Tindermoss.Engine.Animation;
 using Tindermoss.Engine.Ecs;
@@ -24,7 +25,12 @@ public static class UnitTemplates
         entity.AddBehaviour<PlayerTag>();
         entity.AddBehaviour<EnemyKillerTag>();
         entity.AddBehaviour<UnitFlashingRedProvider>();
-    }, view => view.Tag = PlayerTagName);
+        CombatKit.Hero(entity);
+    }, view =>
+    {
+        view.Tag = PlayerTagName;
+        view.Layer = Layers.Named(CombatKit.HeroLayer);
+    }, CombatKit.HeroBar);
 
     public static UnitBlueprint Clubber { get; } = Enemy("SkeletonClubber", Skeletons.Clubber, 0.35f, 1.7f);
 
@@ -32,12 +38,17 @@ public static class UnitTemplates
 
     public static UnitBlueprint Guard { get; } = Enemy("SkeletonGuard", Skeletons.Guard, 0.38f, 1.7f);
 
-    public static UnitBlueprint Chief { get; } = Enemy("SkeletonChief", Skeletons.Chief, 0.5f, 2.4f, entity => entity.AddBehaviour<MiniBossTag>());
+    public static UnitBlueprint Chief { get; } = Enemy("SkeletonChief", Skeletons.Chief, 0.5f, 2.4f, entity =>
+    {
+        entity.AddBehaviour<MiniBossTag>();
+        CombatKit.Enemy(entity, 1.4f);
+    });
 
     public static UnitBlueprint Brute { get; } = Enemy("SkeletonBrute", Skeletons.Brute, 0.8f, 3.8f, entity =>
     {
         entity.AddBehaviour<BossTag>();
         entity.AddBehaviour<KnockBackBlock>();
+        CombatKit.RushBoss(entity, 2.2f);
     });
 
     public static UnitBlueprint Pet { get; } = Blueprint("Pet", Figures.Pet.Levels[0], 0.3f, 0.7f, entity => entity.AddBehaviour<PupTag>());
@@ -58,11 +69,13 @@ public static class UnitTemplates
                 targetRaisedDistance = EnemyStopDistance + radius,
                 searchDistance = EnemySearchDistance,
             });
-            kind?.Invoke(entity);
-        }, view => view.Layer = Layers.Named(EnemyLayer));
+            if (kind is null) CombatKit.Enemy(entity);
+            else kind(entity);
+        }, view => view.Layer = Layers.Named(EnemyLayer), CombatKit.EnemyBar);
 
     /// <summary>A template whose entity is made by hand and whose view is the figure with a controller on its root.</summary>
-    private static UnitBlueprint Blueprint(string key, Template figure, float radius, float height, Action<SceneObject> providers, Action<SceneObject>? dressView = null) => new()
+    private static UnitBlueprint Blueprint(string key, Template figure, float radius, float height, Action<SceneObject> providers, Action<SceneObject>? dressView = null,
+        Func<Transform, float, Behaviour>? healthBar = null) => new()
     {
         unitKeyId = key,
         entityTemplate = new Template($"{key}Entity", parent =>
@@ -88,6 +101,7 @@ public static class UnitTemplates
                 v.modelTransform = model;
                 v.characterController = body;
                 v.animator = animator;
+                v.healthDisplayViewModel = healthBar?.Invoke(root.Transform, height);
             });
             return root;
         }),
