@@ -36,6 +36,7 @@ public sealed class ShoreFightTests
         Assert.False(skeletonView.SceneObject.ActiveSelf);
         game.StepSeconds(0.6f);
         Assert.True(button.currentAttackCount > 0);
+        Assert.True(button.button!.SceneObject.ActiveInHierarchy);
 
         world.SendMessage(new UnitHealthChangedRequest { unitEntity = hero, change = -10000f });
         game.StepSeconds(0.2f);
