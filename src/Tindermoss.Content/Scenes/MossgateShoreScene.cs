@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Units;
@@ -73,6 +74,7 @@ public static class MossgateShoreScene
         new SceneObject("UnitFactory").AddBehaviour<UnitFactoryInstaller>();
         var hud = BuildHud();
         ShoreUnits.Build(start.Transform, hud);
+        CombatHud.Build(hud);
 
         var world = new SceneObject("World");
         MossgateShore.BuildLand(world.Transform);

@@ -1,3 +1,4 @@
+using Tindermoss.Content.Combat;
 using Tindermoss.Content.Figures;
 using Tindermoss.Engine.Animation;
 using Tindermoss.Engine.Ecs;
@@ -32,7 +33,12 @@ public static class UnitTemplates
         entity.AddBehaviour<PlayerEquipmentProvider>();
         entity.AddBehaviour<EnemyKillerTag>();
         entity.AddBehaviour<UnitFlashingRedProvider>();
-    }, view => view.Tag = PlayerTagName);
+        CombatKit.Hero(entity);
+    }, view =>
+    {
+        view.Tag = PlayerTagName;
+        view.Layer = Layers.Named(CombatKit.HeroLayer);
+    }, CombatKit.HeroBar);
 
     public static UnitBlueprint Clubber { get; } = Enemy("SkeletonClubber", Skeletons.Clubber, 0.35f, 1.7f);
 
@@ -40,12 +46,17 @@ public static class UnitTemplates
 
     public static UnitBlueprint Guard { get; } = Enemy("SkeletonGuard", Skeletons.Guard, 0.38f, 1.7f);
 
-    public static UnitBlueprint Chief { get; } = Enemy("SkeletonChief", Skeletons.Chief, 0.5f, 2.4f, entity => entity.AddBehaviour<MiniBossTag>());
+    public static UnitBlueprint Chief { get; } = Enemy("SkeletonChief", Skeletons.Chief, 0.5f, 2.4f, entity =>
+    {
+        entity.AddBehaviour<MiniBossTag>();
+        CombatKit.Enemy(entity, 1.4f);
+    });
 
     public static UnitBlueprint Brute { get; } = Enemy("SkeletonBrute", Skeletons.Brute, 0.8f, 3.8f, entity =>
     {
         entity.AddBehaviour<BossTag>();
         entity.AddBehaviour<KnockBackBlock>();
+        CombatKit.RushBoss(entity, 2.2f);
     });
 
     /// <summary>The pet's view at each of its levels; the pet is always spawned wearing the one of its stored level.</summary>
@@ -75,11 +86,13 @@ public static class UnitTemplates
                 targetRaisedDistance = EnemyStopDistance + radius,
                 searchDistance = EnemySearchDistance,
             });
-            kind?.Invoke(entity);
-        }, view => view.Layer = Layers.Named(EnemyLayer));
+            if (kind is null) CombatKit.Enemy(entity);
+            else kind(entity);
+        }, view => view.Layer = Layers.Named(EnemyLayer), CombatKit.EnemyBar);
 
     /// <summary>A template whose entity is made by hand and whose view is the figure with a controller on its root.</summary>
-    private static UnitBlueprint Blueprint(string key, Template figure, float radius, float height, Action<SceneObject> providers, Action<SceneObject>? dressView = null) => new()
+    private static UnitBlueprint Blueprint(string key, Template figure, float radius, float height, Action<SceneObject> providers, Action<SceneObject>? dressView = null,
+        Func<Transform, float, Behaviour>? healthBar = null) => new()
     {
         unitKeyId = key,
         entityTemplate = new Template($"{key}Entity", parent =>
@@ -91,11 +104,12 @@ public static class UnitTemplates
             providers(entity);
             return entity;
         }),
-        viewModelTemplate = View($"{key}View", figure, radius, height, dressView),
+        viewModelTemplate = View($"{key}View", figure, radius, height, dressView, healthBar),
     };
 
     /// <summary>The figure with a controller on its root, its locomotion, and the view model that links it to its entity.</summary>
-    private static Template View(string name, Template figure, float radius, float height, Action<SceneObject>? dressView = null) => new(name, parent =>
+    private static Template View(string name, Template figure, float radius, float height, Action<SceneObject>? dressView = null,
+        Func<Transform, float, Behaviour>? healthBar = null) => new(name, parent =>
     {
         var root = figure.Instantiate(parent);
         dressView?.Invoke(root);
@@ -109,6 +123,7 @@ public static class UnitTemplates
             v.modelTransform = model;
             v.characterController = body;
             v.animator = animator;
+            v.healthDisplayViewModel = healthBar?.Invoke(root.Transform, height);
         });
         return root;
     });

@@ -105,6 +105,9 @@ internal sealed class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableShader();
+        // The interface is drawn after this pass with the picture's own flat matrices, so they are put back.
+        var screenProjection = Rlgl.GetMatrixProjection();
+        var screenModelView = Rlgl.GetMatrixModelview();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
@@ -113,17 +116,10 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         ParticleDrawer.Draw(view, projection);
         Rlgl.DrawRenderBatchActive();
-        RestoreScreenMatrices(width, height);
-    }
-
-    /// <summary>The interface is drawn after the world in window pixels, so the camera's matrices must not outlive the 3D pass.</summary>
-    private static void RestoreScreenMatrices(int width, int height)
-    {
         Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.SetMatrixProjection(screenProjection);
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(screenModelView);
     }
 
     public void Dispose()

@@ -2,8 +2,10 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -13,6 +15,9 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
     [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
+    [Inject] private readonly PlayerPowerAttackButton? playerPowerAttackButton = null;
+    [Inject] private readonly UiMessagesWindow? uiMessagesWindow = null;
+    [Inject] private readonly UIPopupWindow? uiPopupWindow = null;
     [Inject] private readonly EcsUnitFactory? unitFactory = null;
     [Inject] private readonly ScreenJoystick? joystick = null;
 
@@ -48,7 +53,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, virtualCameraOperations, playerEquipmentUpgrades, unitFactory, joystick];
+        object?[] injected = [cameraFollow, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);
