@@ -26,6 +26,11 @@ public static class UnitTemplates
     private const float PetRadius = 0.3f;
     private const float PetHeight = 0.7f;
 
+    // The pet bites what stands just in front of its nose, a little quicker than a skeleton swings.
+    private static readonly OverlapSearchSettings PetReach = new() { type = ScanType.Sphere, posOffset = new(0f, 0.4f, 0.6f), sphereRadius = 0.7f };
+    private const float PetBiteDelay = 0.25f;
+    private const float PetBiteBlock = 0.9f;
+
     /// <summary>The hero is dressed by his equipment set-up, which hangs the body of his armor level under his model.</summary>
     public static UnitBlueprint Hero { get; } = Blueprint("Player", HeroFigure.Template, 0.35f, 1.7f, entity =>
     {
@@ -66,7 +71,14 @@ public static class UnitTemplates
     {
         entity.AddBehaviour<PupTag>();
         entity.AddBehaviour<ListenDirectionToPlayerProvider>();
-        entity.AddBehaviour<PetAttackProvider>();
+        entity.AddBehaviour<UnitAttackComponentProvider>(p =>
+        {
+            p.value.searchSettings = PetReach;
+            p.value.searchLayer = Layers.Mask(EnemyLayer);
+            p.value.performDamageAfterAttackStartedTimeDelay = PetBiteDelay;
+            p.value.blockAttackForTime = PetBiteBlock;
+            p.value.sendFlashingRedRequest = true;
+        });
         entity.AddBehaviour<PetSetupEquipmentProvider>();
     });
 
@@ -128,6 +140,3 @@ public static class UnitTemplates
         return root;
     });
 }
-
-/// <summary>Gives the pet its swing, whose damage its equipment level sets and whose body its view fills in.</summary>
-public sealed class PetAttackProvider : ComponentProvider<UnitAttackComponent>;

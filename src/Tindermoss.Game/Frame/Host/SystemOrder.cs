@@ -15,6 +15,7 @@ using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Quests.SpeechBubbles;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -104,6 +105,7 @@ public static class SystemOrder
         (24, typeof(PlayerUpgradeEquipmentEvent), static list => list.OneFrame<PlayerUpgradeEquipmentEvent>()),
         (32, typeof(PlayerDiedEvent), static list => list.OneFrame<PlayerDiedEvent>()),
         (33, typeof(PlayerRespawnedEvent), static list => list.OneFrame<PlayerRespawnedEvent>()),
+        (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
         (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
@@ -113,8 +115,8 @@ public static class SystemOrder
         (80, typeof(PlayerPowerAttackChargeEvent), static list => list.OneFrame<PlayerPowerAttackChargeEvent>()),
         (81, typeof(PlayerPowerAttackResetEvent), static list => list.OneFrame<PlayerPowerAttackResetEvent>()),
         (87, typeof(PulseButtonResetTimerRequest), static list => list.OneFrame<PulseButtonResetTimerRequest>()),
-        (89, typeof(ViewPopupRequest), static list => list.OneFrame<ViewPopupRequest>()),
-        (90, typeof(DisposePopupRequest), static list => list.OneFrame<DisposePopupRequest>()),
+        (90, typeof(ViewPopupRequest), static list => list.OneFrame<ViewPopupRequest>()),
+        (91, typeof(DisposePopupRequest), static list => list.OneFrame<DisposePopupRequest>()),
 
     ];
 }

@@ -17,6 +17,9 @@ public struct RefreshEquipmentWindowRequest;
 /// <summary>On a new pet until the set-up system gives it its damage.</summary>
 public struct PetSetupEquipmentEvent;
 
+/// <summary>Dresses a hero template in its first frame, before anything else asks.</summary>
+public sealed class PlayerSetupEquipmentProvider : ComponentProvider<PlayerSetupEquipmentEvent>;
+
 /// <summary>Gives the hero his equipment slots.</summary>
 public sealed class PlayerEquipmentProvider : ComponentProvider<EquipmentComponent>;
 

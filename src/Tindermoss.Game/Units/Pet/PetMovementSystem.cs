@@ -10,16 +10,13 @@ using Tindermoss.Game.Units.Spawning;
 namespace Tindermoss.Game.Units.Pet;
 
 /// <summary>Keeps the pet at the hero's side and sends it at the enemy nearest to him.</summary>
-public sealed class PetMovementSystem : IInitSystem, IRunSystem
+public sealed class PetMovementSystem : IRunSystem
 {
     private const float TeleportDistance = 15f;
     private const float SearchRadius = 10f;
     private const float LeashDistance = 10f;
     private const float StopDistance = 2f;
     private const float NoTargetYet = 99999f;
-
-    /// <summary>The layer enemies stand on; the pet hunts nothing else.</summary>
-    public const string EnemyLayer = "Enemy";
 
     [Inject] private readonly Filter<PupUnitTag, UnitComponent, DistanceToPlayerComponent, UnitAttackComponent> pets = null!;
     [Inject] private readonly Filter<UnitComponent, PlayerUnitTag> heroes = null!;
@@ -28,9 +25,6 @@ public sealed class PetMovementSystem : IInitSystem, IRunSystem
     private Transform? playerTransform;
     private Vector3 targetPosition;
     private Transform? enemyTarget;
-    private int searchLayer;
-
-    public void Init() => searchLayer = Layers.Mask(EnemyLayer);
 
     public void Run()
     {
@@ -42,7 +36,8 @@ public sealed class PetMovementSystem : IInitSystem, IRunSystem
             var distance = pet.Get<DistanceToPlayerComponent>().distance;
             if (distance > TeleportDistance) EcsUnitUtils.TeleportUnit(pet, hero.Position);
 
-            enemyTarget = NearestEnemy(hero);
+            // The pet hunts what its own swing can hit.
+            enemyTarget = NearestEnemy(hero, pet.Get<UnitAttackComponent>().searchLayer);
             var target = distance > LeashDistance || !IsLive(enemyTarget) ? hero : enemyTarget!;
             targetPosition = target.Position;
 
@@ -57,7 +52,7 @@ public sealed class PetMovementSystem : IInitSystem, IRunSystem
     /// Only the slots this search filled count, and only enemies still in play: slots left over from earlier searches
     /// can hold enemies that died and went back to the pool, and chasing those leaves the pet running at nothing.
     /// </summary>
-    private Transform NearestEnemy(Transform hero)
+    private Transform NearestEnemy(Transform hero, int searchLayer)
     {
         var found = PhysicsWorld.FindInSphere(hero.Position, SearchRadius, enemies, searchLayer);
         Transform nearest = hero;

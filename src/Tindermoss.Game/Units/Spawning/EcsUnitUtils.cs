@@ -2,6 +2,7 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Pools;
 using Tindermoss.Game.Frame.Messages;
+using Tindermoss.Game.Quests.SpeechBubbles;
 
 namespace Tindermoss.Game.Units.Spawning;
 
@@ -20,6 +21,15 @@ public static class EcsUnitUtils
         if (!WorldHolder.TryGet(out _)) return;
         ObjectPool.Return(entity.Get<UnitComponent>().CachedTransform.Owner, destroyDelay);
         entity.Destroy();
+    }
+
+    /// <summary>A second line in the same frame replaces the first: a unit says one thing at a time.</summary>
+    public static void SendSpeechRequest(Entity entity, string text, float destroyTime)
+    {
+        if (!WorldHolder.TryGet(out _)) return;
+        ref var speech = ref entity.GetOrAdd<ShowSpeechBubbleRequest>();
+        speech.message = text;
+        speech.destroyTime = destroyTime;
     }
 
     /// <summary>The controller is switched off for the jump, so it does not walk the unit there.</summary>

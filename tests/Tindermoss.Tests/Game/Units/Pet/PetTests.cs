@@ -20,11 +20,13 @@ public sealed class PetTests : GearArena
         petBlueprint = new UnitBlueprint { unitKeyId = "PlayerPet" },
     };
 
+    private const string EnemyLayer = "Enemy";
+
     private Entity Pet(Vector3 at, float distanceToHero)
     {
         var pet = Unit("PlayerPet", at);
         pet.Add<PupUnitTag>();
-        pet.Add<UnitAttackComponent>();
+        pet.Add(new UnitAttackComponent { searchLayer = Layers.Mask(EnemyLayer) });
         pet.Add(new DistanceToPlayerComponent { distance = distanceToHero });
         return pet;
     }
@@ -49,17 +51,17 @@ public sealed class PetTests : GearArena
         Assert.Equal("Cub", spawn.Get<UnitSpawnRequest>().unit.viewModelTemplate!.Name);
     }
 
-    private static SceneObject Enemy(Vector3 at)
+    private static SceneObject Enemy(Vector3 at, string layer = EnemyLayer)
     {
         var enemy = new SceneObject("Skeleton");
-        enemy.SetLayer(PetMovementSystem.EnemyLayer);
+        enemy.SetLayer(layer);
         enemy.AddBehaviour<SphereVolume>(s => s.Radius = 0.5f);
         enemy.Transform.Position = at;
         return enemy;
     }
 
     [Fact]
-    public void The_pet_chases_the_enemy_nearest_the_hero_but_never_one_back_in_the_pool()
+    public void The_pet_chases_the_enemy_nearest_the_hero_that_its_swing_can_hit_but_never_one_back_in_the_pool()
     {
         var hero = Unit("Knight", Vector3.Zero);
         hero.Add<PlayerUnitTag>();
@@ -67,6 +69,8 @@ public sealed class PetTests : GearArena
         var systems = Systems(null, new PetMovementSystem());
         var near = Enemy(new Vector3(3, 0, 0));
         var far = Enemy(new Vector3(-8, 0, 0));
+        // Nearer still, but on a layer the pet's swing does not search.
+        Enemy(new Vector3(1, 0, 0), "Villager");
         Runtime.Frame();
 
         systems.Run();
