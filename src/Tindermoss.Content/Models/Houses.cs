@@ -73,7 +73,7 @@ public static class Houses
 
     private static MeshBuilder Raided(Plan plan, Roof roof, GameRandom random)
     {
-        var m = Walls(plan, Color.Lerp(V.Plaster, V.Scorch, 0.55f), V.Char, boarded: true);
+        var m = Walls(plan, Color.Lerp(V.Plaster, V.Scorch, 0.3f), V.Char, boarded: true);
         var top = Plinth + plan.Walls;
         // The roof is half gone and what is left has slipped.
         var broken = new MeshBuilder().Gable(new Vector3(0, top, 0), plan.Width, plan.Depth, plan.Rise, Color.Lerp(RoofColors.Of(roof), V.Scorch, 0.45f), V.Scorch, missing: 0.6f);

@@ -128,13 +128,14 @@ public static class Landmarks
         for (var i = 0; i < slabs; i++)
         {
             float a0 = i * MathF.Tau / slabs, a1 = (i + 1) * MathF.Tau / slabs;
-            Vector3 At(float a, float r) => new(MathF.Sin(a) * r, 0.06f, MathF.Cos(a) * r);
+            Vector3 At(float a, float r) => new(MathF.Sin(a) * r, 0.16f, MathF.Cos(a) * r);
             var shade = i % 2 == 0 ? V.Stone : Color.Lerp(V.Stone, V.StoneDark, 0.4f);
             floor.Quad(At(a0, radius * 0.45f), At(a1, radius * 0.45f), At(a1, radius * 0.9f), At(a0, radius * 0.9f), shade, Vector3.UnitY);
-            floor.Triangle(new Vector3(0, 0.06f, 0), At(a0, radius * 0.45f), At(a1, radius * 0.45f), Color.Lerp(V.Stone, V.Scorch, 0.3f), Vector3.UnitY);
+            floor.Triangle(new Vector3(0, 0.16f, 0), At(a0, radius * 0.45f), At(a1, radius * 0.45f), Color.Lerp(V.Stone, V.Scorch, 0.3f), Vector3.UnitY);
         }
         // A skull-pale circle in the middle marks where the boss stands.
-        floor.Cylinder(new Vector3(0, 0, 0), radius * 0.2f, 0.1f, 12, V.Bone);
+        floor.Cylinder(new Vector3(0, 0, 0), radius * 0.2f, 0.2f, 12, V.Bone);
+        floor.Lathe([new(radius * 0.9f, 0f), new(radius * 0.95f, 0.05f), new(radius * 0.95f, 0.22f), new(radius * 0.88f, 0.22f)], slabs, V.StoneDark);
         arena.Draw("Floor", floor, Parts.Solid with { CastsShadows = false });
         var stones = new MeshBuilder();
         const int count = 10;
@@ -144,13 +145,13 @@ public static class Landmarks
             // Gaps face the approach (-z) and the gate side, so the ring can be walked into.
             if (i is 5 or 2) continue;
             var at = new Vector3(MathF.Sin(a) * radius, 0, MathF.Cos(a) * radius);
-            var height = random.Range(2.2f, 3.0f);
-            stones.Turned(at + new Vector3(0, height / 2f - 0.2f, 0), new Vector3(1.1f, height, 0.7f), i % 2 == 0 ? V.Stone : P.Rock, -a * 180f / MathF.PI, 0, random.Range(-5f, 5f), 0.08f);
-            stones.Blob(at + new Vector3(0, height - 0.2f, 0), new Vector3(0.5f, 0.2f, 0.35f), 0, 0.1f, seed + i, P.Moss);
-            arena.Solid(at + new Vector3(0, height / 2f, 0), new Vector3(1.1f, height, 1.1f), $"Stone{i}");
+            var height = random.Range(3.0f, 3.8f);
+            stones.Turned(at + new Vector3(0, height / 2f - 0.2f, 0), new Vector3(1.5f, height, 1.0f), i % 2 == 0 ? V.Stone : P.Rock, -a * 180f / MathF.PI, 0, random.Range(-5f, 5f), 0.08f);
+            stones.Blob(at + new Vector3(0, height - 0.2f, 0), new Vector3(0.7f, 0.25f, 0.5f), 0, 0.1f, seed + i, P.Moss);
+            arena.Solid(at + new Vector3(0, height / 2f, 0), new Vector3(1.4f, height, 1.4f), $"Stone{i}");
         }
         var top = new Vector3(MathF.Sin(0) * radius, 0, radius);
-        stones.Box(top + new Vector3(0, 2.9f, 0), new Vector3(3.6f, 0.5f, 0.8f), V.StoneDark, 0.06f, V.Stone);
+        stones.Box(top + new Vector3(0, 3.6f, 0), new Vector3(4.2f, 0.6f, 1.1f), V.StoneDark, 0.06f, V.Stone);
         arena.Draw("Stones", stones.Jitter(random, 0.03f), Parts.Standout);
         return arena;
     }

@@ -30,6 +30,7 @@ public static class ModelCatalogue
         ("GoldMine", Outposts.GoldMine), ("WoodcutterCamp", Outposts.WoodcutterCamp),
         ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", Landmarks.WorldGate),
         ("BossArena", (p, s) => Landmarks.BossArena(p, s)), ("Lighthouse", Landmarks.Lighthouse), ("RuinedTower", Landmarks.RuinedTower),
+        ("Gravestone", Raiders.Gravestone), ("BoneHeap", Raiders.BoneHeap), ("SkullBanner", Raiders.SkullBanner), ("BurntFire", Raiders.BurntFire),
         ("GoldChest", Loot.GoldChest), ("TreasureBag", Loot.TreasureBag),
         ("Coin", Loot.Coin), ("Bone", Loot.BonePiece), ("Amber", Loot.AmberDrop), ("Crystal", Loot.CrystalPiece),
         ("LootRingGold", (p, _) => Loot.Ring(p, Resource.Gold)), ("LootRingBone", (p, _) => Loot.Ring(p, Resource.Bone)),

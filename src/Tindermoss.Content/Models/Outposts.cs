@@ -95,16 +95,20 @@ public static class Outposts
         return mine;
     }
 
+    private static readonly Color Tent = Color.Hex("D8B46A");
+
     /// <summary>The woodcutter's camp: a canvas tent, a stacked log pile, a chopping block with the axe in it, a fire ring.</summary>
     public static SceneObject WoodcutterCamp(Transform? parent, int seed)
     {
         var random = GameRandom.FromSeed(seed);
         var camp = new SceneObject("WoodcutterCamp", parent);
         var m = new MeshBuilder();
-        // The tent is a ridge of canvas over poles, its opening towards the camera.
-        m.Gable(new Vector3(-2.5f, 0.05f, 1.2f), 2.6f, 2.4f, 1.9f, V.Canvas, Color.Hex("D9C9A2"));
-        m.Box(new Vector3(-2.5f - 1.31f, 0.75f, 1.2f), new Vector3(0.02f, 1.4f, 0.9f), V.Char);
-        foreach (var x in new[] { -3.9f, -1.1f }) m.Box(new Vector3(x, 1.0f, 1.2f), new Vector3(0.1f, 2.0f, 0.1f), P.WoodDark);
+        // The tent is a ridge of canvas over poles, turned so its dark opening looks down the camp.
+        var tent = new MeshBuilder().Gable(new Vector3(0, 0.05f, 0), 2.8f, 2.4f, 1.9f, Tent, Color.Hex("C9B58A"));
+        tent.Box(new Vector3(-1.42f, 0.7f, 0), new Vector3(0.04f, 1.3f, 0.8f), V.Char);
+        tent.Box(new Vector3(0, 1.95f, 0), new Vector3(3.2f, 0.1f, 0.1f), P.WoodDark);
+        foreach (var x in new[] { -1.45f, 1.45f }) tent.Box(new Vector3(x, 1.0f, 0), new Vector3(0.1f, 2.0f, 0.1f), P.WoodDark);
+        m.Merge(tent, Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-2.5f, 0, 1.2f));
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 4 - row; i++)

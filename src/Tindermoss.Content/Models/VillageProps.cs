@@ -48,6 +48,31 @@ public static class VillageProps
         return m;
     }
 
+    /// <summary>A round cobbled square, laid a hand above the ground, that the paths run into.</summary>
+    public static SceneObject Plaza(Transform? parent, int seed, float radius)
+    {
+        var random = GameRandom.FromSeed(seed);
+        var m = new MeshBuilder();
+        const int rings = 3;
+        const int segments = 20;
+        for (var ring = 0; ring < rings; ring++)
+        {
+            float r0 = radius * ring / rings, r1 = radius * (ring + 1) / rings;
+            for (var i = 0; i < segments; i++)
+            {
+                float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
+                Vector3 At(float a, float r) => new(MathF.Sin(a) * r, 0.1f, MathF.Cos(a) * r);
+                var shade = Color.Lerp(V.Stone, P.Dirt, random.Range(0.2f, 0.6f));
+                m.Quad(At(a0, r0), At(a1, r0), At(a1, r1 - 0.06f), At(a0, r1 - 0.06f), shade, Vector3.UnitY);
+            }
+        }
+        // A kerb of darker stones rims the square.
+        m.Lathe([new(radius - 0.1f, 0f), new(radius + 0.25f, 0.02f), new(radius + 0.25f, 0.16f), new(radius - 0.1f, 0.16f)], segments, V.StoneDark);
+        var plaza = new SceneObject("Plaza", parent);
+        plaza.Draw("Cobbles", m, Parts.Solid with { CastsShadows = false });
+        return plaza;
+    }
+
     public static SceneObject Well(Transform? parent, int seed)
     {
         var random = GameRandom.FromSeed(seed);

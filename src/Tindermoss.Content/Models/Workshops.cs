@@ -36,7 +36,7 @@ public static class Workshops
         var random = GameRandom.FromSeed(seed);
         var building = new SceneObject($"Workshop{kind}", parent);
         var (ruined, restored) = building.TwoLooks();
-        var sign = Emblems.Of(kind);
+        var sign = Emblems.Of(kind).Scale(new System.Numerics.Vector3(1.5f));
         ruined.Draw("Frame", Unfinished(random, sign, Width, Depth, Posts).Jitter(random, 0.02f), Parts.Standout);
         var shed = Shed(RoofOf(kind));
         shed.Merge(sign, Matrix4x4.CreateTranslation(Width / 2f - 0.6f, Posts + 0.3f, -Depth / 2f - 0.5f));

@@ -15,6 +15,7 @@ public sealed class Building(string name, PlaceKind kind, Vector2 at, float yaw,
         if (clearing <= 0f) return;
         land.Region.Clearing(at, clearing);
         land.Shore.Level(at, clearing * 0.7f);
+        land.KeepClear(at, clearing * 0.6f);
     }
 
     public void Place(Land land) => Put(land, land.Holder(name), name, kind, at, yaw, build, number, priced);

@@ -13,6 +13,7 @@ public sealed class Land
     private readonly List<Place> places = [];
     private readonly HashSet<string> names = [];
     private readonly Dictionary<string, Transform> anchors = [];
+    private readonly List<(Vector2 center, float radius)> footprints = [];
 
     public Land(int seed, Shore shore, Transform? root)
     {
@@ -63,6 +64,20 @@ public sealed class Land
     {
         Scatter = scatter;
         foreach (var site in sites) site.Place(this);
+    }
+
+    /// <summary>Keeps grass, flowers and stones off a disc where a site stands.</summary>
+    public void KeepClear(Vector2 center, float radius) => footprints.Add((center, radius));
+
+    /// <summary>Whether dressing may grow at a point: outside every site's footprint.</summary>
+    public bool IsClear(float x, float z)
+    {
+        foreach (var (center, radius) in footprints)
+        {
+            var (dx, dz) = (x - center.X, z - center.Y);
+            if (dx * dx + dz * dz < radius * radius) return false;
+        }
+        return true;
     }
 
     /// <summary>A point of the ground plane lifted onto the land.</summary>

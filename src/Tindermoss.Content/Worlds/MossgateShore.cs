@@ -60,12 +60,13 @@ public static class MossgateShore
         land.Add(new Village("Village1", new(2, 34), savePoint: 1)
             .Houses(Roof.Red, Roof.Blue, Roof.Amber, Roof.Green, Roof.Red)
             .Gate(new(0.5f, 15f))
-            .Workshop(Workshop.Sword, new(-13, -5), 25f)
-            .Workshop(Workshop.Armor, new(13, -4), -25f));
+            .Workshop(Workshop.Sword, new(-16, -3), 25f)
+            .Workshop(Workshop.Armor, new(16, -2), -25f));
         land.Add(new Zone("Farmstead", PlaceKind.ClearableZone, new(-28, 37), 10f));
         land.Add(new Chest("Chest_Shore_1", new(-33, 48)));
         land.Add(new Booster("Booster_1", BoosterKind.AttackSpeed, new(17, 26)));
-        land.Add(new Building("RuinedTower", PlaceKind.Landmark, new(-15, 57), 0f, Landmarks.RuinedTower, clearing: 0f));
+        land.Add(new Glade(new(2, 2), 13f));
+        land.Add(new Building("RuinedTower", PlaceKind.Landmark, new(-15, 57), 0f, Landmarks.RuinedTower, clearing: 3.5f));
         land.Add(new Glade(new(-14, 51), 4.5f));
 
         land.Add(new Zone("DangerZone1", PlaceKind.DangerZone, new(12, 63), 10f));
@@ -75,8 +76,8 @@ public static class MossgateShore
         land.Add(new Village("Village2", new(18, 102), savePoint: 2)
             .Houses(Roof.Blue, Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Amber)
             .Gate(new(0f, 15f))
-            .Workshop(Workshop.Shield, new(-14, -3), 25f)
-            .Workshop(Workshop.Speed, new(14, -3), -25f));
+            .Workshop(Workshop.Shield, new(-16, -2), 25f)
+            .Workshop(Workshop.Speed, new(16, -2), -25f));
         land.Add(new Building("Building_Pet", PlaceKind.Building, new(-2, 132), 0f, Outposts.PetHouse, clearing: 5.5f, number: 4, priced: true));
         land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Outposts.GoldMine, clearing: 6.5f));
         land.Add(new Booster("Booster_3", BoosterKind.Shield, new(-12, 121)));
@@ -126,7 +127,7 @@ public static class MossgateShore
     private static void Dress(Land land)
     {
         var shore = land.Shore;
-        land.Region.Bake(LandMin, LandMax, 1f);
+        land.Region.Bake(LandMin, LandMax, 2f);
         shore.Build(land.Scenery!, LandMin, LandMax);
         var scatter = new Scatter(shore, land.Scenery!, Seed);
         land.PlaceSites(scatter);

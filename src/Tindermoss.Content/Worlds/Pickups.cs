@@ -8,7 +8,11 @@ public sealed class Chest(string name, Vector2 at, float yaw = 0f) : ISite
 {
     private const float Nook = 3.5f;
 
-    public void Shape(Land land) => land.Region.Clearing(at, Nook);
+    public void Shape(Land land)
+    {
+        land.Region.Clearing(at, Nook);
+        land.KeepClear(at, 1.2f);
+    }
 
     public void Place(Land land)
     {
@@ -22,7 +26,11 @@ public sealed class Booster(string name, BoosterKind kind, Vector2 at) : ISite
 {
     private const float Nook = 3f;
 
-    public void Shape(Land land) => land.Region.Clearing(at, Nook);
+    public void Shape(Land land)
+    {
+        land.Region.Clearing(at, Nook);
+        land.KeepClear(at, 1.2f);
+    }
 
     public void Place(Land land)
     {

@@ -127,7 +127,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         heightField = FieldGrid.Sample(min, max, CellSize, RawHeight);
     }
 
-    private const float BakeSpacing = 1f;
+    private const float BakeSpacing = 1.5f;
 
     public Color GroundColor(Vector3 p)
     {

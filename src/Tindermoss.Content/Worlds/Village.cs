@@ -13,7 +13,10 @@ namespace Tindermoss.Content.Worlds;
 public sealed class Village(string name, Vector2 center, int savePoint, float radius = 13f) : ISite
 {
     private const float HouseRing = 0.64f;
-    private static readonly float[] HouseAngles = [-72f, -24f, 24f, 72f, -118f, 118f];
+    private const float WorkshopClearing = 5.5f;
+    private const float PlazaRadius = 4.6f;
+    // Houses stand round the north of the square, so none stands between the camera and the hero in it.
+    private static readonly float[] HouseAngles = [-78f, -30f, 18f, 64f, 108f, -112f];
     private static readonly HouseShape[] Shapes = [HouseShape.Cottage, HouseShape.TwoStorey, HouseShape.LongHouse];
 
     private Roof[] roofs = [];
@@ -35,6 +38,14 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     {
         land.Region.Clearing(center, radius);
         land.Shore.Level(center, radius * 0.8f);
+        land.KeepClear(center, PlazaRadius + 0.5f);
+        foreach (var angle in HouseAngles.Take(roofs.Length)) land.KeepClear(HouseSpot(angle), 3.2f);
+        foreach (var (_, offset, _) in workshops)
+        {
+            land.KeepClear(center + offset, 4f);
+            land.Region.Clearing(center + offset, WorkshopClearing);
+            land.Shore.Level(center + offset, WorkshopClearing * 0.7f);
+        }
     }
 
     public void Place(Land land)
@@ -45,21 +56,28 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
         land.Publish($"{name}/Fountain", PlaceKind.Fountain, land.On(center));
         land.Publish($"{name}/SpawnPoint", PlaceKind.SavePoint, land.On(center + new Vector2(0, -3.4f)), number: savePoint);
         land.Put(VillageProps.Fountain, holder, center, 0f, savePoint);
+        land.Put((p, s) => VillageProps.Plaza(p, s, PlazaRadius), holder, center, 0f, savePoint);
         for (var i = 0; i < roofs.Length && i < HouseAngles.Length; i++)
         {
             var angle = HouseAngles[i];
-            var a = angle * MathF.PI / 180f;
-            var at = center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * HouseRing;
-            var shape = Shapes[(i + savePoint) % Shapes.Length];
+            var at = HouseSpot(angle);
+            // Tall houses only at the back, where they cannot hide the square.
+            var shape = MathF.Abs(angle) > 90f ? HouseShape.Cottage : Shapes[(i + savePoint) % Shapes.Length];
             var roof = roofs[i];
             land.Put((p, s) => Models.Houses.House(p, s, shape, roof), holder, at, angle, savePoint * 10 + i);
         }
-        land.Put(VillageProps.Well, holder, center + new Vector2(-radius * 0.5f, -radius * 0.3f), 15f, savePoint);
-        land.Put(VillageProps.MarketStall, holder, center + new Vector2(radius * 0.52f, -radius * 0.22f), -25f, savePoint);
+        land.Put(VillageProps.Well, holder, center + new Vector2(-radius * 0.36f, -radius * 0.55f), 15f, savePoint);
+        land.Put(VillageProps.MarketStall, holder, center + new Vector2(radius * 0.38f, -radius * 0.55f), -15f, savePoint);
         foreach (var side in new[] { -1f, 1f }) land.Put(VillageProps.LampPost, holder, center + new Vector2(side * 3.4f, -2.6f), side < 0 ? 180f : 0f);
         if (gate is { } g) PlaceGate(land, g.offset, g.yaw, g.runs);
         foreach (var (kind, offset, yaw) in workshops) Building.Put(land, holder, $"Building_{kind}", PlaceKind.Building, center + offset, yaw,
             (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true);
+    }
+
+    private Vector2 HouseSpot(float angle)
+    {
+        var a = angle * MathF.PI / 180f;
+        return center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * HouseRing;
     }
 
     private void PlaceGate(Land land, Vector2 offset, float yaw, int runs)

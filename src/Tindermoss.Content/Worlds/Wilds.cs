@@ -16,7 +16,7 @@ public static class Wilds
     public const float WalkBeyondEdge = 0.8f;
 
     private const float TreeSpacing = 2.7f;
-    private const float DenseBand = 16f;
+    private const float DenseBand = 13f;
     private const float TrunkBand = 5f;
     private const float TrunkSize = 0.8f;
     private const float DryMargin = 0.5f;
@@ -29,7 +29,7 @@ public static class Wilds
         {
             var open = land.Region.Openness(x, z);
             if (open > -0.6f || shore.Height(x, z) < shore.SeaLevel + DryMargin) return 0f;
-            return open > -DenseBand ? 0.97f : 0.35f;
+            return open > -DenseBand ? 0.97f : 0.15f;
         }
         var holder = new SceneObject("Forest", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
@@ -48,7 +48,7 @@ public static class Wilds
         float Chance(float x, float z)
         {
             var steep = MathF.Abs(shore.Height(x + 1f, z) - shore.Height(x - 1f, z)) + MathF.Abs(shore.Height(x, z + 1f) - shore.Height(x, z - 1f));
-            return steep > 2.2f && land.Region.Openness(x, z) > -8f && shore.PathDistance(x, z) > 3f && shore.ChannelDistance(x, z) > 2f ? 0.9f : 0f;
+            return steep > 2.2f && land.Region.Openness(x, z) > -8f && shore.PathDistance(x, z) > 3f && shore.ChannelDistance(x, z) > 7f ? 0.9f : 0f;
         }
         var holder = new SceneObject("Cliffs", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, spacing, Chance, block);
@@ -59,14 +59,15 @@ public static class Wilds
     public static void Meadow(Land land, Vector2 min, Vector2 max, Func<float, float, bool> onGrass)
     {
         var shore = land.Shore;
-        float Open(float x, float z) => land.Region.Openness(x, z) > -1.5f && shore.PathDistance(x, z) > 0.6f && onGrass(x, z) ? 1f : 0f;
+        float Open(float x, float z) => land.Region.Openness(x, z) > -1.5f && shore.PathDistance(x, z) > 0.6f && onGrass(x, z) && land.IsClear(x, z) ? 1f : 0f;
         float Drift(float x, float z, float scale, int salt) => Math.Clamp(N.Fractal(x * scale, z * scale, 2, land.Seed + salt) * 1.8f + 0.3f, 0f, 1f);
         var scatter = land.Scatter;
         scatter.Spread("Grass", min, max, 1.15f, (x, z) => 0.8f * Drift(x, z, 0.09f, 20) * Open(x, z), Plants.GrassTuft);
         scatter.Spread("Flowers", min, max, 1.7f, (x, z) => 0.7f * MathF.Max(0f, Drift(x, z, 0.12f, 21) - 0.5f) * Open(x, z), Plants.Flower);
         scatter.Spread("Bushes", min, max, 6f, (x, z) => 0.22f * Open(x, z) * (land.Region.Openness(x, z) < 4f ? 1f : 0.2f), Plants.Bush);
         var stones = new SceneObject("Rocks", land.Scenery).Transform;
-        scatter.Spread(stones, min, max, 8f, (x, z) => 0.2f * Open(x, z), Rocks.Rock, Rocks.Boulder);
+        // Stones keep to the rims of the open land, out of the squares and zones.
+        scatter.Spread(stones, min, max, 8f, (x, z) => land.Region.Openness(x, z) < 3f ? 0.3f * Open(x, z) : 0f, Rocks.Rock, Rocks.Boulder);
         foreach (var stone in stones.Children)
         {
             if (stone.Owner.Name == "Boulder") stone.Owner.Solid(new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), "Stone");

@@ -11,11 +11,14 @@ namespace Tindermoss.Content.Worlds;
 public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radius) : ISite
 {
     private const float SpawnShare = 1.2f;
+    private const int Leavings = 12;
 
     public void Shape(Land land)
     {
         land.Region.Clearing(center, radius);
-        if (kind == PlaceKind.BossZone) land.Shore.Level(center, radius);
+        if (kind != PlaceKind.BossZone) return;
+        land.Shore.Level(center, radius);
+        land.KeepClear(center, radius * 0.8f);
     }
 
     public void Place(Land land)
@@ -29,16 +32,21 @@ public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radi
             land.Put((p, s) => Landmarks.BossArena(p, s, radius * 0.8f), holder, center, 0f);
             return;
         }
-        // Wreckage from the raid: broken crates, a toppled barrel, split fence rails and bleached stones.
+        // The dead's camp: a burnt-out fire in the middle, banners at the rim, graves, bones and wreckage between.
         var random = Tindermoss.Engine.Timing.GameRandom.FromSeed(land.Seed + name.Length * 31);
-        for (var i = 0; i < 7; i++)
+        var middle = center + new Vector2(radius * 0.3f, radius * 0.25f);
+        if (land.Shore.PathDistance(middle.X, middle.Y) > 1.5f) land.Put(Raiders.BurntFire, holder, middle, 0f);
+        Func<Transform?, int, SceneObject>[] leavings = [Raiders.SkullBanner, Raiders.Gravestone, Raiders.BoneHeap, Raiders.Gravestone, Props.Crate, Raiders.BoneHeap, Props.Fence, Raiders.SkullBanner, Props.Barrel, Raiders.Gravestone];
+        for (var i = 0; i < Leavings; i++)
         {
-            var a = random.Range(0f, MathF.Tau);
-            var r = radius * random.Range(0.55f, 0.9f);
+            var a = i * MathF.Tau / Leavings + random.Range(-0.25f, 0.25f);
+            var r = radius * random.Range(0.45f, 0.85f);
             var at = center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * r;
             if (land.Shore.PathDistance(at.X, at.Y) < 1.5f) continue;
-            Func<Transform?, int, SceneObject> pick = (i % 4) switch { 0 => Props.Crate, 1 => Props.Barrel, 2 => Props.Fence, _ => Rocks.Boulder };
-            land.Put(pick, holder, at, random.Range(0f, 360f), i);
+            var pick = leavings[i % leavings.Length];
+            // Banners and graves face the way in, the rest lie as they fell.
+            var yaw = pick == Raiders.SkullBanner || pick == Raiders.Gravestone ? random.Range(-25f, 25f) : random.Range(0f, 360f);
+            land.Put(pick, holder, at, yaw, i);
         }
     }
 }
