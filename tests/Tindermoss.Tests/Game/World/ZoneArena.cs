@@ -3,6 +3,7 @@ using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
@@ -23,6 +24,8 @@ public sealed class ZoneArena
     public static ZoneArena Open(Action<ZoneArena> build)
     {
         Clock.SetTargetFrameRate(60);
+        // A fresh save each time, since cleared flags would otherwise carry over from test to test.
+        Preferences.Open(new MemorySaveMedium());
         var arena = new ZoneArena();
         Runtime.LoadSceneNow(new SceneDefinition("Zones", () =>
         {
