@@ -14,7 +14,38 @@ public static class ModelCatalogue
         ("GrassTuft", Plants.GrassTuft), ("Flower", Plants.Flower), ("Bush", Plants.Bush),
         ("Jetty", (p, s) => Boats.Jetty(p, s)), ("RowingBoat", Boats.RowingBoat), ("Ship", Boats.Ship),
         ("Driftwood", Props.Driftwood), ("Shell", Props.Shell), ("Fence", Props.Fence),
-        ("Signpost", Props.Signpost), ("Crate", Props.Crate), ("Barrel", Props.Barrel));
+        ("Signpost", Props.Signpost), ("Crate", Props.Crate), ("Barrel", Props.Barrel),
+        ("Cottage", (p, s) => Houses.House(p, s, HouseShape.Cottage, Roof.Red)),
+        ("LongHouse", (p, s) => Houses.House(p, s, HouseShape.LongHouse, Roof.Blue)),
+        ("TwoStoreyHouse", (p, s) => Houses.House(p, s, HouseShape.TwoStorey, Roof.Amber)),
+        ("GreenCottage", (p, s) => Houses.House(p, s, HouseShape.Cottage, Roof.Green)),
+        ("Fountain", VillageProps.Fountain), ("Well", VillageProps.Well), ("LampPost", VillageProps.LampPost),
+        ("MarketStall", VillageProps.MarketStall), ("PriceSign", VillageProps.PriceSign),
+        ("Palisade", Palisades.Run), ("VillageGate", Palisades.Gate),
+        ("SwordWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Sword)),
+        ("ArmorWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Armor)),
+        ("ShieldWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Shield)),
+        ("SpeedWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Speed)),
+        ("PetHouse", Outposts.PetHouse), ("Barrack", Outposts.Barrack),
+        ("GoldMine", Outposts.GoldMine), ("WoodcutterCamp", Outposts.WoodcutterCamp),
+        ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", Landmarks.WorldGate),
+        ("BossArena", (p, s) => Landmarks.BossArena(p, s)), ("Lighthouse", Landmarks.Lighthouse), ("RuinedTower", Landmarks.RuinedTower),
+        ("Gravestone", Raiders.Gravestone), ("BoneHeap", Raiders.BoneHeap), ("SkullBanner", Raiders.SkullBanner), ("BurntFire", Raiders.BurntFire),
+        ("GoldChest", Loot.GoldChest), ("TreasureBag", Loot.TreasureBag),
+        ("Coin", Loot.Coin), ("Bone", Loot.BonePiece), ("Amber", Loot.AmberDrop), ("Crystal", Loot.CrystalPiece),
+        ("LootRingGold", (p, _) => Loot.Ring(p, Resource.Gold)), ("LootRingBone", (p, _) => Loot.Ring(p, Resource.Bone)),
+        ("LootRingAmber", (p, _) => Loot.Ring(p, Resource.Amber)), ("LootRingCrystal", (p, _) => Loot.Ring(p, Resource.Crystal)),
+        ("BoosterAttackSpeed", (p, _) => Boosters.Booster(p, BoosterKind.AttackSpeed)),
+        ("BoosterRunSpeed", (p, _) => Boosters.Booster(p, BoosterKind.RunSpeed)),
+        ("BoosterShield", (p, _) => Boosters.Booster(p, BoosterKind.Shield)),
+        ("BoosterHealth", (p, _) => Boosters.Booster(p, BoosterKind.Health)));
+
+    /// <summary>Models that come in two looks, the ruined or unfinished one shown first.</summary>
+    public static IReadOnlyList<string> TwoLooked { get; } =
+    [
+        "Cottage", "LongHouse", "TwoStoreyHouse", "GreenCottage", "SwordWorkshop", "ArmorWorkshop", "ShieldWorkshop",
+        "SpeedWorkshop", "PetHouse", "Barrack", "Bridge",
+    ];
 
     private static Dictionary<string, Template> Catalogue(params (string name, Func<Transform?, int, SceneObject> build)[] models) =>
         models.ToDictionary(m => m.name, m => new Template(m.name, parent => m.build(parent, SheetSeed)));

@@ -4,6 +4,7 @@ using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Units;
+using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -23,9 +24,6 @@ public static class MossgateShoreScene
 {
     public const int WorldId = 0;
 
-    /// <summary>The villages' spawn points, from the landing along the coast.</summary>
-    private static readonly Vector3[] SpawnOffsets = [new(6, 0, 22), new(-8, 0, 46), new(4, 0, 72)];
-
     public static readonly SceneDefinition Definition = new("MossgateShore", Build);
 
     private static void Build()
@@ -35,10 +33,10 @@ public static class MossgateShoreScene
         var start = new SceneObject("StartPosition");
         start.Transform.Position = MossgateShore.StartPosition;
         var spawns = new List<Transform>();
-        for (var i = 0; i < SpawnOffsets.Length; i++)
+        for (var i = 0; i < MossgateShore.SpawnPoints.Count; i++)
         {
             var point = new SceneObject($"SpawnPoint{i + 1}");
-            point.Transform.Position = MossgateShore.StartPosition + SpawnOffsets[i];
+            point.Transform.Position = MossgateShore.SpawnPoints[i];
             spawns.Add(point.Transform);
         }
         new SceneObject("PlayerSpawnPositions").AddBehaviour<PlayerSpawnPositionsInstaller>(p =>
@@ -78,6 +76,7 @@ public static class MossgateShoreScene
 
         var world = new SceneObject("World");
         MossgateShore.BuildLand(world.Transform);
+        ShoreWiring.Build(MossgateShore.Places, world.Transform.Find("Land"));
     }
 
     private static SceneObject BuildHud()

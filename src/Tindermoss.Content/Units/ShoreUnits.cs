@@ -12,18 +12,9 @@ using Tindermoss.Game.Units.Spawning;
 
 namespace Tindermoss.Content.Units;
 
-/// <summary>The shore's living things and what steers the hero: his spawn, a few skeletons on the beach, a rock fence, the joystick.</summary>
+/// <summary>The shore's living things and what steers the hero: his spawn, a rock fence, the joystick.</summary>
 public static class ShoreUnits
 {
-    /// <summary>Beach skeletons by offset from the landing: a lone one near it, then a small band further up.</summary>
-    private static readonly (Func<UnitBlueprint> unit, Vector3 offset)[] BeachEnemies =
-    [
-        (() => UnitTemplates.Clubber, new(-9f, 0f, 6f)),
-        (() => UnitTemplates.Spearman, new(-16f, 0f, 11f)),
-        (() => UnitTemplates.Guard, new(-19f, 0f, 8f)),
-        (() => UnitTemplates.Clubber, new(10f, 0f, 14f)),
-    ];
-
     /// <summary>Rocks across the beach to the west, where the knight first meets something solid.</summary>
     private static readonly Vector3[] RockLine = [new(-5f, 0f, 2.5f), new(-5.6f, 0f, 4f), new(-6.3f, 0f, 5.4f)];
 
@@ -37,11 +28,6 @@ public static class ShoreUnits
     public static void Build(Transform start, SceneObject hud)
     {
         Spawn<PlayerSpawn>("PlayerSpawn", UnitTemplates.Hero, start.Position);
-        for (var i = 0; i < BeachEnemies.Length; i++)
-        {
-            var (unit, offset) = BeachEnemies[i];
-            Spawn<UnitSpawnRequestProvider>($"EnemySpawn{i + 1}", unit(), start.Position + offset);
-        }
         BuildRocks(start.Position);
         BuildJoystick(hud);
     }

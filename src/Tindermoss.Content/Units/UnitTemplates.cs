@@ -9,6 +9,7 @@ using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.Movement;
+using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Content.Units;
 
@@ -42,6 +43,7 @@ public static class UnitTemplates
     }, view =>
     {
         view.Tag = PlayerTagName;
+        view.AddBehaviour<PlayerZoneTrigger>();
         view.Layer = Layers.Named(CombatKit.HeroLayer);
     }, CombatKit.HeroBar);
 

@@ -24,4 +24,23 @@ public static class Landforms
             var along = outward(x, z);
             return along <= from ? 0f : height * N.SmoothStep(from, to, along) * (0.8f + 0.35f * N.Value(x * 0.06f, z * 0.06f, seed));
         };
+
+    /// <summary>
+    /// A terrace: the ground steps up by a height where <paramref name="across"/> passes <paramref name="at"/>, in a
+    /// cliff too steep to climb, except where <paramref name="ramp"/> (0..1) eases it into a slope a path can take.
+    /// </summary>
+    public static Func<float, float, float> Terrace(Func<float, float, float> across, float at, float height, Func<float, float, float> ramp, int seed) =>
+        (x, z) =>
+        {
+            var edge = at + 2.5f * N.Value(x * 0.06f, z * 0.06f, seed);
+            var width = float.Lerp(CliffWidth, RampWidth, ramp(x, z));
+            return height * N.SmoothStep(edge - width / 2f, edge + width / 2f, across(x, z));
+        };
+
+    private const float CliffWidth = 1.6f;
+    private const float RampWidth = 13f;
+
+    /// <summary>A ramp mask: 1 within a half width of a point along one axis, easing to 0 over a few metres.</summary>
+    public static Func<float, float, float> Gap(Func<float, float, float> along, float center, float half) =>
+        (x, z) => 1f - N.SmoothStep(half, half + 3f, MathF.Abs(along(x, z) - center));
 }

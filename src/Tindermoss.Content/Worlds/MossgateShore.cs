@@ -1,52 +1,152 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
-using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using N = Tindermoss.Engine.Rendering.Meshes.Noise;
 
 namespace Tindermoss.Content.Worlds;
 
-/// <summary>The first world: a green coast where the knight lands.</summary>
+/// <summary>
+/// The first world: a green coast. The knight lands on a beach in the south and walks north through three
+/// villages, up a terrace, over a river, to the boss's ring of stones on a headland at the far end.
+/// Published places are listed in <see cref="Places"/> and stand as empty objects under "Anchors" of the world.
+/// </summary>
 public static class MossgateShore
 {
     private const int Seed = 11;
-    private const float WadeDepth = 0.15f;
-    private const float CliffX = 27f;
-    private const float ForestEdge = 40f;
-    private static readonly Vector2 LandMin = new(-80, -32);
-    private static readonly Vector2 LandMax = new(64, 112);
+    private const float TerraceAt = 84f;
+    private const float TerraceHeight = 3f;
+    private static readonly Vector2 LandMin = new(-90, -36);
+    private static readonly Vector2 LandMax = new(90, 262);
 
     public static Vector3 StartPosition => new(0, 0, 0);
 
-    /// <summary>Places the land, water, scenery and light of the world under the root.</summary>
+    /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
+    public static IReadOnlyList<Place> Places => places.Value;
+
+    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => Map(null).Places);
+
+    /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
+    public static IReadOnlyList<Vector3> SpawnPoints =>
+        [.. Places.Where(p => p.Kind == PlaceKind.SavePoint).OrderBy(p => p.Number).Select(p => p.Position)];
+
+    /// <summary>The land's rectangle; the walkable ground lies inside it.</summary>
+    public static (Vector2 min, Vector2 max) Bounds => (LandMin, LandMax);
+
+    /// <summary>Places the land, water, scenery, anchors and light of the world under the root.</summary>
     public static void BuildLand(Transform root)
     {
-        var land = new SceneObject("Land", root);
-        var shore = new Shore(Seed, x => -5f + 2.4f * MathF.Sin(x * 0.07f) + 1.2f * N.Value(x * 0.05f, 3f, Seed))
-            .Path(new PathLine(1.3f, new(0, -5), new(0.5f, 4), new(-3, 13), new(1, 24), new(6, 38), new(4, 60), new(-6, 84), new(-4, 104)))
-            .Rise((x, z) => 6.5f * N.SmoothStep(0, 1, (x - CliffLine(z)) / 2.5f))
-            .Rise((x, z) => 4f * N.SmoothStep(ForestEdge, ForestEdge + 14f, -x))
-            .Rise(Landforms.Ridge((x, _) => -x, 52f, 74f, 8f, Seed))
-            .Rise(Landforms.Ridge((_, z) => z, 94f, 110f, 7f, Seed + 1))
-            .Rise(Landforms.Knoll(new(-17, 30), 6f, 2.2f, Seed))
-            .Rise(Landforms.Knoll(new(17, 48), 5f, 1.8f, Seed + 1))
-            .Rise(Landforms.Knoll(new(-22, 64), 7f, 2.6f, Seed + 2))
-            .Rise(Landforms.Knoll(new(16, 80), 6f, 2f, Seed + 3))
-            .Rise(Landforms.Knoll(new(15, 16), 4f, 1.2f, Seed + 4))
-            .AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
-        shore.Build(land.Transform, LandMin, LandMax);
-        // Walkers stand on the drawn surface and stop at the water's edge.
-        land.AddBehaviour<GroundField>(g =>
-        {
-            g.Min = LandMin;
-            g.Max = LandMax;
-            g.Spacing = 0.5f;
-            g.Height = (x, z) => shore.SurfaceHeight(x, z) is var h && h > shore.SeaLevel - WadeDepth ? h : float.NaN;
-        });
+        Map(root);
+        AddSun(root);
+    }
 
-        var scatter = new Scatter(shore, land.Transform, Seed);
-        var landing = new SceneObject("Landing", land.Transform);
+    private static Land Map(Transform? root)
+    {
+        var land = new Land(Seed, Coast(), root);
+        var river = new PathLine(3.2f, new(-95, 140), new(-50, 144), new(-10, 148), new(12, 144), new(40, 139), new(95, 142));
+        land.Shore.Rise((x, z) => -2.2f * N.SmoothStep(18f, 6f, river.Distance(new Vector2(x, z))));
+        land.Shore.AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
+
+        // The way north, from the jetty to the headland.
+        land.Path(1.3f, 4.5f, new(0, -5), new(0.5f, 4), new(-3, 13), new(-1, 22), new(2, 34), new(2, 46), new(6, 54), new(12, 62),
+            new(18, 72), new(19, 82), new(19, 92), new(18, 102), new(18, 112), new(16, 121), new(12, 130), new(12, 144), new(12, 156),
+            new(8, 162), new(6, 170), new(2, 180), new(-6, 187), new(-12, 194), new(-10, 204), new(-4, 213), new(0, 226));
+        land.Path(1.0f, 3.5f, new(-1, 31), new(-12, 36), new(-26, 36));
+        land.Path(1.0f, 3.5f, new(6, 58), new(0, 64), new(-5, 70));
+        land.Path(1.1f, 3.5f, new(15, 123), new(2, 126), new(-10, 127), new(-22, 128));
+        land.Path(1.1f, 3.5f, new(18, 122), new(30, 125), new(40, 129));
+        land.Shore.Channel(river, 1.4f);
+
+        land.Add(new Village("Village1", new(2, 34), savePoint: 1)
+            .Houses(Roof.Red, Roof.Blue, Roof.Amber, Roof.Green, Roof.Red)
+            .Gate(new(0.5f, 15f))
+            .Workshop(Workshop.Sword, new(-16, -3), 25f)
+            .Workshop(Workshop.Armor, new(16, -2), -25f));
+        land.Add(new Zone("Farmstead", PlaceKind.ClearableZone, new(-28, 37), 10f));
+        land.Add(new Chest("Chest_Shore_1", new(-33, 48)));
+        land.Add(new Booster("Booster_1", BoosterKind.AttackSpeed, new(17, 26)));
+        land.Add(new Glade(new(2, 2), 13f));
+        land.Add(new Building("RuinedTower", PlaceKind.Landmark, new(-15, 57), 0f, Landmarks.RuinedTower, clearing: 3.5f));
+        land.Add(new Glade(new(-14, 51), 4.5f));
+
+        land.Add(new Zone("DangerZone1", PlaceKind.DangerZone, new(12, 63), 10f));
+        land.Add(new Booster("Booster_2", BoosterKind.RunSpeed, new(-6, 72)));
+        land.Add(new Chest("Chest_Shore_2", new(22, 54), -30f));
+
+        land.Add(new Village("Village2", new(18, 102), savePoint: 2)
+            .Houses(Roof.Blue, Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Amber)
+            .Gate(new(0f, 15f))
+            .Workshop(Workshop.Shield, new(-16, -2), 25f)
+            .Workshop(Workshop.Speed, new(16, -2), -25f));
+        land.Add(new Building("Building_Pet", PlaceKind.Building, new(-2, 132), 0f, Outposts.PetHouse, clearing: 5.5f, number: 4, priced: true));
+        land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Outposts.GoldMine, clearing: 6.5f));
+        land.Add(new Booster("Booster_3", BoosterKind.Shield, new(-12, 121)));
+        land.Add(new Building("WoodcutterCamp", PlaceKind.Camp, new(41, 131), -10f, Outposts.WoodcutterCamp, clearing: 8f));
+        land.Add(new Chest("Chest_Shore_3", new(31, 118), 20f));
+        land.Add(new RiverCrossing("Bridge", new(12, 144), 17f));
+
+        land.Add(new Village("Village3", new(6, 170), savePoint: 3)
+            .Houses(Roof.Green, Roof.Red, Roof.Blue, Roof.Amber, Roof.Red));
+        land.Add(new Booster("Booster_4", BoosterKind.Health, new(-10, 178)));
+        land.Add(new Zone("DangerZone2", PlaceKind.DangerZone, new(-12, 195), 10f));
+        land.Add(new Chest("Chest_Shore_4", new(-27, 199), 40f));
+        land.Add(new Zone("BossZone", PlaceKind.BossZone, new(0, 227), 11f));
+        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(15, 223), -20f, Landmarks.WorldGate, clearing: 5f));
+        land.Add(new Building("Lighthouse", PlaceKind.Landmark, new(-3, 242), 0f, Landmarks.Lighthouse, clearing: 3f));
+
+        land.Publish("Start", PlaceKind.Start, StartPosition);
+        if (!land.Draws)
+        {
+            land.PlaceSites(null!);
+            return land;
+        }
+        Dress(land);
+        return land;
+    }
+
+    /// <summary>The coast's shaping: the beach in the south, cliffs to the east, hills west, the terrace and the headland.</summary>
+    private static Shore Coast() =>
+        new Shore(Seed, x => -5f + 2.4f * MathF.Sin(x * 0.07f) + 1.2f * N.Value(x * 0.05f, 3f, Seed))
+            .Rise((x, z) => 6.5f * N.SmoothStep(0, 1, (x - CliffLine(z)) / 2.5f))
+            .Rise((x, z) => 4f * N.SmoothStep(44f, 58f, -x))
+            .Rise(Landforms.Ridge((x, _) => -x, 60f, 80f, 8f, Seed))
+            .Rise(Landforms.Terrace((_, z) => z, TerraceAt, TerraceHeight, Landforms.Gap((x, _) => x, 19f, 3f), Seed))
+            // The north sea bites in on both sides of the headland, below a short cliff.
+            .Rise((x, z) => -11f * N.SmoothStep(NorthCoast(x) - 3f, NorthCoast(x) + 4f, z))
+            .Rise(Landforms.Knoll(new(0, 227), 12f, 1.6f, Seed + 2))
+            .Rise(Landforms.Knoll(new(-22, 139), 6f, 6f, Seed + 3))
+            .Rise(Landforms.Knoll(new(-17, 30), 6f, 2.2f, Seed))
+            .Rise(Landforms.Knoll(new(-24, 64), 7f, 2.6f, Seed + 4))
+            .Rise(Landforms.Knoll(new(34, 160), 8f, 3f, Seed + 5));
+
+    private static float CliffLine(float z) => 27f + N.Value(z * 0.1f, 1, Seed) * 3f + 24f * N.SmoothStep(70f, 100f, z);
+
+    private static float NorthCoast(float x) => 228f + 17f * MathF.Exp(-x * x / 230f) + 2f * N.Value(x * 0.08f, 7f, Seed);
+
+    /// <summary>Builds the ground and sets everything on it, the sites first, then what grows round them.</summary>
+    private static void Dress(Land land)
+    {
+        var shore = land.Shore;
+        land.Region.Bake(LandMin, LandMax, 2f);
+        shore.Build(land.Scenery!, LandMin, LandMax);
+        var scatter = new Scatter(shore, land.Scenery!, Seed);
+        land.PlaceSites(scatter);
+        Landing(land, scatter);
+        Wilds.Cliffs(land, LandMin, LandMax, 2.6f, Rocks.CliffBlock);
+        Wilds.Forest(land, LandMin, LandMax, Trees.Round, Trees.Round, Trees.Pine);
+        scatter.Spread("Palms", new(-40, -12), new(26, 12), 5f,
+            (x, z) => shore.Inland(x, z) is > 3.5f and < 9f && shore.PathDistance(x, z) > 2f && MathF.Abs(x) > 5f ? 0.35f : 0f, Trees.Palm);
+        Wilds.Meadow(land, LandMin, LandMax, (x, z) => shore.Inland(x, z) > 11f && shore.Height(x, z) > shore.SeaLevel + 1f && shore.ChannelDistance(x, z) > 3f);
+        scatter.Spread("Shells", new(-40, -12), new(CliffLine(0), 8), 2.2f,
+            (x, z) => shore.Inland(x, z) is > 0.8f and < 8f && shore.PathDistance(x, z) > 0.4f ? 0.18f : 0f, Props.Shell, Props.Driftwood, Props.Shell);
+        Wilds.Ground(land, LandMin, LandMax);
+    }
+
+    /// <summary>The landing: jetty, the ship moored off it, a rowing boat, crates and a signpost on the beach.</summary>
+    private static void Landing(Land land, Scatter scatter)
+    {
+        var shore = land.Shore;
+        var landing = new SceneObject("Landing", land.Scenery);
         var jetty = Boats.Jetty(landing.Transform, Seed, length: 11f);
         jetty.Transform.LocalPosition = new Vector3(0, shore.SeaLevel + 0.7f, -4f);
         jetty.Transform.Yaw = 180f;
@@ -59,39 +159,7 @@ public static class MossgateShore
         scatter.Place(Props.Barrel, landing.Transform, new(2.9f, -1.7f), Seed + 1);
         scatter.Place(Props.Signpost, landing.Transform, new(2.4f, 3.4f), Seed, yaw: -20f);
         for (var i = 0; i < 5; i++) scatter.Place(Props.Fence, landing.Transform, new(-12f + i * 2f, 9.5f + i * 0.25f), Seed + i, yaw: -7f);
-
-        // Forest closes the land on three sides; keep clear of the paths, the beach and the landing.
-        float Forest(float x, float z)
-        {
-            if (shore.PathDistance(x, z) < 2.5f || shore.Inland(x, z) < BeachWidthForTrees) return 0f;
-            var edge = MathF.Max(N.SmoothStep(ForestEdge - 8f, ForestEdge, MathF.Abs(x)), N.SmoothStep(90f, 100f, z));
-            var grove = MathF.Max(0f, N.Fractal(x * 0.05f, z * 0.05f, 2, Seed + 7)) * 0.9f;
-            return MathF.Max(edge, grove) * (x > CliffX - 4f && x < CliffX + 4f ? 0f : 1f);
-        }
-        scatter.Spread("Forest", LandMin, LandMax, 3.2f, Forest, Trees.Round, Trees.Round, Trees.Pine);
-        scatter.Spread("Palms", new(-40, -12), new(26, 12), 5f,
-            (x, z) => shore.Inland(x, z) is > 3.5f and < 9f && shore.PathDistance(x, z) > 2f && MathF.Abs(x) > 5f ? 0.35f : 0f, Trees.Palm);
-        // Cliff blocks stand at the foot of the rise, tall enough to face it and crest it a little.
-        scatter.Spread("Cliffs", new(CliffX - 6f, -24), new(CliffX + 4f, 100), 2.6f, (x, z) => MathF.Abs(x - CliffLine(z) + 1.4f) < 1.1f ? 0.95f : 0f, Rocks.CliffBlock);
-
-        float OnGrass(float x, float z) => shore.Inland(x, z) > 11f && shore.PathDistance(x, z) > 0.6f && MathF.Abs(x) < CliffX - 1f ? 1f : 0f;
-        float OnSand(float x, float z) => shore.Inland(x, z) is > 0.8f and < 8f && shore.PathDistance(x, z) > 0.4f ? 1f : 0f;
-        float OnLowSand(float x, float z) => shore.Inland(x, z) < 3.2f ? OnSand(x, z) : 0f;
-        // Dressing gathers in drifts rather than sprinkling evenly, so the meadow has bare stretches and lush ones.
-        float Drift(float x, float z, float scale, int salt) => Math.Clamp(N.Fractal(x * scale, z * scale, 2, Seed + salt) * 1.8f + 0.3f, 0f, 1f);
-        scatter.Spread("Grass", new(-44, -10), new(CliffX, 100), 1.1f, (x, z) => 0.8f * Drift(x, z, 0.09f, 20) * OnGrass(x, z), Plants.GrassTuft);
-        scatter.Spread("Flowers", new(-44, -10), new(CliffX, 100), 1.6f, (x, z) => 0.7f * MathF.Max(0f, Drift(x, z, 0.12f, 21) - 0.5f) * OnGrass(x, z), Plants.Flower);
-        scatter.Spread("Bushes", new(-44, -10), new(CliffX, 100), 6f, (x, z) => 0.25f * OnGrass(x, z), Plants.Bush);
-        scatter.Spread("Rocks", new(-44, -10), new(CliffX + 4, 100), 7f, (x, z) => 0.25f * MathF.Max(OnGrass(x, z), OnLowSand(x, z)), Rocks.Rock, Rocks.Boulder);
-        scatter.Spread("Shells", new(-40, -12), new(CliffX, 8), 2.2f, (x, z) => 0.18f * OnSand(x, z), Props.Shell, Props.Driftwood, Props.Shell);
-
-        MarkStatic(land);
-        AddSun(root);
     }
-
-    private const float BeachWidthForTrees = 12f;
-
-    private static float CliffLine(float z) => CliffX + N.Value(z * 0.1f, 1, Seed) * 3f;
 
     private static void AddSun(Transform root)
     {
@@ -108,11 +176,5 @@ public static class MossgateShore
             s.FogStart = 70f;
             s.FogEnd = 190f;
         });
-    }
-
-    private static void MarkStatic(SceneObject scenery)
-    {
-        foreach (var renderer in scenery.Behaviours.OfType<MeshRenderer>()) renderer.IsStatic = true;
-        foreach (var child in scenery.Transform.Children) MarkStatic(child.Owner);
     }
 }

@@ -21,7 +21,17 @@ public sealed class PathLine
             for (var s = 0; s < StepsPerLeg; s++) points.Add(CatmullRom(p0, p1, p2, p3, s / (float)StepsPerLeg));
         }
         points.Add(waypoints[^1]);
+        for (var i = 0; i + 1 < points.Count; i += StepsPerLeg)
+        {
+            var last = Math.Min(points.Count - 1, i + StepsPerLeg);
+            var (lo, hi) = (points[i], points[i]);
+            for (var k = i + 1; k <= last; k++) (lo, hi) = (Vector2.Min(lo, points[k]), Vector2.Max(hi, points[k]));
+            legs.Add((i, last, lo, hi));
+        }
     }
+
+    /// <summary>Each leg's run of points and bounds, so a distance query skips legs that cannot be nearer.</summary>
+    private readonly List<(int first, int last, Vector2 min, Vector2 max)> legs = [];
 
     public float Width { get; }
 
@@ -38,12 +48,17 @@ public sealed class PathLine
     public float Distance(Vector2 at)
     {
         var best = float.MaxValue;
-        for (var i = 0; i + 1 < points.Count; i++)
+        foreach (var (first, last, min, max) in legs)
         {
-            var a = points[i];
-            var ab = points[i + 1] - a;
-            var t = Math.Clamp(Vector2.Dot(at - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
-            best = MathF.Min(best, Vector2.Distance(at, a + ab * t));
+            var outside = Vector2.Max(Vector2.Zero, Vector2.Max(min - at, at - max));
+            if (outside.LengthSquared() >= best * best) continue;
+            for (var i = first; i < last; i++)
+            {
+                var a = points[i];
+                var ab = points[i + 1] - a;
+                var t = Math.Clamp(Vector2.Dot(at - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+                best = MathF.Min(best, Vector2.Distance(at, a + ab * t));
+            }
         }
         return best;
     }

@@ -15,9 +15,13 @@ public sealed class Scatter(Shore shore, Transform parent, int seed)
     /// builds the model there from its own seed.
     /// </summary>
     public int Spread(string group, Vector2 min, Vector2 max, float spacing, Func<float, float, float> chance,
+        params Func<Transform?, int, SceneObject>[] pick) =>
+        Spread(new SceneObject(group, parent).Transform, min, max, spacing, chance, pick);
+
+    /// <summary>As the named spread, into a holder the caller keeps, to fit out what was placed.</summary>
+    public int Spread(Transform holder, Vector2 min, Vector2 max, float spacing, Func<float, float, float> chance,
         params Func<Transform?, int, SceneObject>[] pick)
     {
-        var holder = new SceneObject(group, parent);
         var placed = 0;
         for (var z = min.Y; z < max.Y; z += spacing)
         {
@@ -29,7 +33,7 @@ public sealed class Scatter(Shore shore, Transform parent, int seed)
                 var kind = random.Range(0, pick.Length);
                 var modelSeed = random.Range(0, int.MaxValue);
                 if (px >= max.X || pz >= max.Y || roll >= chance(px, pz)) continue;
-                Place(pick[kind], holder.Transform, new Vector2(px, pz), modelSeed);
+                Place(pick[kind], holder, new Vector2(px, pz), modelSeed);
                 placed++;
             }
         }

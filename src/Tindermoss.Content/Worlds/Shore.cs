@@ -25,8 +25,12 @@ public sealed class Shore(int seed, Func<float, float> waterline)
 
     private readonly List<PathLine> paths = [];
     private readonly List<Func<float, float, float>> rises = [];
+    private readonly List<(Vector2 center, float radius, float height)> levels = [];
+    private readonly List<(PathLine line, float depth)> channels = [];
     private float anchor;
     private Vector2 gridOrigin;
+    private FieldGrid? pathField;
+    private FieldGrid? heightField;
 
     /// <summary>The water's height; the ground at the anchor point is 0.</summary>
     public float SeaLevel => -anchor;
@@ -36,6 +40,31 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     /// <summary>Adds a lift of the ground, such as a hill or a cliff shelf, as a height function.</summary>
     public Shore Rise(Func<float, float, float> lift) { rises.Add(lift); return this; }
 
+    /// <summary>Levels the ground over a disc to its height at the centre, easing back at the rim, for squares and bridge ends.</summary>
+    public Shore Level(Vector2 center, float radius) => Level(center, radius, RawHeight(center.X, center.Y));
+
+    /// <summary>Levels the ground over a disc to a given height.</summary>
+    public Shore Level(Vector2 center, float radius, float height)
+    {
+        levels.Add((center, radius, height));
+        return this;
+    }
+
+    /// <summary>Cuts a river bed below the sea along a line, so the water drawn at sea level fills it.</summary>
+    public Shore Channel(PathLine river, float depth)
+    {
+        channels.Add((river, depth));
+        return this;
+    }
+
+    /// <summary>How far a point lies from the nearest channel's middle line, less its width; negative in the water.</summary>
+    public float ChannelDistance(float x, float z)
+    {
+        var best = float.MaxValue;
+        foreach (var (line, _) in channels) best = MathF.Min(best, line.Distance(new Vector2(x, z)) - line.Width);
+        return best;
+    }
+
     /// <summary>Moves the ground up or down so that the given point lies at height 0.</summary>
     public Shore AnchoredAt(Vector2 point) { anchor = 0; anchor = Height(point.X, point.Y); return this; }
 
@@ -44,12 +73,25 @@ public sealed class Shore(int seed, Func<float, float> waterline)
 
     public float PathDistance(float x, float z)
     {
+        if (pathField is not null && pathField.Covers(x, z)) return pathField.Sample(x, z);
+        return RawPathDistance(x, z);
+    }
+
+    private float RawPathDistance(float x, float z)
+    {
         var best = float.MaxValue;
         foreach (var path in paths) best = MathF.Min(best, path.Distance(new Vector2(x, z)) - path.Width);
         return best;
     }
 
     public float Height(float x, float z)
+    {
+        if (heightField is not null && heightField.Covers(x, z)) return heightField.Sample(x, z);
+        return RawHeight(x, z);
+    }
+
+    /// <summary>The height from the shaping functions alone, before any baking.</summary>
+    public float RawHeight(float x, float z)
     {
         var d = Inland(x, z);
         // A berm just above the waterline keeps the swell from washing far over flat sand.
@@ -58,8 +100,34 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         h += 0.35f * N.SmoothStep(2f, 5f, d) * (1f - N.SmoothStep(BeachWidth, BeachWidth + 4f, d)) * (N.Value(x * 0.18f, z * 0.18f, seed) + 0.6f) * (1f - onPath);
         h += N.SmoothStep(BeachWidth, BeachWidth + 18f, d) * (2.2f + 0.9f * N.Fractal(x * 0.04f, z * 0.04f, 3, seed + 1) * (1f - onPath * 0.7f));
         foreach (var rise in rises) h += rise(x, z);
-        return h - anchor;
+        h -= anchor;
+        foreach (var (center, radius, height) in levels)
+        {
+            var reach = Vector2.Distance(new Vector2(x, z), center);
+            if (reach < radius * 1.6f) h = float.Lerp(h, height, N.SmoothStep(radius * 1.6f, radius, reach));
+        }
+        foreach (var (line, depth) in channels)
+        {
+            var off = line.Distance(new Vector2(x, z)) - line.Width;
+            // Steep banks a few metres wide, then a bed under the sea so the river reads as water, not a ditch.
+            if (off < 4f) h = float.Lerp(h, SeaLevel - depth, N.SmoothStep(4f, -1.5f, off));
+        }
+        return h;
     }
+
+    /// <summary>
+    /// Samples the path distance and height once on grids over the land, so the many questions asked while
+    /// building are cheap lookups; call after the last path, rise, level and channel.
+    /// </summary>
+    public void Bake(Vector2 min, Vector2 max)
+    {
+        pathField = null;
+        heightField = null;
+        pathField = FieldGrid.Sample(min, max, BakeSpacing, RawPathDistance);
+        heightField = FieldGrid.Sample(min, max, CellSize, RawHeight);
+    }
+
+    private const float BakeSpacing = 1.5f;
 
     public Color GroundColor(Vector3 p)
     {
@@ -110,6 +178,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     public void Build(Transform parent, Vector2 min, Vector2 max)
     {
         gridOrigin = min;
+        Bake(min, max);
         var ground = new SceneObject("Ground", parent);
         for (var z = min.Y; z < max.Y - 0.01f; z += ChunkSize)
         {
@@ -131,21 +200,29 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var sea = new SceneObject("Sea", parent);
         var material = new Material { Shading = Shading.Water, CastsShadows = false };
+        // Fine water only over chunks that reach down to the sea: the coasts, bays and the river.
         var near = new MeshBuilder();
-        var nearMax = new Vector2(max.X, MathF.Min(max.Y, waterline(0) + 20f));
-        var nearMin = new Vector2(min.X, min.Y - 20f);
-        var cells = (nearMax - nearMin) / NearWaterCell;
-        near.HeightField(nearMin, nearMax, (int)cells.X, (int)cells.Y, (_, _) => SeaLevel, WaterColor, smooth: true);
+        for (var z = min.Y; z < max.Y - 0.01f; z += ChunkSize)
+        {
+            for (var x = min.X; x < max.X - 0.01f; x += ChunkSize)
+            {
+                var to = Vector2.Min(new Vector2(x, z) + new Vector2(ChunkSize), max);
+                if (!Wet(new Vector2(x, z), to)) continue;
+                var cells = (to - new Vector2(x, z)) / NearWaterCell;
+                near.HeightField(new Vector2(x, z), to, (int)cells.X, (int)cells.Y, (_, _) => SeaLevel, WaterColor, smooth: true);
+            }
+        }
         sea.Draw("Shallows", near, material);
 
-        // The open sea rings the shallows in coarse cells out past anything the camera can see.
+        // The open sea rings the land in coarse cells out past anything the camera can see.
         var far = new MeshBuilder();
         var outer = WaterReach;
         Span<(Vector2 from, Vector2 to)> bands =
         [
-            (new(-outer, -outer), new(outer, nearMin.Y)),
-            (new(-outer, nearMin.Y), new(nearMin.X, outer)),
-            (new(nearMax.X, nearMin.Y), new(outer, outer)),
+            (new(min.X - outer, min.Y - outer), new(max.X + outer, min.Y)),
+            (new(min.X - outer, max.Y), new(max.X + outer, max.Y + outer)),
+            (new(min.X - outer, min.Y), new(min.X, max.Y)),
+            (new(max.X, min.Y), new(max.X + outer, max.Y)),
         ];
         foreach (var (from, to) in bands)
         {
@@ -153,6 +230,18 @@ public sealed class Shore(int seed, Func<float, float> waterline)
             far.HeightField(from, to, (int)n.X, (int)n.Y, (_, _) => SeaLevel, WaterColor, smooth: true);
         }
         sea.Draw("Open", far, material);
+    }
+
+    private bool Wet(Vector2 from, Vector2 to)
+    {
+        for (var z = from.Y; z <= to.Y; z += 2f)
+        {
+            for (var x = from.X; x <= to.X; x += 2f)
+            {
+                if (Height(x, z) < SeaLevel + 0.3f) return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Water colour by depth; alpha marks the foam where the water meets the sand.</summary>

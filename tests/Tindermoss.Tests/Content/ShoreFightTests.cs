@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Units;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
@@ -25,6 +26,9 @@ public sealed class ShoreFightTests
         var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
         var heroView = hero.Get<UnitComponent>().cachedViewmodel;
         var start = heroView.Transform.Position;
+        // The beach's skeletons now come with its zones; set a lone one down near the landing.
+        EcsUnitUtils.SpawnUnit(UnitTemplates.Clubber, start + new Vector3(-9f, 0f, 6f), null);
+        game.StepSeconds(0.2f);
         var skeleton = Filter.Create<Filter<EnemyUnitTag>>(world).First();
         var skeletonView = skeleton.Get<UnitComponent>().cachedViewmodel;
         var button = Runtime.ActiveScene.FindAll<PlayerPowerAttackButton>().Single();

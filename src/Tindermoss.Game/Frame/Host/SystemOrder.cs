@@ -15,6 +15,8 @@ using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Zones;
+using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Quests.SpeechBubbles;
 
 namespace Tindermoss.Game.Frame.Host;
@@ -30,6 +32,11 @@ public static class SystemOrder
     [
         (1, () => new JoystickInputListenerSystem()),
         (2, () => new InputMovementSystem()),
+        (3, () => new ClearedZoneInitializeSystem()),
+        (4, () => new ZoneAttachViewModelSystem()),
+        (5, () => new ZoneSpawnEnemiesSystem()),
+        (6, () => new ZoneDespawnEnemiesSystem()),
+        (8, () => new PlayerFountainBuildingInteractionsSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
         (17, () => new UnitsInitializeSystem()),
@@ -68,6 +75,9 @@ public static class SystemOrder
         (65, () => new UnitDeathSystem()),
         (66, () => new UnitDeathAnimationSystem()),
         (76, () => new PopupViewSystem()),
+        (77, () => new ZoneEnemyDiedEventListenerSystem()),
+        (78, () => new SetVillageZoneClearedStatusSystem()),
+        (79, () => new DisablePlayerPowerAttackInClearedZoneSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
@@ -105,9 +115,12 @@ public static class SystemOrder
         (24, typeof(PlayerUpgradeEquipmentEvent), static list => list.OneFrame<PlayerUpgradeEquipmentEvent>()),
         (32, typeof(PlayerDiedEvent), static list => list.OneFrame<PlayerDiedEvent>()),
         (33, typeof(PlayerRespawnedEvent), static list => list.OneFrame<PlayerRespawnedEvent>()),
+        (36, typeof(PlayerInteractionWithFountainBuildingStartedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingStartedEvent>()),
+        (37, typeof(PlayerInteractionWithFountainBuildingEndedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingEndedEvent>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
         (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
+        (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
         (78, typeof(UnitFlashingRedRequest), static list => list.OneFrame<UnitFlashingRedRequest>()),

@@ -3,6 +3,7 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Game.Units.Health;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Game.Frame.Messages;
+using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Game.Units.Deaths;
 
@@ -11,6 +12,7 @@ public sealed class UnitBossDeathSystem : IRunSystem
 {
     [Inject] private readonly World world = null!;
     [Inject] private readonly Filter<UnitBossDeathComponent, UnitDeathRequest> dyingFilter = null!;
+    [Inject] private readonly Filter<ZoneComponent, ZoneBossTag> bossZoneFilter = null!;
 
     static UnitBossDeathSystem() => Statics.Register(static () => OnBossDeath = null);
 
@@ -21,9 +23,9 @@ public sealed class UnitBossDeathSystem : IRunSystem
         foreach (var entity in dyingFilter)
         {
             entity.Get<UnitBossDeathComponent>().PerformDeath(entity);
-            // The boss stands in the scene's one boss zone, which it was attached to when it came.
-            if (entity.Has<UnitZoneAttachmentComponent>())
-                world.SendMessage(new RemoveDeadUnitFromZoneCounterRequest { zoneTag = entity.Get<UnitZoneAttachmentComponent>().zoneTag });
+            // Whatever zone the boss came from, his death counts for the scene's boss zone.
+            if (!bossZoneFilter.IsEmpty)
+                world.SendMessage(new RemoveDeadUnitFromZoneCounterRequest { zoneTag = bossZoneFilter.First().Get<ZoneComponent>().zoneTag });
             OnBossDeath?.Invoke();
         }
     }

@@ -1,0 +1,10 @@
+using Tindermoss.Content.Worlds;
+
+namespace Tindermoss.Content.World;
+
+/// <summary>Looks up a world's published places by name, failing loudly on a name the map does not publish.</summary>
+public static class Places
+{
+    public static Place Named(IReadOnlyList<Place> places, string name) =>
+        places.FirstOrDefault(p => p.Name == name) ?? throw new InvalidOperationException($"The map publishes no place {name}.");
+}

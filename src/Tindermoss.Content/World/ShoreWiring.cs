@@ -1,0 +1,35 @@
+using Tindermoss.Content.Units;
+using Tindermoss.Content.Worlds;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Content.World;
+
+/// <summary>
+/// The first world's zones on its land: three villages held by skeletons, a farmstead beside the first, two danger
+/// zones on the way north with the chief in the second, and the brute in his ring of stones.
+/// </summary>
+public static class ShoreWiring
+{
+    private static readonly ZoneSpec FirstVillage = ZoneSpec.Of(5, UnitTemplates.Clubber, UnitTemplates.Clubber, UnitTemplates.Spearman);
+    private static readonly ZoneSpec Farmstead = ZoneSpec.Of(3, UnitTemplates.Clubber, UnitTemplates.Spearman) with { RespawnTime = 8f, DiedRespawnDelay = 10f };
+    private static readonly ZoneSpec Marsh = ZoneSpec.Of(4, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Guard);
+    private static readonly ZoneSpec SecondVillage = ZoneSpec.Of(6, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Guard);
+    private static readonly ZoneSpec ThirdVillage = ZoneSpec.Of(7, UnitTemplates.Spearman, UnitTemplates.Guard, UnitTemplates.Guard, UnitTemplates.Chief);
+    private static readonly ZoneSpec Barrows = ZoneSpec.Of(4, UnitTemplates.Guard, UnitTemplates.Spearman, UnitTemplates.Chief) with { RespawnTime = 7f };
+    private static readonly ZoneSpec Boss = ZoneSpec.Of(1, UnitTemplates.Brute);
+
+    /// <summary>Builds the zones under "Zones"; the land, when drawn under <paramref name="land"/>, gives the villages their houses.</summary>
+    public static Transform Build(IReadOnlyList<Place> places, Transform? land)
+    {
+        var zones = new SceneObject("Zones").Transform;
+        VillageBuilder.Village(zones, places, "Village1", FirstVillage, land);
+        // Fought over like a danger zone until the first village's quest makes it clearable.
+        ZoneBuilder.Clearable(zones, Places.Named(places, "Farmstead"), Farmstead, clearableNow: false);
+        ZoneBuilder.Danger(zones, Places.Named(places, "DangerZone1"), Marsh);
+        VillageBuilder.Village(zones, places, "Village2", SecondVillage, land);
+        VillageBuilder.Village(zones, places, "Village3", ThirdVillage, land);
+        ZoneBuilder.Danger(zones, Places.Named(places, "DangerZone2"), Barrows);
+        ZoneBuilder.Boss(zones, Places.Named(places, "BossZone"), Boss);
+        return zones;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Tindermoss.Content.Models;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Content.Worlds;
+
+/// <summary>
+/// A village and save point: a levelled clearing with a fountain in its square, houses round the north of it in
+/// their raided look, a well, a stall and lamps, and optionally a gate across its way out and the workshops it
+/// keeps. Publishes "{name}" (the clearable village with its spawn box), "{name}/SpawnPoint", "{name}/Fountain",
+/// "{name}Gate" and "Building_{trade}".
+/// </summary>
+public sealed class Village(string name, Vector2 center, int savePoint, float radius = 13f) : ISite
+{
+    private const float HouseRing = 0.64f;
+    private const float WorkshopClearing = 5.5f;
+    private const float PlazaRadius = 4.6f;
+    // Houses stand round the north of the square, so none stands between the camera and the hero in it.
+    private static readonly float[] HouseAngles = [-78f, -30f, 18f, 64f, 108f, -112f];
+    private static readonly HouseShape[] Shapes = [HouseShape.Cottage, HouseShape.TwoStorey, HouseShape.LongHouse];
+
+    private Roof[] roofs = [];
+    private (Vector2 offset, float yaw, int runs)? gate;
+    private readonly List<(Workshop kind, Vector2 offset, float yaw)> workshops = [];
+
+    public string Name => name;
+
+    public Vector2 Center => center;
+
+    public Village Houses(params Roof[] roofOfEach) { roofs = roofOfEach; return this; }
+
+    /// <summary>A gate at an offset from the square, turned by yaw, with palisade runs reaching out on both sides.</summary>
+    public Village Gate(Vector2 offset, float yaw = 0f, int runs = 3) { gate = (offset, yaw, runs); return this; }
+
+    public Village Workshop(Workshop kind, Vector2 offset, float yaw = 0f) { workshops.Add((kind, offset, yaw)); return this; }
+
+    public void Shape(Land land)
+    {
+        land.Region.Clearing(center, radius);
+        land.Shore.Level(center, radius * 0.8f);
+        land.KeepClear(center, PlazaRadius + 0.5f);
+        foreach (var angle in HouseAngles.Take(roofs.Length)) land.KeepClear(HouseSpot(angle), 3.2f);
+        foreach (var (_, offset, _) in workshops)
+        {
+            land.KeepClear(center + offset, 4f);
+            land.Region.Clearing(center + offset, WorkshopClearing);
+            land.Shore.Level(center + offset, WorkshopClearing * 0.7f);
+        }
+    }
+
+    public void Place(Land land)
+    {
+        var holder = land.Holder(name);
+        var size = new Vector3(radius * 1.1f, 4f, radius * 0.9f);
+        land.Publish(name, PlaceKind.Village, land.On(center + new Vector2(0, -1.5f)), size, savePoint);
+        land.Publish($"{name}/Fountain", PlaceKind.Fountain, land.On(center));
+        land.Publish($"{name}/SpawnPoint", PlaceKind.SavePoint, land.On(center + new Vector2(0, -3.4f)), number: savePoint);
+        land.Put(VillageProps.Fountain, holder, center, 0f, savePoint);
+        land.Put((p, s) => VillageProps.Plaza(p, s, PlazaRadius), holder, center, 0f, savePoint);
+        for (var i = 0; i < roofs.Length && i < HouseAngles.Length; i++)
+        {
+            var angle = HouseAngles[i];
+            var at = HouseSpot(angle);
+            // Tall houses only at the back, where they cannot hide the square.
+            var shape = MathF.Abs(angle) > 90f ? HouseShape.Cottage : Shapes[(i + savePoint) % Shapes.Length];
+            var roof = roofs[i];
+            land.Put((p, s) => Models.Houses.House(p, s, shape, roof), holder, at, angle, savePoint * 10 + i);
+        }
+        land.Put(VillageProps.Well, holder, center + new Vector2(-radius * 0.36f, -radius * 0.55f), 15f, savePoint);
+        land.Put(VillageProps.MarketStall, holder, center + new Vector2(radius * 0.38f, -radius * 0.55f), -15f, savePoint);
+        foreach (var side in new[] { -1f, 1f }) land.Put(VillageProps.LampPost, holder, center + new Vector2(side * 3.4f, -2.6f), side < 0 ? 180f : 0f);
+        if (gate is { } g) PlaceGate(land, g.offset, g.yaw, g.runs);
+        foreach (var (kind, offset, yaw) in workshops) Building.Put(land, holder, $"Building_{kind}", PlaceKind.Building, center + offset, yaw,
+            (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true);
+    }
+
+    private Vector2 HouseSpot(float angle)
+    {
+        var a = angle * MathF.PI / 180f;
+        return center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * HouseRing;
+    }
+
+    private void PlaceGate(Land land, Vector2 offset, float yaw, int runs)
+    {
+        var holder = land.Holder($"{name}Gate");
+        var at = center + offset;
+        land.Publish($"{name}Gate", PlaceKind.Gate, land.On(at), new Vector3(Palisades.GateWidth, 3f, 1f));
+        land.Put(Palisades.Gate, holder, at, yaw);
+        var a = yaw * MathF.PI / 180f;
+        var along = new Vector2(MathF.Cos(a), -MathF.Sin(a));
+        for (var i = 0; i < runs; i++)
+        {
+            var reach = Palisades.GateWidth / 2f + 0.65f + i * Palisades.RunLength;
+            land.Put(Palisades.Run, holder, at + along * reach, yaw, i);
+            land.Put(Palisades.Run, holder, at - along * (reach + Palisades.RunLength), yaw, i + runs);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Tindermoss.Content.Models;
+using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Scenes;
+using N = Tindermoss.Engine.Rendering.Meshes.Noise;
+
+namespace Tindermoss.Content.Worlds;
+
+/// <summary>
+/// What grows and stands outside the open land and on it: the forest that closes it, cliff blocks along its
+/// steps, meadow dressing, and the walkable ground that ends where the trees begin or the water does.
+/// </summary>
+public static class Wilds
+{
+    /// <summary>How far beyond the open land's edge the ground still carries the hero: under the first trees.</summary>
+    public const float WalkBeyondEdge = 0.8f;
+
+    private const float TreeSpacing = 2.7f;
+    private const float DenseBand = 13f;
+    private const float TrunkBand = 5f;
+    private const float TrunkSize = 0.8f;
+    private const float DryMargin = 0.5f;
+
+    /// <summary>Fills the land outside the open region with trees, densest at its edge, trunks solid where the hero can reach.</summary>
+    public static void Forest(Land land, Vector2 min, Vector2 max, params Func<Transform?, int, SceneObject>[] trees)
+    {
+        var shore = land.Shore;
+        float Chance(float x, float z)
+        {
+            var open = land.Region.Openness(x, z);
+            if (open > -0.6f || shore.Height(x, z) < shore.SeaLevel + DryMargin) return 0f;
+            return open > -DenseBand ? 0.97f : 0.15f;
+        }
+        var holder = new SceneObject("Forest", land.Scenery).Transform;
+        land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
+        foreach (var tree in holder.Children)
+        {
+            var at = tree.Position;
+            if (land.Region.Openness(at.X, at.Z) < -TrunkBand) continue;
+            tree.Owner.Solid(new Vector3(0, 1f, 0), new Vector3(TrunkSize, 2f, TrunkSize), "Trunk");
+        }
+    }
+
+    /// <summary>Sets cliff blocks wherever the ground climbs steeply at the open land, each one solid.</summary>
+    public static void Cliffs(Land land, Vector2 min, Vector2 max, float spacing, Func<Transform?, int, SceneObject> block)
+    {
+        var shore = land.Shore;
+        float Chance(float x, float z)
+        {
+            var steep = MathF.Abs(shore.Height(x + 1f, z) - shore.Height(x - 1f, z)) + MathF.Abs(shore.Height(x, z + 1f) - shore.Height(x, z - 1f));
+            return steep > 2.2f && land.Region.Openness(x, z) > -8f && shore.PathDistance(x, z) > 3f && shore.ChannelDistance(x, z) > 7f ? 0.9f : 0f;
+        }
+        var holder = new SceneObject("Cliffs", land.Scenery).Transform;
+        land.Scatter.Spread(holder, min, max, spacing, Chance, block);
+        foreach (var rock in holder.Children) rock.Owner.Solid(new Vector3(0, 2f, 0), new Vector3(2.4f, 4f, 2.4f), "Rock");
+    }
+
+    /// <summary>Grass, flowers, bushes and stones in drifts over the open land, clear of paths and the water.</summary>
+    public static void Meadow(Land land, Vector2 min, Vector2 max, Func<float, float, bool> onGrass)
+    {
+        var shore = land.Shore;
+        float Open(float x, float z) => land.Region.Openness(x, z) > -1.5f && shore.PathDistance(x, z) > 0.6f && onGrass(x, z) && land.IsClear(x, z) ? 1f : 0f;
+        float Drift(float x, float z, float scale, int salt) => Math.Clamp(N.Fractal(x * scale, z * scale, 2, land.Seed + salt) * 1.8f + 0.3f, 0f, 1f);
+        var scatter = land.Scatter;
+        scatter.Spread("Grass", min, max, 1.15f, (x, z) => 0.8f * Drift(x, z, 0.09f, 20) * Open(x, z), Plants.GrassTuft);
+        scatter.Spread("Flowers", min, max, 1.7f, (x, z) => 0.7f * MathF.Max(0f, Drift(x, z, 0.12f, 21) - 0.5f) * Open(x, z), Plants.Flower);
+        scatter.Spread("Bushes", min, max, 6f, (x, z) => 0.22f * Open(x, z) * (land.Region.Openness(x, z) < 4f ? 1f : 0.2f), Plants.Bush);
+        var stones = new SceneObject("Rocks", land.Scenery).Transform;
+        // Stones keep to the rims of the open land, out of the squares and zones.
+        scatter.Spread(stones, min, max, 8f, (x, z) => land.Region.Openness(x, z) < 3f ? 0.3f * Open(x, z) : 0f, Rocks.Rock, Rocks.Boulder);
+        foreach (var stone in stones.Children)
+        {
+            if (stone.Owner.Name == "Boulder") stone.Owner.Solid(new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), "Stone");
+        }
+    }
+
+    /// <summary>The ground the hero walks: the land's height over the open region and a little way under the trees, none in the water.</summary>
+    public static GroundField Ground(Land land, Vector2 min, Vector2 max)
+    {
+        var shore = land.Shore;
+        var field = new SceneObject("WalkableGround", land.Scenery);
+        return field.AddBehaviour<GroundField>(g =>
+        {
+            g.Min = min;
+            g.Max = max;
+            g.Spacing = 1f;
+            g.Height = (x, z) =>
+            {
+                var h = shore.Height(x, z);
+                return h < shore.SeaLevel + 0.05f || land.Region.Openness(x, z) < -WalkBeyondEdge ? float.NaN : h;
+            };
+        });
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Tindermoss.Content.Models;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Content.Worlds;
+
+/// <summary>
+/// A fighting ground in its own clearing, published with a spawn box over its middle: a danger zone strewn with
+/// the raiders' leavings, a clearable field, or the boss's ring of stones.
+/// </summary>
+public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radius) : ISite
+{
+    private const float SpawnShare = 1.2f;
+    private const int Leavings = 12;
+
+    public void Shape(Land land)
+    {
+        land.Region.Clearing(center, radius);
+        if (kind != PlaceKind.BossZone) return;
+        land.Shore.Level(center, radius);
+        land.KeepClear(center, radius * 0.8f);
+    }
+
+    public void Place(Land land)
+    {
+        var span = radius * SpawnShare;
+        land.Publish(name, kind, land.On(center), new Vector3(span, 3f, span));
+        var holder = land.Holder(name);
+        if (holder is null) return;
+        if (kind == PlaceKind.BossZone)
+        {
+            land.Put((p, s) => Landmarks.BossArena(p, s, radius * 0.8f), holder, center, 0f);
+            return;
+        }
+        // The dead's camp: a burnt-out fire in the middle, banners at the rim, graves, bones and wreckage between.
+        var random = Tindermoss.Engine.Timing.GameRandom.FromSeed(land.Seed + name.Length * 31);
+        var middle = center + new Vector2(radius * 0.3f, radius * 0.25f);
+        if (land.Shore.PathDistance(middle.X, middle.Y) > 1.5f) land.Put(Raiders.BurntFire, holder, middle, 0f);
+        Func<Transform?, int, SceneObject>[] leavings = [Raiders.SkullBanner, Raiders.Gravestone, Raiders.BoneHeap, Raiders.Gravestone, Props.Crate, Raiders.BoneHeap, Props.Fence, Raiders.SkullBanner, Props.Barrel, Raiders.Gravestone];
+        for (var i = 0; i < Leavings; i++)
+        {
+            var a = i * MathF.Tau / Leavings + random.Range(-0.25f, 0.25f);
+            var r = radius * random.Range(0.45f, 0.85f);
+            var at = center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * r;
+            if (land.Shore.PathDistance(at.X, at.Y) < 1.5f) continue;
+            var pick = leavings[i % leavings.Length];
+            // Banners and graves face the way in, the rest lie as they fell.
+            var yaw = pick == Raiders.SkullBanner || pick == Raiders.Gravestone ? random.Range(-25f, 25f) : random.Range(0f, 360f);
+            land.Put(pick, holder, at, yaw, i);
+        }
+    }
+}

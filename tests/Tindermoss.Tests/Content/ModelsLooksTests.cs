@@ -1,0 +1,66 @@
+using Tindermoss.Content.Models;
+using Tindermoss.Engine;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Tests.Content;
+
+[Collection("Runtime")]
+public sealed class ModelsLooksTests : IDisposable
+{
+    public ModelsLooksTests() => Statics.ResetAll();
+
+    public void Dispose() => Statics.ResetAll();
+
+    [Fact]
+    public void Every_house_and_building_has_exactly_a_shown_ruined_look_and_a_hidden_restored_one_that_differ()
+    {
+        foreach (var name in ModelCatalogue.TwoLooked)
+        {
+            var model = ModelCatalogue.All[name].Instantiate();
+            var looks = model.Transform.Children.Where(c => c.Owner.Name is Joinery.Ruined or Joinery.Restored).ToList();
+            Assert.Equal(2, looks.Count);
+            var ruined = model.Transform.Find(Joinery.Ruined)!.Owner;
+            var restored = model.Transform.Find(Joinery.Restored)!.Owner;
+            Assert.True(ruined.ActiveSelf, name);
+            Assert.False(restored.ActiveSelf, name);
+            Assert.True(Triangles(ruined) > 50 && Triangles(restored) > 50, name);
+            Assert.NotEqual(Triangles(ruined), Triangles(restored));
+        }
+    }
+
+    [Theory]
+    [InlineData("Cottage", "Cleared/Smoke")]
+    [InlineData("TwoStoreyHouse", "Cleared/Smoke")]
+    [InlineData("SwordWorkshop", "Cleared/Smoke")]
+    [InlineData("Fountain", "Spray")]
+    [InlineData("VillageGate", "LeftDoor")]
+    [InlineData("VillageGate", "RightDoor")]
+    [InlineData("GoldChest", "Lid")]
+    [InlineData("WorldGate", "Portal")]
+    [InlineData("PriceSign", "Price")]
+    [InlineData("BoosterShield", "Symbol")]
+    [InlineData("LootRingAmber", "Icon")]
+    public void Models_carry_the_anchors_that_effects_and_rules_hang_on(string model, string anchor) =>
+        Assert.NotNull(ModelCatalogue.All[model].Instantiate().Transform.Find(anchor));
+
+    [Fact]
+    public void The_fountain_water_moves_and_a_door_swings_about_its_hinge_not_its_middle()
+    {
+        var fountain = ModelCatalogue.All["Fountain"].Instantiate();
+        Assert.Equal(Shading.Water, fountain.Transform.Find("Water")!.Owner.GetBehaviour<MeshRenderer>()!.Material.Shading);
+
+        var gate = ModelCatalogue.All["VillageGate"].Instantiate();
+        var left = gate.Transform.Find("LeftDoor")!;
+        var planks = left.Find("Planks")!.Owner.GetBehaviour<MeshRenderer>()!.Mesh!;
+        // The leaf hangs off the hinge towards the gate's middle: all of it lies on one side of its pivot.
+        Assert.True(planks.Bounds.Min.X > -0.2f && planks.Bounds.Max.X > 1.5f, $"{planks.Bounds.Min} .. {planks.Bounds.Max}");
+    }
+
+    private static int Triangles(SceneObject look)
+    {
+        var renderers = new List<MeshRenderer>();
+        look.GetBehavioursInChildren(renderers, includeInactive: true);
+        return renderers.Sum(r => r.Mesh!.TriangleCount);
+    }
+}
