@@ -45,7 +45,7 @@ public static class MossgateShore
     {
         var land = new Land(Seed, Coast(), root);
         var river = new PathLine(3.2f, new(-95, 140), new(-50, 144), new(-10, 148), new(12, 144), new(40, 139), new(95, 142));
-        land.Shore.Rise((x, z) => -2.2f * N.SmoothStep(18f, 6f, river.Distance(new Vector2(x, z))));
+        land.Shore.Rise((x, z) => -3.2f * N.SmoothStep(20f, 6f, river.Distance(new Vector2(x, z))));
         land.Shore.AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
 
         // The way north, from the jetty to the headland.

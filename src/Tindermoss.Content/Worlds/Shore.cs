@@ -15,6 +15,8 @@ namespace Tindermoss.Content.Worlds;
 public sealed class Shore(int seed, Func<float, float> waterline)
 {
     private const float BeachWidth = 9f;
+    /// <summary>How far inland the ground keeps climbing gently from the beach before it levels out.</summary>
+    private const float InlandClimb = 30f;
     private const float CellSize = 0.8f;
     private const float ChunkSize = 32f;
     private const float NearWaterCell = 1f;
@@ -95,7 +97,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var d = Inland(x, z);
         // A berm just above the waterline keeps the swell from washing far over flat sand.
-        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : 0.22f * (1f - MathF.Exp(-d / 0.8f)) + d * 0.06f;
+        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : 0.22f * (1f - MathF.Exp(-d / 0.8f)) + MathF.Min(d, InlandClimb) * 0.06f;
         var onPath = 1f - N.SmoothStep(0f, 2.5f, PathDistance(x, z));
         h += 0.35f * N.SmoothStep(2f, 5f, d) * (1f - N.SmoothStep(BeachWidth, BeachWidth + 4f, d)) * (N.Value(x * 0.18f, z * 0.18f, seed) + 0.6f) * (1f - onPath);
         h += N.SmoothStep(BeachWidth, BeachWidth + 18f, d) * (2.2f + 0.9f * N.Fractal(x * 0.04f, z * 0.04f, 3, seed + 1) * (1f - onPath * 0.7f));
