@@ -49,7 +49,7 @@ public static class Workshops
         if (kind == Workshop.Sword)
         {
             restored.Draw("Coals", new MeshBuilder().Box(new Vector3(-1.3f, 1.05f, 0.6f + TradeForward), new Vector3(1.1f, 0.12f, 0.9f), V.Flame), Glow);
-            restored.Anchor("Smoke", new Vector3(-1.3f, 4.8f, 1.1f + TradeForward));
+            Plumes.Smoke(restored.Anchor("Smoke", new Vector3(-1.3f, 4.8f, 1.1f + TradeForward)));
         }
         building.Solid(new Vector3(0, 1.2f, ShedBack), new Vector3(Width, 2.4f, Depth));
         return building;

@@ -63,7 +63,7 @@ public static class MossgateShore
             .Gate(new(0.5f, 15f))
             .Workshop(Workshop.Sword, new(-16, -3), 25f)
             .Workshop(Workshop.Armor, new(16, -2), -25f));
-        land.Add(new Zone("Farmstead", PlaceKind.ClearableZone, new(-28, 37), 10f));
+        land.Add(new Zone("Farmstead", PlaceKind.ClearableZone, new(-28, 37), 10f).Houses(Roof.Amber, Roof.Green));
         land.Add(new Chest("Chest_Shore_1", new(-33, 48)));
         land.Add(new Booster("Booster_1", BoosterKind.AttackSpeed, new(17, 26)));
         land.Add(new Glade(new(2, 2), 13f));
