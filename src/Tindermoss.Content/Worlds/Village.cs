@@ -14,6 +14,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
 {
     private readonly VillageKit kit = kit ?? VillageKit.Coast;
     private const float HouseRing = 0.64f;
+    private const float RingTurn = 9f;
     private const float WorkshopClearing = 5.5f;
     private const float PlazaRadius = 4.6f;
     // Houses stand round the north of the square, so none stands between the camera and the hero in it.
@@ -65,7 +66,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
             // Tall houses only at the back, where they cannot hide the square.
             var shape = MathF.Abs(angle) > 90f ? HouseShape.Cottage : Shapes[(i + savePoint) % Shapes.Length];
             var roof = roofs[i];
-            land.Put((p, s) => kit.House(p, s, shape, roof), holder, at, angle, savePoint * 10 + i);
+            land.Put((p, s) => kit.House(p, s, shape, roof), holder, at, angle + (savePoint - 2) * RingTurn, savePoint * 10 + i);
         }
         land.Put(kit.Well, holder, center + new Vector2(-radius * 0.36f, -radius * 0.55f), 15f, savePoint);
         land.Put(kit.Stall, holder, center + new Vector2(radius * 0.38f, -radius * 0.55f), -15f, savePoint);
@@ -77,7 +78,8 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
 
     private Vector2 HouseSpot(float angle)
     {
-        var a = angle * MathF.PI / 180f;
+        // Each village turns its ring a little, so no two squares are the same picture.
+        var a = (angle + (savePoint - 2) * RingTurn) * MathF.PI / 180f;
         return center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * HouseRing;
     }
 

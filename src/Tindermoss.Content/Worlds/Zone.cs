@@ -12,6 +12,7 @@ public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radi
 {
     private const float SpawnShare = 1.2f;
     private const int Leavings = 12;
+    private const float ArenaFloor = 0.2f;
 
     private static readonly float[] HouseAngles = [-40f, 35f];
     private Roof[] roofs = [];
@@ -43,6 +44,17 @@ public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radi
         if (kind == PlaceKind.BossZone)
         {
             land.Put((p, s) => Landmarks.BossArena(p, s, radius * 0.8f), holder, center, 0f);
+            // Banners of the dead between the standing stones, bones strewn on the floor.
+            for (var i = 0; i < 6; i++)
+            {
+                var a = (i + 0.5f) * MathF.Tau / 6f;
+                var rim = center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * 0.86f;
+                if (MathF.Cos(a) > -0.6f) land.Put(Raiders.SkullBanner, holder, rim, a * 180f / MathF.PI + 180f, 200 + i);
+                var bones = land.Put(Raiders.BoneHeap, holder, center + new Vector2(MathF.Sin(a + 0.4f), MathF.Cos(a + 0.4f)) * radius * 0.4f, a * 57f, 210 + i)!;
+                // Up on the arena's paving, and big enough to read from the camera.
+                bones.Transform.LocalPosition += new Vector3(0, ArenaFloor, 0);
+                bones.Transform.LocalScale = new Vector3(1.7f);
+            }
             return;
         }
         // The dead's camp: a burnt-out fire in the middle, banners at the rim, graves, bones and wreckage between.
