@@ -15,6 +15,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     private readonly VillageKit kit = kit ?? VillageKit.Coast;
     private const float HouseRing = 0.64f;
     private const float RingTurn = 9f;
+    private const float WorkshopFront = 3f;
     private const float WorkshopClearing = 5.5f;
     private const float PlazaRadius = 4.6f;
     // Houses stand round the north of the square, so none stands between the camera and the hero in it.
@@ -54,9 +55,10 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     {
         var holder = land.Holder(name);
         var size = new Vector3(radius * 1.1f, 4f, radius * 0.9f);
-        land.Publish(name, PlaceKind.Village, land.On(center + new Vector2(0, -1.5f)), size, savePoint);
-        land.Publish($"{name}/Fountain", PlaceKind.Fountain, land.On(center));
-        land.Publish($"{name}/SpawnPoint", PlaceKind.SavePoint, land.On(center + new Vector2(0, -3.4f)), number: savePoint);
+        var spawn = center + new Vector2(0, -3.4f);
+        land.Publish(name, PlaceKind.Village, land.On(center + new Vector2(0, -1.5f)), size, savePoint, approach: spawn);
+        land.Publish($"{name}/Fountain", PlaceKind.Fountain, land.On(center), approach: spawn);
+        land.Publish($"{name}/SpawnPoint", PlaceKind.SavePoint, land.On(spawn), number: savePoint);
         land.Put(kit.Fountain, holder, center, 0f, savePoint);
         land.Put((p, s) => VillageProps.Plaza(p, s, PlazaRadius), holder, center, 0f, savePoint);
         for (var i = 0; i < roofs.Length && i < HouseAngles.Length; i++)
@@ -73,7 +75,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
         foreach (var side in new[] { -1f, 1f }) land.Put(kit.Lamp, holder, center + new Vector2(side * 3.4f, -2.6f), side < 0 ? 180f : 0f);
         if (gate is { } g) PlaceGate(land, g.offset, g.yaw, g.runs);
         foreach (var (kind, offset, yaw) in workshops) Building.Put(land, holder, $"Building_{kind}", PlaceKind.Building, center + offset, yaw,
-            (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true);
+            (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true, front: WorkshopFront);
     }
 
     private Vector2 HouseSpot(float angle)
@@ -87,7 +89,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     {
         var holder = land.Holder($"{name}Gate");
         var at = center + offset;
-        land.Publish($"{name}Gate", PlaceKind.Gate, land.On(at), new Vector3(Palisades.GateWidth, 3f, 1f));
+        land.Publish($"{name}Gate", PlaceKind.Gate, land.On(at), new Vector3(Palisades.GateWidth, 3f, 1f), approach: Land.InFront(at, yaw, 2f));
         land.Put(kit.Gate, holder, at, yaw);
         var a = yaw * MathF.PI / 180f;
         var along = new Vector2(MathF.Cos(a), -MathF.Sin(a));
