@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Combat;
+using Tindermoss.Content.Equipment;
+using Tindermoss.Content.Sounds;
+using Tindermoss.Content.Units;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -8,11 +12,13 @@ using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units;
 using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Content.Scenes;
 
-/// <summary>The first world's scene: its host, spawn points, cameras, the frame-rate overlay and the land.</summary>
+/// <summary>The first world's scene: its host, spawn points, cameras, the frame-rate overlay, the land and its units.</summary>
 public static class MossgateShoreScene
 {
     public const int WorldId = 0;
@@ -63,13 +69,18 @@ public static class MossgateShoreScene
         new SceneObject("DemonstrationCameraInstaller").AddBehaviour<DemonstrationCameraInstaller>(i => i.cameraFollow = follow);
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
-        BuildHud();
+        SceneSounds.Build();
+        new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: UnitTemplates.Pet));
+        new SceneObject("UnitFactory").AddBehaviour<UnitFactoryInstaller>();
+        var hud = BuildHud();
+        ShoreUnits.Build(start.Transform, hud);
+        CombatHud.Build(hud);
 
         var world = new SceneObject("World");
         MossgateShore.BuildLand(world.Transform);
     }
 
-    private static void BuildHud()
+    private static SceneObject BuildHud()
     {
         var hud = new SceneObject("HudRoot");
         hud.AddBehaviour<InterfaceRoot>();
@@ -90,6 +101,7 @@ public static class MossgateShoreScene
         });
         new SceneObject("Label", switchObject.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "FPS"; l.FontSize = 14f; });
         switchObject.AddBehaviour<FpsSwitch>(s => s.button = button);
+        return hud;
     }
 
     private static Label Corner(SceneObject parent, string name, Vector2 position) =>

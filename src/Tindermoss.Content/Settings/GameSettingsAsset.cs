@@ -1,4 +1,5 @@
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Combat;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -33,6 +34,12 @@ public static class GameSettingsAsset
             highDamageColor = Color.Hex("#FFB830"),
             healColor = Color.Hex("#7BE07B"),
             bossDropsAmount = 12,
+            attackEffect = CombatEffects.Impact,
+            playerSwordTrailFx = CombatEffects.SwordTrail,
+            playerSwordTrailFxLarge = CombatEffects.SwordTrailLarge,
+            attackSphere = CombatKit.HeroSphere,
+            hitMessage = CombatWidgets.HitNumber,
+            hitMassageDestroyTime = 0.8f,
             distanceFromMerchant = 3f,
         };
     }

@@ -27,8 +27,12 @@ public static class DesktopAudio
         if (deviceOpen) return;
         try
         {
+            AlsaMessages.Quieten();
             Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
+            // A missing device is normal on a quiet machine; the log says so below instead of a warning.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             deviceOpen = true;
             if (!Raylib.IsAudioDeviceReady())
             {

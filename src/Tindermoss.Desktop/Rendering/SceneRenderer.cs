@@ -88,7 +88,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var item in seeThrough) DrawLit(item, outline: false);
         Rlgl.EnableDepthMask();
-        DrawParticles(camera.View, camera.Projection(width / (float)height));
+        DrawParticles(camera.View, camera.Projection(width / (float)height), width, height);
         LastDrawCount = visible.Count + seeThrough.Count;
 
         Rlgl.SetCullFace(1);
@@ -101,10 +101,13 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Particles and trails go through the immediate-mode path, which needs the camera in its own matrices.</summary>
-    private static void DrawParticles(Matrix4x4 view, Matrix4x4 projection)
+    private static void DrawParticles(Matrix4x4 view, Matrix4x4 projection, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableShader();
+        // The interface is drawn after this pass with the picture's own flat matrices, so they are put back.
+        var screenProjection = Rlgl.GetMatrixProjection();
+        var screenModelView = Rlgl.GetMatrixModelview();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
@@ -113,6 +116,10 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         ParticleDrawer.Draw(view, projection);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.SetMatrixProjection(screenProjection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.SetMatrixModelView(screenModelView);
     }
 
     public void Dispose()

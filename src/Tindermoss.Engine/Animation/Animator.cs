@@ -74,6 +74,9 @@ public sealed class Animator : Behaviour
 
     public bool HasState(string state) => states.ContainsKey(state);
 
+    /// <summary>Seconds of the state's motion, for transitions given as a fraction of it.</summary>
+    public float LengthOf(string state) => Find(state).Length;
+
     /// <summary>Cross-fades the whole body into a state; playing the state already playing carries on unless restarted.</summary>
     public void Play(string state, float fade = DefaultFade, bool restart = false) => Base.Play(Find(state), fade, restart);
 

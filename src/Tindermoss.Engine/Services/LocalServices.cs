@@ -9,5 +9,6 @@ public static class LocalServices
     {
         services.Bind<IAnalytics>(new LocalAnalytics());
         services.Bind<ISocial>(new LocalSocial());
+        services.Bind<IHaptics>(new LocalHaptics());
     }
 }

@@ -76,6 +76,10 @@ internal static class InterfaceLayout
             }
             else rect = widget.Place(parent, scale);
 
+            // A widget's object scale grows or shrinks it and its children about its centre, so pop-ins can tween it.
+            var grow = obj.Transform.LocalScale.X;
+            if (grow != 1f) above = above with { Squash = above.Squash.Then(Math.Max(grow, 0f), rect.Center) };
+
             widget.ScreenRect = rect;
             widget.DrawRect = above.Squash.Apply(rect);
             widget.DrawScale = scale * above.Squash.K;

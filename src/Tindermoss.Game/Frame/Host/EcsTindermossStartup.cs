@@ -1,5 +1,12 @@
+using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units.PowerAttacks;
+using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -8,6 +15,14 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
 {
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
+    [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
+    [Inject] private readonly PlayerPowerAttackButton? playerPowerAttackButton = null;
+    [Inject] private readonly UiMessagesWindow? uiMessagesWindow = null;
+    [Inject] private readonly UIPopupWindow? uiPopupWindow = null;
+    [Inject] private readonly EcsUnitFactory? unitFactory = null;
+    [Inject] private readonly ScreenJoystick? joystick = null;
+    [Inject] private readonly CameraView? camera = null;
+    [Inject] private readonly UIAnimationRoot? uiAnimationRoot = null;
 
     protected override void RegisterSystems()
     {
@@ -18,9 +33,10 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
         systems!.Init();
     }
 
-    private static void FactoriesSetup()
+    /// <summary>The factory gets the world before any system runs, so spawns of the first run can use it.</summary>
+    private void FactoriesSetup()
     {
-        // The unit factory receives the world here once units are spawned from templates.
+        if (unitFactory is not null) unitFactory.world = world;
     }
 
     private void AddSystems()
@@ -31,12 +47,16 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     private void AddOneFrames()
     {
         foreach (var (_, _, register) in SystemOrder.OneFrames) register(systems!);
+        // The physics-event relay's messages come last; nothing in the game gives the relay a world.
+        systems!.OneFrame<TriggerEnteredEvent>().OneFrame<TriggerStayedEvent>().OneFrame<TriggerLeftEvent>()
+            .OneFrame<CollisionEnteredEvent>().OneFrame<CollisionStayedEvent>().OneFrame<CollisionLeftEvent>()
+            .OneFrame<CharacterBodyHitEvent>();
     }
 
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, virtualCameraOperations];
+        object?[] injected = [cameraFollow, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

@@ -1,7 +1,21 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units.Health;
+using Tindermoss.Game.Units.Movement;
+using Tindermoss.Game.Units.Pet;
+using Tindermoss.Game.Units.Parameters;
+using Tindermoss.Game.Units.Spawning;
+using Tindermoss.Game.Units.Combat;
+using Tindermoss.Game.Units.Deaths;
+using Tindermoss.Game.Units.PowerAttacks;
+using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Quests.SpeechBubbles;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -14,17 +28,95 @@ public static class SystemOrder
     /// <summary>Systems after the conversion system (position 0), by position.</summary>
     public static readonly IReadOnlyList<(int position, Func<ISystem> create)> Systems =
     [
+        (1, () => new JoystickInputListenerSystem()),
+        (2, () => new InputMovementSystem()),
+        (15, () => new PetSpawnSystem()),
+        (16, () => new UnitSpawnSystem()),
+        (17, () => new UnitsInitializeSystem()),
+        (18, () => new PlayerInitializeSystem()),
+        (19, () => new PlayerUnitEquipmentSetupSystem()),
+        (22, () => new PetRegisterChangeDamageRequestSystem()),
+        (23, () => new PlayerPowerAttackInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
+        (33, () => new UnitsChangeParametersSystem()),
+        (34, () => new UnitAutoAttackInvokeSystem()),
+        (35, () => new UnitAttackSystem()),
+        (36, () => new UnitPowerAttackInvokeSystem()),
+        (37, () => new UnitCriticalDamageKnockBackSystem()),
+        (38, () => new UnitFlashingRedSystem()),
+        (41, () => new DistanceToPlayerCalculateSystem()),
+        (42, () => new PetMovementSystem()),
+        (43, () => new EnemyStoreSpawnPositionSystem()),
+        (44, () => new EnemyMovementSystem()),
+        (45, () => new FollowTargetMovementSystem()),
+        (46, () => new UnitRushMovementSystem()),
+        (47, () => new UnitMovementSystem()),
+        (48, () => new PlayerUnitMoveDownSystem()),
+        (49, () => new UnitDirectionSystem()),
+        (50, () => new UnitMovementAnimationSystem()),
+        (51, () => new UnitAttackAnimationSystem()),
+        (52, () => new UnitPowerAttackAnimationSystem()),
+        (53, () => new PlayerRefreshAnimatorSystem()),
         (54, () => new VirtualCameraShakingSystem()),
+        (55, () => new PlayerHealthRegenerationSystem()),
+        (56, () => new BossHealthRegenerationSystem()),
+        (57, () => new UnitHealthChangeApplySystem()),
+        (58, () => new UnitHealthDisplaySystem()),
+        (59, () => new UnitHitMessagesSystem()),
+        (63, () => new UnitPlayerRespawnDeathSystem()),
+        (64, () => new UnitBossDeathSystem()),
+        (65, () => new UnitDeathSystem()),
+        (66, () => new UnitDeathAnimationSystem()),
+        (76, () => new PopupViewSystem()),
+        (80, () => new PlayerPowerAttackChargingSystem()),
         (83, () => new CameraZoomSystem()),
+        (84, () => new JoystickHidingSystem()),
+        (88, () => new PulseButtonSystem()),
+        (91, () => new ShowTimerMessageSystem()),
+        (98, () => new AttackImpactSystem()),
+        (104, () => new SoundSystem()),
+
     ];
 
     /// <summary>One-frame message types, by their place in the registration list; their removals follow the last system.</summary>
     public static readonly IReadOnlyList<(int order, Type type, Action<SystemList> register)> OneFrames =
     [
+        (1, typeof(InputChangePositionRequest), static list => list.OneFrame<InputChangePositionRequest>()),
         (2, typeof(SetCameraZoomRequest), static list => list.OneFrame<SetCameraZoomRequest>()),
         (3, typeof(UnitInitializeRequest), static list => list.OneFrame<UnitInitializeRequest>()),
+        (4, typeof(UnitHealthChangedRequest), static list => list.OneFrame<UnitHealthChangedRequest>()),
+        (5, typeof(UnitMovementChangePositionRequest), static list => list.OneFrame<UnitMovementChangePositionRequest>()),
+        (6, typeof(UnitStartAttackEvent), static list => list.OneFrame<UnitStartAttackEvent>()),
+        (7, typeof(UnitDeathRequest), static list => list.OneFrame<UnitDeathRequest>()),
+        (8, typeof(PlayerChangeParametersRequest), static list => list.OneFrame<PlayerChangeParametersRequest>()),
         (9, typeof(UnitChangeDamageRequest), static list => list.OneFrame<UnitChangeDamageRequest>()),
         (10, typeof(UnitChangeMaxHealthRequest), static list => list.OneFrame<UnitChangeMaxHealthRequest>()),
+        (11, typeof(UnitChangeMoveSpeedRequest), static list => list.OneFrame<UnitChangeMoveSpeedRequest>()),
+        (12, typeof(UnitChangeAttackAnimationTimeRequest), static list => list.OneFrame<UnitChangeAttackAnimationTimeRequest>()),
+        (13, typeof(UnitChangeDamageAbsorptionRequest), static list => list.OneFrame<UnitChangeDamageAbsorptionRequest>()),
+        (14, typeof(UnitHitMessageRequest), static list => list.OneFrame<UnitHitMessageRequest>()),
+        (16, typeof(UnitSpawnFromZoneRequest), static list => list.OneFrame<UnitSpawnFromZoneRequest>()),
+        (17, typeof(UnitSpawnRequest), static list => list.OneFrame<UnitSpawnRequest>()),
+        (18, typeof(UnitAttackedEvent), static list => list.OneFrame<UnitAttackedEvent>()),
+        (19, typeof(PetUnitChangeDamageRegisterEvent), static list => list.OneFrame<PetUnitChangeDamageRegisterEvent>()),
+        (21, typeof(EnemySpawnPointInitializeRequest), static list => list.OneFrame<EnemySpawnPointInitializeRequest>()),
+        (22, typeof(RemoveDeadUnitFromZoneCounterRequest), static list => list.OneFrame<RemoveDeadUnitFromZoneCounterRequest>()),
+        (23, typeof(PlayerSetupEquipmentEvent), static list => list.OneFrame<PlayerSetupEquipmentEvent>()),
+        (24, typeof(PlayerUpgradeEquipmentEvent), static list => list.OneFrame<PlayerUpgradeEquipmentEvent>()),
+        (32, typeof(PlayerDiedEvent), static list => list.OneFrame<PlayerDiedEvent>()),
+        (33, typeof(PlayerRespawnedEvent), static list => list.OneFrame<PlayerRespawnedEvent>()),
+        (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
+        (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),
+        (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
+        (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
+        (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
+        (78, typeof(UnitFlashingRedRequest), static list => list.OneFrame<UnitFlashingRedRequest>()),
+        (79, typeof(UnitPowerAttackInvokeEvent), static list => list.OneFrame<UnitPowerAttackInvokeEvent>()),
+        (80, typeof(PlayerPowerAttackChargeEvent), static list => list.OneFrame<PlayerPowerAttackChargeEvent>()),
+        (81, typeof(PlayerPowerAttackResetEvent), static list => list.OneFrame<PlayerPowerAttackResetEvent>()),
+        (87, typeof(PulseButtonResetTimerRequest), static list => list.OneFrame<PulseButtonResetTimerRequest>()),
+        (90, typeof(ViewPopupRequest), static list => list.OneFrame<ViewPopupRequest>()),
+        (91, typeof(DisposePopupRequest), static list => list.OneFrame<DisposePopupRequest>()),
+
     ];
 }

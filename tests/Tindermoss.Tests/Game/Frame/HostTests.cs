@@ -143,7 +143,11 @@ public sealed class HostTests : RuntimeTest
             SystemOrder.Systems.Select(s => s.create().GetType()),
             list.Skip(1).Take(SystemOrder.Systems.Count).Select(s => s.GetType()));
         Assert.Equal(
-            SystemOrder.OneFrames.Select(o => o.type),
+            SystemOrder.OneFrames.Select(o => o.type).Concat(
+            [
+                typeof(TriggerEnteredEvent), typeof(TriggerStayedEvent), typeof(TriggerLeftEvent),
+                typeof(CollisionEnteredEvent), typeof(CollisionStayedEvent), typeof(CollisionLeftEvent), typeof(CharacterBodyHitEvent),
+            ]),
             list.Skip(1 + SystemOrder.Systems.Count).Select(s => s.GetType().GetGenericArguments().Single()));
         Assert.Equal([typeof(CameraFollow), typeof(VirtualCameraOperations)], host.Systems.Injected.Select(i => i.GetType()));
     }

@@ -1,0 +1,142 @@
+using Tindermoss.Content.Combat;
+using Tindermoss.Content.Figures;
+using Tindermoss.Engine.Animation;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Presentation.Animation;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Combat;
+using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units.Movement;
+
+namespace Tindermoss.Content.Units;
+
+/// <summary>The unit templates of the shore: the hero, the skeletons and their chiefs, the pet and a villager.</summary>
+public static class UnitTemplates
+{
+    public const string PlayerTagName = "Player";
+    public const string EnemyLayer = "Enemy";
+
+    // Enemies stop a little short of their target, in swinging reach, and give up beyond their search.
+    private const float EnemyStopDistance = 1.2f;
+    private const float EnemySearchDistance = 12f;
+
+    // The pet is small, and stays out of the hero's way.
+    private const float PetRadius = 0.3f;
+    private const float PetHeight = 0.7f;
+
+    // The pet bites what stands just in front of its nose, a little quicker than a skeleton swings.
+    private static readonly OverlapSearchSettings PetReach = new() { type = ScanType.Sphere, posOffset = new(0f, 0.4f, 0.6f), sphereRadius = 0.7f };
+    private const float PetBiteDelay = 0.25f;
+    private const float PetBiteBlock = 0.9f;
+
+    /// <summary>The hero is dressed by his equipment set-up, which hangs the body of his armor level under his model.</summary>
+    public static UnitBlueprint Hero { get; } = Blueprint("Player", HeroFigure.Template, 0.35f, 1.7f, entity =>
+    {
+        entity.AddBehaviour<PlayerTag>();
+        entity.AddBehaviour<PlayerEquipmentProvider>();
+        entity.AddBehaviour<EnemyKillerTag>();
+        entity.AddBehaviour<UnitFlashingRedProvider>();
+        CombatKit.Hero(entity);
+    }, view =>
+    {
+        view.Tag = PlayerTagName;
+        view.Layer = Layers.Named(CombatKit.HeroLayer);
+    }, CombatKit.HeroBar);
+
+    public static UnitBlueprint Clubber { get; } = Enemy("SkeletonClubber", Skeletons.Clubber, 0.35f, 1.7f);
+
+    public static UnitBlueprint Spearman { get; } = Enemy("SkeletonSpearman", Skeletons.Spearman, 0.35f, 1.8f);
+
+    public static UnitBlueprint Guard { get; } = Enemy("SkeletonGuard", Skeletons.Guard, 0.38f, 1.7f);
+
+    public static UnitBlueprint Chief { get; } = Enemy("SkeletonChief", Skeletons.Chief, 0.5f, 2.4f, entity =>
+    {
+        entity.AddBehaviour<MiniBossTag>();
+        CombatKit.Enemy(entity, 1.4f);
+    });
+
+    public static UnitBlueprint Brute { get; } = Enemy("SkeletonBrute", Skeletons.Brute, 0.8f, 3.8f, entity =>
+    {
+        entity.AddBehaviour<BossTag>();
+        entity.AddBehaviour<KnockBackBlock>();
+        CombatKit.RushBoss(entity, 2.2f);
+    });
+
+    /// <summary>The pet's view at each of its levels; the pet is always spawned wearing the one of its stored level.</summary>
+    public static IReadOnlyList<Template> PetLooks { get; } = [.. Figures.Pet.Levels.Select(look => View(look.Name, look, PetRadius, PetHeight))];
+
+    public static UnitBlueprint Pet { get; } = Blueprint("Pet", Figures.Pet.Levels[0], PetRadius, PetHeight, entity =>
+    {
+        entity.AddBehaviour<PupTag>();
+        entity.AddBehaviour<ListenDirectionToPlayerProvider>();
+        entity.AddBehaviour<UnitAttackComponentProvider>(p =>
+        {
+            p.value.searchSettings = PetReach;
+            p.value.searchLayer = Layers.Mask(EnemyLayer);
+            p.value.performDamageAfterAttackStartedTimeDelay = PetBiteDelay;
+            p.value.blockAttackForTime = PetBiteBlock;
+            p.value.sendFlashingRedRequest = true;
+        });
+        entity.AddBehaviour<PetSetupEquipmentProvider>();
+    });
+
+    public static UnitBlueprint Villager { get; } = Blueprint("Villager", Villagers.Farmer, 0.35f, 1.7f, _ => { });
+
+    public static IReadOnlyList<UnitBlueprint> All { get; } = [Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager];
+
+    private static UnitBlueprint Enemy(string key, Template figure, float radius, float height, Action<SceneObject>? kind = null) =>
+        Blueprint(key, figure, radius, height, entity =>
+        {
+            entity.AddBehaviour<EnemyTag>();
+            entity.AddBehaviour<UnitFlashingRedProvider>();
+            entity.AddBehaviour<ListenDirectionToPlayerProvider>();
+            entity.AddBehaviour<EnemyStoreSpawnPointRequestProvider>();
+            entity.AddBehaviour<DistanceToReactionProvider>(p => p.value = new DistanceToReactionComponent
+            {
+                targetRaisedDistance = EnemyStopDistance + radius,
+                searchDistance = EnemySearchDistance,
+            });
+            if (kind is null) CombatKit.Enemy(entity);
+            else kind(entity);
+        }, view => view.Layer = Layers.Named(EnemyLayer), CombatKit.EnemyBar);
+
+    /// <summary>A template whose entity is made by hand and whose view is the figure with a controller on its root.</summary>
+    private static UnitBlueprint Blueprint(string key, Template figure, float radius, float height, Action<SceneObject> providers, Action<SceneObject>? dressView = null,
+        Func<Transform, float, Behaviour>? healthBar = null) => new()
+    {
+        unitKeyId = key,
+        entityTemplate = new Template($"{key}Entity", parent =>
+        {
+            var entity = new SceneObject($"{key}Entity", parent);
+            entity.AddBehaviour<EntityMarker>(m => { m.manualConversion = true; m.mode = ConversionMode.ConvertAndDestroy; });
+            entity.AddBehaviour<UnitInitializeProvider>();
+            entity.AddBehaviour<UnitAnimatorProvider>(p => p.value = new UnitAnimatorComponent { canCrossFade = true });
+            providers(entity);
+            return entity;
+        }),
+        viewModelTemplate = View($"{key}View", figure, radius, height, dressView, healthBar),
+    };
+
+    /// <summary>The figure with a controller on its root, its locomotion, and the view model that links it to its entity.</summary>
+    private static Template View(string name, Template figure, float radius, float height, Action<SceneObject>? dressView = null,
+        Func<Transform, float, Behaviour>? healthBar = null) => new(name, parent =>
+    {
+        var root = figure.Instantiate(parent);
+        dressView?.Invoke(root);
+        var model = root.Transform.GetChild(0);
+        var animator = model.Owner.GetBehaviour<Animator>();
+        var body = root.AddBehaviour<CharacterBody>(b => { b.Radius = radius; b.Height = height; b.BlocksPaths = false; });
+        root.AddBehaviour<LocomotionStates>(l => l.animator = animator);
+        root.AddBehaviour<UnitViewModel>(v =>
+        {
+            v.cachedTransform = root.Transform;
+            v.modelTransform = model;
+            v.characterController = body;
+            v.animator = animator;
+            v.healthDisplayViewModel = healthBar?.Invoke(root.Transform, height);
+        });
+        return root;
+    });
+}

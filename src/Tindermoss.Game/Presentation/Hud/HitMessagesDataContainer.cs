@@ -1,0 +1,14 @@
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Game.Presentation.Hud;
+
+/// <summary>The floating number's template, its colours and how long it lives, taken from the settings once.</summary>
+public struct HitMessagesDataContainer
+{
+    public Template? healthChangedMessageTemplate;
+    public Color criticalDamageMessageColor;
+    public Color defaultDamageMessageColor;
+    public Color healMessageColor;
+    public float hitMessageDestroyTime;
+}

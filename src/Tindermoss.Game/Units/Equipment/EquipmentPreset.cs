@@ -1,0 +1,16 @@
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Data.Tables;
+
+namespace Tindermoss.Game.Units.Equipment;
+
+/// <summary>One upgradable item's look and effect: a model per level, and the table value one unit of its modifier is worth.</summary>
+public sealed class EquipmentPreset
+{
+    public string tableAffectionName = "Armor_Health";
+    public List<Template> levelModels = [];
+
+    /// <summary>The model of a level; levels past the last model keep wearing the last one.</summary>
+    public Template LevelModel(int level) => levelModels[Math.Min(level, levelModels.Count - 1)];
+
+    public float GetModifiedWithAffectionValue(float modifier) => TableLoader.GetValue(tableAffectionName) * modifier;
+}

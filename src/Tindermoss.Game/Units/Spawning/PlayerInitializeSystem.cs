@@ -1,0 +1,37 @@
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Injection;
+using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units.Equipment;
+
+namespace Tindermoss.Game.Units.Spawning;
+
+/// <summary>Sets up the new hero: the camera follows and looks at him, and he is put at his start point.</summary>
+public sealed class PlayerInitializeSystem : IRunSystem
+{
+    [Inject] private readonly Filter<PlayerUnitTag, UnitInitializeRequest> playerFilter = null!;
+    [Inject] private readonly Filter<CameraZoomComponent> cameraFilter = null!;
+    [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
+
+    /// <summary>The hero of the current world, or the null handle.</summary>
+    public static Entity PlayerEntity() =>
+        WorldHolder.TryGet(out var world) ? Filter.Create<Filter<PlayerUnitTag>>(world).First() : Entity.Null;
+
+    public void Run()
+    {
+        foreach (var player in playerFilter)
+        {
+            var root = player.Get<UnitComponent>().CachedTransform;
+            if (player.Has<EquipmentComponent>()) player.Get<EquipmentComponent>().equipmentRoot = player.Get<UnitComponent>().cachedViewmodel.modelTransform;
+            if (playerEquipmentUpgrades is not null) player.GetOrAdd<PlayerEquipmentsDataComponent>().upgrades = playerEquipmentUpgrades;
+            player.GetOrAdd<PlayerSetupEquipmentEvent>();
+            foreach (var camera in cameraFilter)
+            {
+                var operations = camera.Get<CameraZoomComponent>().virtualCameraOperations;
+                operations.SetFollowAt(root);
+                operations.SetLookAt(root);
+            }
+            EcsUnitUtils.TeleportUnit(player, PlayerSpawnPositions.GetCurrentSavePoint());
+        }
+    }
+}
