@@ -84,6 +84,8 @@ public static class Boosters
         Vector2[] outline = [new(-0.32f, 0.35f), new(0.32f, 0.35f), new(0.3f, -0.05f), new(0, -0.42f), new(-0.3f, -0.05f)];
         var m = new MeshBuilder().Extrude(outline, -0.05f, 0.05f, V.IronLight, color);
         m.Transform(Matrix4x4.CreateRotationX(-MathF.PI / 2f));
+        // The back is painted too, so a spinning shield never shows a bare grey face.
+        m.Merge(new MeshBuilder().Extrude(outline, -0.02f, 0.02f, color).Transform(Matrix4x4.CreateScale(0.9f) * Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(0, 0, 0.06f)));
         m.Box(new Vector3(0, 0, -0.06f), new Vector3(0.08f, 0.55f, 0.03f), V.Gold);
         m.Box(new Vector3(0, 0.12f, -0.06f), new Vector3(0.4f, 0.08f, 0.03f), V.Gold);
         return m;

@@ -39,7 +39,7 @@ public static class Houses
         var (ruined, restored) = house.TwoLooks();
         ruined.Draw("Body", Raided(plan, roof, random).Jitter(random, 0.03f), Parts.Standout);
         restored.Draw("Body", Whole(plan, roof, random, out var chimneyTop).Jitter(random, 0.03f), Parts.Standout);
-        restored.Anchor("Smoke", chimneyTop);
+        Plumes.Smoke(restored.Anchor("Smoke", chimneyTop));
         house.Solid(new Vector3(0, plan.Walls / 2f, 0), new Vector3(plan.Width + 0.2f, plan.Walls + Plinth, plan.Depth + 0.2f));
         return house;
     }

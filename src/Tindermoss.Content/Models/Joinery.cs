@@ -12,7 +12,11 @@ public static class Joinery
     public const string Ruined = "NonCleared";
     public const string Restored = "Cleared";
 
+    /// <summary>Parts the rules move (swinging doors, a lid, a spinning symbol or portal); they are drawn unbatched.</summary>
+    public static readonly IReadOnlySet<string> MovingParts = new HashSet<string> { "LeftDoor", "RightDoor", "Lid", "Symbol", "Portal" };
+
     private const float Deg = MathF.PI / 180f;
+    private const int Courses = 3;
 
     /// <summary>A box turned by yaw, pitch and roll in degrees about its own centre.</summary>
     public static MeshBuilder Turned(this MeshBuilder builder, Vector3 center, Vector3 size, Color color, float yaw = 0, float pitch = 0, float roll = 0, float bevel = 0f) =>
@@ -54,6 +58,14 @@ public static class Joinery
             // The slab facing the camera (-z) keeps its far part when broken, so the hole shows from above.
             var shift = (1f - share) * length / 2f;
             builder.Turned(center + new Vector3(shift, 0, 0), new Vector3(length * share, thickness, slope), roof, 0, side * pitch);
+            // Courses of darker tiles across the slab, so a roof in full sun still reads as tiled, not as a board.
+            var course = Color.Lerp(roof, Color.Black, 0.2f);
+            for (var k = 1; k <= Courses; k++)
+            {
+                var f = k / (Courses + 1f);
+                var at = eaves + new Vector3(shift, rise * f, side * half * (1f - f));
+                builder.Turned(at, new Vector3(length * share - 0.05f, thickness + 0.07f, 0.12f), course, 0, side * pitch);
+            }
         }
         var g = gable;
         foreach (var end in new[] { -1f, 1f })

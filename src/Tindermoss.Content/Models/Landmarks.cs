@@ -60,7 +60,7 @@ public static class Landmarks
             foreach (var x in new[] { -BridgeWidth / 2f, BridgeWidth / 2f })
             {
                 var snapped = gap > 0 && MathF.Abs(z) < gap / 2f + 0.5f;
-                m.Cylinder(new Vector3(x, -2.5f, z), 0.16f, snapped ? 2.3f : 3.8f, 6, V.Timber);
+                m.Cylinder(new Vector3(x, -5f, z), 0.18f, snapped ? 4.6f : 6.3f, 6, V.Timber);
             }
         }
         // Rails: whole on a sound bridge; on a broken one they end in splinters at the gap.

@@ -144,7 +144,7 @@ public static class Loot
             Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(x, 0.02f, -depth / 2f));
         lidMesh.Box(new Vector3(0, 0.05f, -depth - 0.02f), new Vector3(0.26f, 0.3f, 0.08f), V.Gold);
         // The lower half of the drum hides inside the body; only the dome shows.
-        lid.Draw("Lid", lidMesh, Parts.Standout);
+        lid.Draw("Lid", lidMesh, Parts.Standout, isStatic: false);
         chest.Solid(new Vector3(0, 0.5f, 0), new Vector3(width, 1f, depth));
         return chest;
     }

@@ -108,7 +108,7 @@ public static class Outposts
         tent.Box(new Vector3(-1.42f, 0.7f, 0), new Vector3(0.04f, 1.3f, 0.8f), V.Char);
         tent.Box(new Vector3(0, 1.95f, 0), new Vector3(3.2f, 0.1f, 0.1f), P.WoodDark);
         foreach (var x in new[] { -1.45f, 1.45f }) tent.Box(new Vector3(x, 1.0f, 0), new Vector3(0.1f, 2.0f, 0.1f), P.WoodDark);
-        m.Merge(tent, Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-2.5f, 0, 1.2f));
+        m.Merge(tent, Matrix4x4.CreateRotationY(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(-2.5f, 0, 1.2f));
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 4 - row; i++)
@@ -132,7 +132,7 @@ public static class Outposts
         for (var i = 0; i < 5; i++) m.Turned(new Vector3(2.4f + random.Range(-0.4f, 0.4f), 0.1f, -0.8f + random.Range(-0.4f, 0.4f)), new Vector3(0.4f, 0.16f, 0.16f), Color.Hex("E3C08A"), random.Range(0f, 180f));
         camp.Draw("Camp", m.Jitter(random, 0.02f), Parts.Standout);
         camp.Draw("Embers", new MeshBuilder().Icosphere(new Vector3(-1.5f, 0.15f, -1.6f), 0.25f, 0, V.Flame), Material.Unlit);
-        camp.Anchor("Smoke", new Vector3(-1.5f, 0.5f, -1.6f));
+        Plumes.Smoke(camp.Anchor("Smoke", new Vector3(-1.5f, 0.5f, -1.6f)));
         camp.Solid(new Vector3(-2.5f, 1f, 1.2f), new Vector3(2.8f, 2f, 2.6f), "TentSolid");
         camp.Solid(new Vector3(1.6f, 0.7f, 1.4f), new Vector3(2.4f, 1.4f, 2.2f), "LogSolid");
         return camp;

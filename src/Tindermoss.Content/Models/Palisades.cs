@@ -81,7 +81,7 @@ public static class Palisades
         foreach (var y in new[] { 0.5f, 2.0f }) m.Box(new Vector3(towardsMiddle * width / 2f, y, -0.12f), new Vector3(width, 0.18f, 0.08f), V.Timber);
         m.Beam(new Vector3(towardsMiddle * 0.1f, 0.55f, -0.14f), new Vector3(towardsMiddle * (width - 0.1f), 1.95f, -0.14f), 0.14f, V.Timber);
         foreach (var y in new[] { 0.5f, 2.0f }) m.Box(new Vector3(towardsMiddle * 0.2f, y, -0.17f), new Vector3(0.4f, 0.12f, 0.04f), V.Iron);
-        hinge.Draw("Planks", m.Jitter(random, 0.015f), Parts.Standout);
+        hinge.Draw("Planks", m.Jitter(random, 0.015f), Parts.Standout, isStatic: false);
         hinge.Solid(new Vector3(towardsMiddle * width / 2f, 1.25f, 0), new Vector3(width, 2.5f, 0.3f));
     }
 }

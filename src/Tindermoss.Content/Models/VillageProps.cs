@@ -28,7 +28,7 @@ public static class VillageProps
         var fountain = new SceneObject("Fountain", parent);
         fountain.Draw("Stone", stone.Jitter(random, 0.02f), Parts.Standout);
         fountain.Draw("Water", water, Water);
-        fountain.Anchor("Spray", new Vector3(0, 2.2f, 0));
+        Plumes.Spray(fountain.Anchor("Spray", new Vector3(0, 2.2f, 0)));
         fountain.Solid(new Vector3(0, 0.5f, 0), new Vector3(3.6f, 1f, 3.6f));
         return fountain;
     }

@@ -19,7 +19,11 @@ public enum Workshop { Sword, Armor, Shield, Speed }
 public static class Workshops
 {
     private const float Width = 5f;
-    private const float Depth = 4f;
+    private const float Depth = 3.2f;
+
+    /// <summary>The shed stands back and its trade out in front, under the sky, where the camera looks down on it.</summary>
+    private const float ShedBack = 1.6f;
+    private const float TradeForward = -1.2f;
     private const float Posts = 2.6f;
     private static readonly Material Glow = Material.Unlit;
 
@@ -37,16 +41,17 @@ public static class Workshops
         var building = new SceneObject($"Workshop{kind}", parent);
         var (ruined, restored) = building.TwoLooks();
         var sign = Emblems.Of(kind).Scale(new System.Numerics.Vector3(1.5f));
-        ruined.Draw("Frame", Unfinished(random, sign, Width, Depth, Posts).Jitter(random, 0.02f), Parts.Standout);
+        ruined.Draw("Frame", Unfinished(random, sign, Width, Depth, Posts).Translate(new Vector3(0, 0, ShedBack)).Jitter(random, 0.02f), Parts.Standout);
         var shed = Shed(RoofOf(kind));
         shed.Merge(sign, Matrix4x4.CreateTranslation(Width / 2f - 0.6f, Posts + 0.3f, -Depth / 2f - 0.5f));
-        restored.Draw("Shed", shed.Merge(Trade(kind)).Jitter(random, 0.02f), Parts.Standout);
+        shed.Translate(new Vector3(0, 0, ShedBack));
+        restored.Draw("Shed", shed.Merge(Trade(kind).Translate(new Vector3(0, 0, TradeForward))).Jitter(random, 0.02f), Parts.Standout);
         if (kind == Workshop.Sword)
         {
-            restored.Draw("Coals", new MeshBuilder().Box(new Vector3(-1.3f, 1.05f, 0.6f), new Vector3(1.1f, 0.12f, 0.9f), V.Flame), Glow);
-            restored.Anchor("Smoke", new Vector3(-1.3f, Posts + 2.4f, 1.1f));
+            restored.Draw("Coals", new MeshBuilder().Box(new Vector3(-1.3f, 1.05f, 0.6f + TradeForward), new Vector3(1.1f, 0.12f, 0.9f), V.Flame), Glow);
+            Plumes.Smoke(restored.Anchor("Smoke", new Vector3(-1.3f, 4.8f, 1.1f + TradeForward)));
         }
-        building.Solid(new Vector3(0, 1.2f, 0.4f), new Vector3(Width, 2.4f, Depth - 0.8f));
+        building.Solid(new Vector3(0, 1.2f, ShedBack), new Vector3(Width, 2.4f, Depth));
         return building;
     }
 
@@ -107,7 +112,8 @@ public static class Workshops
                 m.Box(new Vector3(-1.3f, 2.6f, 1.1f), new Vector3(0.7f, 4f, 0.7f), V.StoneDark);
                 Anvil(m, new Vector3(0.6f, 0.24f, -0.6f));
                 m.Box(new Vector3(0.6f, 1.08f, -0.6f), new Vector3(0.9f, 0.04f, 0.1f), V.IronLight);
-                for (var i = 0; i < 3; i++) m.Turned(new Vector3(0.6f + i * 0.4f, 1.3f, 1.7f), new Vector3(0.1f, 1.4f, 0.04f), V.IronLight, 0, 0, 5);
+                m.Box(new Vector3(1.3f, 1.0f, 0.6f), new Vector3(1.6f, 0.1f, 0.12f), V.Timber);
+                for (var i = 0; i < 3; i++) m.Turned(new Vector3(0.8f + i * 0.45f, 0.85f, 0.55f), new Vector3(0.1f, 1.4f, 0.04f), V.IronLight, 0, 0, 5);
                 break;
             case Workshop.Armor:
                 Mannequin(m, new Vector3(-1f, 0.24f, -0.3f), V.IronLight);
@@ -117,9 +123,11 @@ public static class Workshops
                 break;
             case Workshop.Shield:
                 Color[] faces = [V.ShieldBlue, V.AttackRed, V.Gold, V.SpeedGreen];
+                m.Box(new Vector3(-0.05f, 0.95f, 1.06f), new Vector3(4.6f, 1.7f, 0.12f), P.Wood, 0.03f);
+                foreach (var x in new[] { -2.3f, 2.2f }) m.Box(new Vector3(x, 0.9f, 1.06f), new Vector3(0.2f, 1.8f, 0.2f), V.Timber);
                 for (var i = 0; i < 4; i++)
                 {
-                    var at = new Vector3(-1.7f + i * 1.1f, 1.5f + (i % 2) * 0.3f, Depth / 2f - 0.25f);
+                    var at = new Vector3(-1.7f + i * 1.1f, 1.1f + (i % 2) * 0.3f, 0.9f);
                     m.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.45f, 0.1f, 10, faces[i]).Cylinder(new Vector3(0, 0.1f, 0), 0.12f, 0.05f, 6, V.IronLight),
                         Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(at));
                 }
@@ -130,8 +138,9 @@ public static class Workshops
             case Workshop.Speed:
                 m.Box(new Vector3(-1.2f, 0.55f, 0.8f), new Vector3(1.2f, 0.62f, 0.8f), V.Gold, 0.1f);
                 m.Box(new Vector3(-1.2f, 1.05f, 0.9f), new Vector3(1.0f, 0.45f, 0.7f), Color.Hex("E5B84A"), 0.1f);
-                m.Box(new Vector3(0.8f, 1.3f, Depth / 2f - 0.35f), new Vector3(2.4f, 0.1f, 0.4f), P.Wood);
-                for (var i = 0; i < 3; i++) m.Merge(Emblems.BootShape(i == 1 ? V.SpeedGreen : Color.Hex("8A5A34")), Matrix4x4.CreateScale(0.6f) * Matrix4x4.CreateTranslation(0.1f + i * 0.7f, 1.55f, Depth / 2f - 0.35f));
+                m.Box(new Vector3(0.8f, 1.0f, 0.7f), new Vector3(2.4f, 0.1f, 0.5f), P.Wood);
+                m.Box(new Vector3(0.8f, 0.5f, 0.7f), new Vector3(2.2f, 0.9f, 0.4f), P.WoodDark);
+                for (var i = 0; i < 3; i++) m.Merge(Emblems.BootShape(i == 1 ? V.SpeedGreen : Color.Hex("8A5A34")), Matrix4x4.CreateScale(0.6f) * Matrix4x4.CreateTranslation(0.1f + i * 0.7f, 1.25f, 0.7f));
                 m.Merge(Emblems.BootShape(V.SpeedGreen), Matrix4x4.CreateTranslation(0.8f, 0.75f, -0.8f));
                 m.Box(new Vector3(0.8f, 0.35f, -0.8f), new Vector3(0.5f, 0.5f, 0.5f), P.WoodDark);
                 break;

@@ -6,9 +6,10 @@ namespace Tindermoss.Content.Worlds;
 
 /// <summary>A single building, camp or landmark in its own small clearing, published under its name.</summary>
 public sealed class Building(string name, PlaceKind kind, Vector2 at, float yaw, Func<Transform?, int, SceneObject> build,
-    float clearing = 6f, int number = 0, bool priced = false) : ISite
+    float clearing = 6f, int number = 0, bool priced = false, float front = 3f) : ISite
 {
     private const float SignDistance = 3.6f;
+    private const float SignAside = 1.8f;
 
     public void Shape(Land land)
     {
@@ -18,17 +19,17 @@ public sealed class Building(string name, PlaceKind kind, Vector2 at, float yaw,
         land.KeepClear(at, clearing * 0.6f);
     }
 
-    public void Place(Land land) => Put(land, land.Holder(name), name, kind, at, yaw, build, number, priced);
+    public void Place(Land land) => Put(land, land.Holder(name), name, kind, at, yaw, build, number, priced, front);
 
     /// <summary>Sets the model and publishes it; a priced building gets its price sign out in front.</summary>
     public static void Put(Land land, Transform? holder, string name, PlaceKind kind, Vector2 at, float yaw,
-        Func<Transform?, int, SceneObject> build, int number, bool priced)
+        Func<Transform?, int, SceneObject> build, int number, bool priced, float front = 3f)
     {
-        land.Publish(name, kind, land.On(at), number: number);
+        land.Publish(name, kind, land.On(at), number: number, approach: Land.InFront(at, yaw, front));
         land.Put(build, holder, at, yaw, name.Length);
         if (!priced) return;
         var a = yaw * MathF.PI / 180f;
-        var front = at - new Vector2(MathF.Sin(a), MathF.Cos(a)) * SignDistance + new Vector2(MathF.Cos(a), -MathF.Sin(a)) * 1.8f;
-        land.Put(VillageProps.PriceSign, holder, front, yaw);
+        var sign = Land.InFront(at, yaw, SignDistance) + new Vector2(MathF.Cos(a), -MathF.Sin(a)) * SignAside;
+        land.Put(VillageProps.PriceSign, holder, sign, yaw);
     }
 }

@@ -80,6 +80,13 @@ public sealed class Land
         return true;
     }
 
+    /// <summary>A point a distance in front of something at a spot turned by yaw, its front facing -z before turning.</summary>
+    public static Vector2 InFront(Vector2 at, float yaw, float distance)
+    {
+        var a = yaw * MathF.PI / 180f;
+        return at - new Vector2(MathF.Sin(a), MathF.Cos(a)) * distance;
+    }
+
     /// <summary>A point of the ground plane lifted onto the land.</summary>
     public Vector3 On(Vector2 at) => new(at.X, Shore.Height(at.X, at.Y), at.Y);
 
@@ -87,10 +94,10 @@ public sealed class Land
     /// Publishes a place and, when drawing, an empty object for it under "Anchors" at the same path; a place with a
     /// size gets a child "SpawnArea" scaled to that size.
     /// </summary>
-    public Place Publish(string name, PlaceKind kind, Vector3 position, Vector3 size = default, int number = 0)
+    public Place Publish(string name, PlaceKind kind, Vector3 position, Vector3 size = default, int number = 0, Vector2? approach = null)
     {
         if (!names.Add(name)) throw new InvalidOperationException($"The place {name} is published twice.");
-        var place = new Place(name, kind, position, size, number);
+        var place = new Place(name, kind, position, size, number) { Approach = approach is { } a ? On(a) : position };
         places.Add(place);
         if (Anchors is null) return place;
         var anchor = AnchorAt(name);

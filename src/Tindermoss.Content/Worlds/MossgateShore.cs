@@ -17,7 +17,8 @@ public static class MossgateShore
     private const float TerraceAt = 84f;
     private const float TerraceHeight = 3f;
     private static readonly Vector2 LandMin = new(-90, -36);
-    private static readonly Vector2 LandMax = new(90, 262);
+    // Both sides a whole number of ground cells, so every drawn vertex falls on the sampled grid.
+    private static readonly Vector2 LandMax = new(90, 260);
 
     public static Vector3 StartPosition => new(0, 0, 0);
 
@@ -44,7 +45,7 @@ public static class MossgateShore
     {
         var land = new Land(Seed, Coast(), root);
         var river = new PathLine(3.2f, new(-95, 140), new(-50, 144), new(-10, 148), new(12, 144), new(40, 139), new(95, 142));
-        land.Shore.Rise((x, z) => -2.2f * N.SmoothStep(18f, 6f, river.Distance(new Vector2(x, z))));
+        land.Shore.Rise((x, z) => -3.2f * N.SmoothStep(20f, 6f, river.Distance(new Vector2(x, z))));
         land.Shore.AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
 
         // The way north, from the jetty to the headland.
@@ -62,7 +63,7 @@ public static class MossgateShore
             .Gate(new(0.5f, 15f))
             .Workshop(Workshop.Sword, new(-16, -3), 25f)
             .Workshop(Workshop.Armor, new(16, -2), -25f));
-        land.Add(new Zone("Farmstead", PlaceKind.ClearableZone, new(-28, 37), 10f));
+        land.Add(new Zone("Farmstead", PlaceKind.ClearableZone, new(-28, 37), 10f).Houses(Roof.Amber, Roof.Green));
         land.Add(new Chest("Chest_Shore_1", new(-33, 48)));
         land.Add(new Booster("Booster_1", BoosterKind.AttackSpeed, new(17, 26)));
         land.Add(new Glade(new(2, 2), 13f));
@@ -79,9 +80,9 @@ public static class MossgateShore
             .Workshop(Workshop.Shield, new(-16, -2), 25f)
             .Workshop(Workshop.Speed, new(16, -2), -25f));
         land.Add(new Building("Building_Pet", PlaceKind.Building, new(-2, 132), 0f, Outposts.PetHouse, clearing: 5.5f, number: 4, priced: true));
-        land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Outposts.GoldMine, clearing: 6.5f));
+        land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
         land.Add(new Booster("Booster_3", BoosterKind.Shield, new(-12, 121)));
-        land.Add(new Building("WoodcutterCamp", PlaceKind.Camp, new(41, 131), -10f, Outposts.WoodcutterCamp, clearing: 8f));
+        land.Add(new Building("WoodcutterCamp", PlaceKind.Camp, new(41, 131), -10f, Outposts.WoodcutterCamp, clearing: 8f, front: 3.5f));
         land.Add(new Chest("Chest_Shore_3", new(31, 118), 20f));
         land.Add(new RiverCrossing("Bridge", new(12, 144), 17f));
 

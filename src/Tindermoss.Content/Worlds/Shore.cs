@@ -15,6 +15,8 @@ namespace Tindermoss.Content.Worlds;
 public sealed class Shore(int seed, Func<float, float> waterline)
 {
     private const float BeachWidth = 9f;
+    /// <summary>How far inland the ground keeps climbing gently from the beach before it levels out.</summary>
+    private const float InlandClimb = 30f;
     private const float CellSize = 0.8f;
     private const float ChunkSize = 32f;
     private const float NearWaterCell = 1f;
@@ -95,7 +97,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var d = Inland(x, z);
         // A berm just above the waterline keeps the swell from washing far over flat sand.
-        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : 0.22f * (1f - MathF.Exp(-d / 0.8f)) + d * 0.06f;
+        var h = d < 0 ? MathF.Max(-3.5f, d * 0.28f) : 0.22f * (1f - MathF.Exp(-d / 0.8f)) + MathF.Min(d, InlandClimb) * 0.06f;
         var onPath = 1f - N.SmoothStep(0f, 2.5f, PathDistance(x, z));
         h += 0.35f * N.SmoothStep(2f, 5f, d) * (1f - N.SmoothStep(BeachWidth, BeachWidth + 4f, d)) * (N.Value(x * 0.18f, z * 0.18f, seed) + 0.6f) * (1f - onPath);
         h += N.SmoothStep(BeachWidth, BeachWidth + 18f, d) * (2.2f + 0.9f * N.Fractal(x * 0.04f, z * 0.04f, 3, seed + 1) * (1f - onPath * 0.7f));
@@ -179,6 +181,14 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         gridOrigin = min;
         Bake(min, max);
+        var colors = GroundColors(min, max, out var columns);
+        // Every drawn vertex lies on the grid, so its colour is looked up, not worked out again for each facet.
+        Color ColorAt(Vector3 p)
+        {
+            var i = Math.Clamp((int)MathF.Round((p.X - min.X) / CellSize), 0, columns - 1);
+            var j = Math.Clamp((int)MathF.Round((p.Z - min.Y) / CellSize), 0, colors.Length / columns - 1);
+            return colors[j * columns + i];
+        }
         var ground = new SceneObject("Ground", parent);
         for (var z = min.Y; z < max.Y - 0.01f; z += ChunkSize)
         {
@@ -186,7 +196,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
             {
                 var to = Vector2.Min(new Vector2(x, z) + new Vector2(ChunkSize), max);
                 var cells = Vector2.Max(Vector2.One, (to - new Vector2(x, z)) / CellSize);
-                var part = new MeshBuilder().HeightField(new Vector2(x, z), to, (int)cells.X, (int)cells.Y, Height, GroundColor);
+                var part = new MeshBuilder().HeightField(new Vector2(x, z), to, (int)MathF.Round(cells.X), (int)MathF.Round(cells.Y), Height, ColorAt);
                 ground.Draw($"Chunk {x:0} {z:0}", part, Parts.Solid);
             }
         }
@@ -194,6 +204,23 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         foreach (var path in paths) strips.Merge(PathStrip.Build(path, this, seed));
         ground.Draw("Paths", strips, Parts.Solid with { CastsShadows = false });
         BuildSea(parent, min, max);
+    }
+
+    private Color[] GroundColors(Vector2 min, Vector2 max, out int columns)
+    {
+        columns = (int)MathF.Round((max.X - min.X) / CellSize) + 1;
+        var rows = (int)MathF.Round((max.Y - min.Y) / CellSize) + 1;
+        var colors = new Color[columns * rows];
+        var width = columns;
+        Parallel.For(0, rows, j =>
+        {
+            for (var i = 0; i < width; i++)
+            {
+                var (x, z) = (min.X + i * CellSize, min.Y + j * CellSize);
+                colors[j * width + i] = GroundColor(new Vector3(x, Height(x, z), z));
+            }
+        });
+        return colors;
     }
 
     private void BuildSea(Transform parent, Vector2 min, Vector2 max)

@@ -10,9 +10,12 @@ namespace Tindermoss.Content.Worlds;
 /// keeps. Publishes "{name}" (the clearable village with its spawn box), "{name}/SpawnPoint", "{name}/Fountain",
 /// "{name}Gate" and "Building_{trade}".
 /// </summary>
-public sealed class Village(string name, Vector2 center, int savePoint, float radius = 13f) : ISite
+public sealed class Village(string name, Vector2 center, int savePoint, float radius = 13f, VillageKit? kit = null) : ISite
 {
+    private readonly VillageKit kit = kit ?? VillageKit.Coast;
     private const float HouseRing = 0.64f;
+    private const float RingTurn = 9f;
+    private const float WorkshopFront = 3f;
     private const float WorkshopClearing = 5.5f;
     private const float PlazaRadius = 4.6f;
     // Houses stand round the north of the square, so none stands between the camera and the hero in it.
@@ -52,10 +55,11 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     {
         var holder = land.Holder(name);
         var size = new Vector3(radius * 1.1f, 4f, radius * 0.9f);
-        land.Publish(name, PlaceKind.Village, land.On(center + new Vector2(0, -1.5f)), size, savePoint);
-        land.Publish($"{name}/Fountain", PlaceKind.Fountain, land.On(center));
-        land.Publish($"{name}/SpawnPoint", PlaceKind.SavePoint, land.On(center + new Vector2(0, -3.4f)), number: savePoint);
-        land.Put(VillageProps.Fountain, holder, center, 0f, savePoint);
+        var spawn = center + new Vector2(0, -3.4f);
+        land.Publish(name, PlaceKind.Village, land.On(center + new Vector2(0, -1.5f)), size, savePoint, approach: spawn);
+        land.Publish($"{name}/Fountain", PlaceKind.Fountain, land.On(center), approach: spawn);
+        land.Publish($"{name}/SpawnPoint", PlaceKind.SavePoint, land.On(spawn), number: savePoint);
+        land.Put(kit.Fountain, holder, center, 0f, savePoint);
         land.Put((p, s) => VillageProps.Plaza(p, s, PlazaRadius), holder, center, 0f, savePoint);
         for (var i = 0; i < roofs.Length && i < HouseAngles.Length; i++)
         {
@@ -64,19 +68,20 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
             // Tall houses only at the back, where they cannot hide the square.
             var shape = MathF.Abs(angle) > 90f ? HouseShape.Cottage : Shapes[(i + savePoint) % Shapes.Length];
             var roof = roofs[i];
-            land.Put((p, s) => Models.Houses.House(p, s, shape, roof), holder, at, angle, savePoint * 10 + i);
+            land.Put((p, s) => kit.House(p, s, shape, roof), holder, at, angle + (savePoint - 2) * RingTurn, savePoint * 10 + i);
         }
-        land.Put(VillageProps.Well, holder, center + new Vector2(-radius * 0.36f, -radius * 0.55f), 15f, savePoint);
-        land.Put(VillageProps.MarketStall, holder, center + new Vector2(radius * 0.38f, -radius * 0.55f), -15f, savePoint);
-        foreach (var side in new[] { -1f, 1f }) land.Put(VillageProps.LampPost, holder, center + new Vector2(side * 3.4f, -2.6f), side < 0 ? 180f : 0f);
+        land.Put(kit.Well, holder, center + new Vector2(-radius * 0.36f, -radius * 0.55f), 15f, savePoint);
+        land.Put(kit.Stall, holder, center + new Vector2(radius * 0.38f, -radius * 0.55f), -15f, savePoint);
+        foreach (var side in new[] { -1f, 1f }) land.Put(kit.Lamp, holder, center + new Vector2(side * 3.4f, -2.6f), side < 0 ? 180f : 0f);
         if (gate is { } g) PlaceGate(land, g.offset, g.yaw, g.runs);
         foreach (var (kind, offset, yaw) in workshops) Building.Put(land, holder, $"Building_{kind}", PlaceKind.Building, center + offset, yaw,
-            (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true);
+            (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true, front: WorkshopFront);
     }
 
     private Vector2 HouseSpot(float angle)
     {
-        var a = angle * MathF.PI / 180f;
+        // Each village turns its ring a little, so no two squares are the same picture.
+        var a = (angle + (savePoint - 2) * RingTurn) * MathF.PI / 180f;
         return center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * HouseRing;
     }
 
@@ -84,15 +89,15 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     {
         var holder = land.Holder($"{name}Gate");
         var at = center + offset;
-        land.Publish($"{name}Gate", PlaceKind.Gate, land.On(at), new Vector3(Palisades.GateWidth, 3f, 1f));
-        land.Put(Palisades.Gate, holder, at, yaw);
+        land.Publish($"{name}Gate", PlaceKind.Gate, land.On(at), new Vector3(Palisades.GateWidth, 3f, 1f), approach: Land.InFront(at, yaw, 2f));
+        land.Put(kit.Gate, holder, at, yaw);
         var a = yaw * MathF.PI / 180f;
         var along = new Vector2(MathF.Cos(a), -MathF.Sin(a));
         for (var i = 0; i < runs; i++)
         {
             var reach = Palisades.GateWidth / 2f + 0.65f + i * Palisades.RunLength;
-            land.Put(Palisades.Run, holder, at + along * reach, yaw, i);
-            land.Put(Palisades.Run, holder, at - along * (reach + Palisades.RunLength), yaw, i + runs);
+            land.Put(kit.Palisade, holder, at + along * reach, yaw, i);
+            land.Put(kit.Palisade, holder, at - along * (reach + Palisades.RunLength), yaw, i + runs);
         }
     }
 }

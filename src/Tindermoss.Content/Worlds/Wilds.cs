@@ -15,7 +15,12 @@ public static class Wilds
     /// <summary>How far beyond the open land's edge the ground still carries the hero: under the first trees.</summary>
     public const float WalkBeyondEdge = 0.8f;
 
-    private const float TreeSpacing = 2.7f;
+    /// <summary>How far below the sea's surface the hero may still wade at the water's edge.</summary>
+    public const float WadeDepth = 0.15f;
+
+    private const float GroundSpacing = 0.5f;
+
+    private const float TreeSpacing = 2.8f;
     private const float DenseBand = 13f;
     private const float TrunkBand = 5f;
     private const float TrunkSize = 0.8f;
@@ -29,7 +34,7 @@ public static class Wilds
         {
             var open = land.Region.Openness(x, z);
             if (open > -0.6f || shore.Height(x, z) < shore.SeaLevel + DryMargin) return 0f;
-            return open > -DenseBand ? 0.97f : 0.15f;
+            return open > -DenseBand ? 0.97f : 0.08f;
         }
         var holder = new SceneObject("Forest", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
@@ -74,7 +79,10 @@ public static class Wilds
         }
     }
 
-    /// <summary>The ground the hero walks: the land's height over the open region and a little way under the trees, none in the water.</summary>
+    /// <summary>
+    /// The ground the hero walks: the drawn surface, so walkers stand on the facets they are seen on, over the open
+    /// region and a little way under the trees; none past the water's edge.
+    /// </summary>
     public static GroundField Ground(Land land, Vector2 min, Vector2 max)
     {
         var shore = land.Shore;
@@ -83,11 +91,11 @@ public static class Wilds
         {
             g.Min = min;
             g.Max = max;
-            g.Spacing = 1f;
+            g.Spacing = GroundSpacing;
             g.Height = (x, z) =>
             {
-                var h = shore.Height(x, z);
-                return h < shore.SeaLevel + 0.05f || land.Region.Openness(x, z) < -WalkBeyondEdge ? float.NaN : h;
+                var h = shore.SurfaceHeight(x, z);
+                return h < shore.SeaLevel - WadeDepth || land.Region.Openness(x, z) < -WalkBeyondEdge ? float.NaN : h;
             };
         });
     }

@@ -38,8 +38,8 @@ public sealed class ModelsTests : IDisposable
         root.GetBehavioursInChildren(renderers, includeInactive: true);
         Assert.NotNull(root.GetBehaviourInChildren<Sun>(includeInactive: true));
         Assert.Contains(renderers, r => r.Material.Shading == Shading.Water);
-        // Only what rules set moving (a booster's symbol, the portal's swirl) is left out of the merged scenery.
-        Assert.All(renderers, r => Assert.True(r.IsStatic || r.Transform.Parent!.Owner.Name is "Symbol" or "Portal", r.SceneObject.Name));
+        // Only what rules set moving (doors, lids, a booster's symbol, the portal's swirl) is left out of the merged scenery.
+        Assert.All(renderers, r => Assert.True(r.IsStatic || Joinery.MovingParts.Contains(r.Transform.Parent!.Owner.Name), r.SceneObject.Name));
 
         // Scattered models stand with their foot just under the ground where they were set.
         foreach (var group in new[] { "Forest", "Rocks", "Grass" })

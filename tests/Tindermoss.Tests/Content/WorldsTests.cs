@@ -3,6 +3,7 @@ using System.Numerics;
 using Tindermoss.Content.Models;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 
@@ -127,6 +128,34 @@ public sealed class WorldsTests : IDisposable
         Walk(body, 8f);
 
         Assert.InRange(knight.Transform.Position.Z, gate.Position.Z - 3f, gate.Position.Z);
+    }
+
+    [Fact]
+    public void With_the_gates_open_and_the_bridge_mended_every_place_can_be_walked_to()
+    {
+        var land = world.Transform.Find("Land")!;
+        foreach (var gate in MossgateShore.Places.Where(p => p.Kind == PlaceKind.Gate))
+        {
+            var model = land.Find($"{gate.Name}/VillageGate")!;
+            model.Find("LeftDoor")!.Yaw = -100f;
+            model.Find("RightDoor")!.Yaw = 100f;
+        }
+        land.Find($"Bridge/Bridge/{Joinery.Ruined}")!.Owner.SetActive(false);
+        land.Find($"Bridge/Bridge/{Joinery.Restored}")!.Owner.SetActive(true);
+        Runtime.Frame();
+
+        // The way itself, from the beach through each village in turn, then every place from the stop nearest it.
+        var stops = MossgateShore.Places.Where(p => p.Kind is PlaceKind.Start or PlaceKind.SavePoint).OrderBy(p => p.Number).ToList();
+        var path = new List<Vector3>();
+        for (var i = 0; i + 1 < stops.Count; i++)
+        {
+            Assert.True(WalkableLand.FindPath(stops[i].Approach, stops[i + 1].Approach, path), $"no way from {stops[i].Name} to {stops[i + 1].Name}");
+        }
+        foreach (var place in MossgateShore.Places.Where(p => p.Kind != PlaceKind.Landmark))
+        {
+            var from = stops.MinBy(s => Vector3.Distance(s.Approach, place.Approach))!;
+            Assert.True(WalkableLand.FindPath(from.Approach, place.Approach, path), $"no way from {from.Name} to {place.Name} at {place.Approach}");
+        }
     }
 
     [Fact]
