@@ -1,10 +1,11 @@
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Units.Combat;
 
 namespace Tindermoss.Content.Figures.Kit;
 
 /// <summary>The figure's look as one thing: tints every piece under its model at once, for hit flashes and fades.</summary>
-public sealed class FigureBody : Behaviour
+public sealed class FigureBody : Behaviour, IUnitTint
 {
     private readonly List<MeshRenderer> pieces = [];
 
