@@ -119,6 +119,8 @@ public static class CombatEffects
         {
             w.fill = fillRoot.Transform;
             w.trueSize = look.Transform;
+            w.onGround = look.Transform;
+            w.groundRadius = DropRadius + 0.42f;
             w.leadTime = DropLeadTime;
             w.calls = () => Game.Units.PowerAttacks.BossProjectileDropZone.allDropZones.FirstOrDefault() == zone;
         });

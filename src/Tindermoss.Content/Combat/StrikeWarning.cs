@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Game.Presentation.Sound;
@@ -13,6 +14,8 @@ namespace Tindermoss.Content.Combat;
 public sealed class StrikeWarning : Behaviour
 {
     private const float Shown = 0.01f;
+    private const int GroundSamples = 9;
+    private const float GroundLift = 0.04f;
 
     /// <summary>Seconds from the mark appearing to the strike; the fill reaches the edge then.</summary>
     public float leadTime = 1.5f;
@@ -27,6 +30,9 @@ public sealed class StrikeWarning : Behaviour
     /// </summary>
     public Transform? trueSize;
     public float trueSizeFrom = 0.7f;
+    /// <summary>Kept just over the highest ground under its edge, so a mark on a slope is never half buried.</summary>
+    public Transform? onGround;
+    public float groundRadius = 1.8f;
     /// <summary>Asked each time it starts; several marks of one attack let only one of them call.</summary>
     public Func<bool> calls = static () => true;
 
@@ -58,6 +64,7 @@ public sealed class StrikeWarning : Behaviour
 
     private void Apply(float progress)
     {
+        if (onGround is not null) LayOnGround(onGround);
         if (trueSize is not null)
         {
             var grown = Transform.LocalScale.X;
@@ -68,6 +75,20 @@ public sealed class StrikeWarning : Behaviour
         // Eased in, so the last moments visibly rush to the edge.
         var eased = 0.08f + 0.92f * t * t;
         fill.LocalScale = lengthwise ? new Vector3(1f, 1f, eased) : new Vector3(eased, 1f, eased);
+    }
+
+    private void LayOnGround(Transform look)
+    {
+        var centre = Transform.Position;
+        var top = float.NegativeInfinity;
+        for (var i = 0; i < GroundSamples; i++)
+        {
+            var angle = MathF.Tau * i / GroundSamples;
+            var x = centre.X + (i == 0 ? 0f : MathF.Sin(angle) * groundRadius);
+            var z = centre.Z + (i == 0 ? 0f : MathF.Cos(angle) * groundRadius);
+            if (PhysicsWorld.GroundHeightAt(x, z, out var height)) top = MathF.Max(top, height);
+        }
+        if (float.IsFinite(top)) look.Position = look.Position with { Y = top + GroundLift };
     }
 
     private bool IsShown() => Transform.LocalScale.X > Shown || groundMetres;
