@@ -9,6 +9,9 @@ public sealed class FigureBody : Behaviour, IUnitTint
 {
     private readonly List<MeshRenderer> pieces = [];
 
+    /// <summary>A figure back from its pool may have gone away mid-flash, so it comes back in its own colours.</summary>
+    protected override void OnEnabled() => SetTint(Color.White);
+
     /// <summary>Sets the tint of every piece under the model, worn equipment included.</summary>
     public void SetTint(Color tint)
     {
