@@ -15,6 +15,19 @@ public static class CombatEffects
     private static readonly Color Warning = Color.Hex("#FF3B24");
     private static readonly Color Violet = Color.Hex("#C46BFF");
 
+    private static readonly Color Ink = Color.Hex("#2A1C14");
+
+    // The rush lane matches the rush: as wide as the boss's damaging ball, as long as its run.
+    private const float RushHalfWidth = 1.8f;
+    private const float RushStart = 0.4f;
+    private const float RushEnd = 8f;
+    private const float EdgeWidth = 0.16f;
+    private const float DropRadius = 1.5f;
+
+    /// <summary>Seconds between the warning and the strike; the bosses' attacks are tuned to these.</summary>
+    public const float RushLeadTime = 1.5f;
+    public const float DropLeadTime = 1.7f;
+
     private static readonly Material Glow = new() { Shading = Shading.Unlit, CastsShadows = false, Transparent = true };
 
     public static Template SwordTrail { get; } = new("SwordTrail", parent => Arc("SwordTrail", parent, 1.9f, 0.35f, 150f, Steel.WithAlpha(0.85f), 0.22f));
@@ -41,35 +54,75 @@ public static class CombatEffects
         return root;
     });
 
-    /// <summary>A red strip on the ground ahead of the boss, as long as its charge, shown while it winds up.</summary>
+    /// <summary>
+    /// The lane the rushing boss is about to run down, in ground metres: a pale red lane as wide as its damaging ball with
+    /// bright edges and chevrons, a fill that runs to the arrowhead as the rush comes, and a horn call.
+    /// </summary>
     public static Template RushWarning { get; } = new("RushWarning", parent =>
     {
         var root = new SceneObject("RushWarning", parent);
-        var strip = new MeshBuilder()
-            .Quad(new(-0.9f, 0.06f, 0.5f), new(-0.9f, 0.06f, 7f), new(0.9f, 0.06f, 7f), new(0.9f, 0.06f, 0.5f), Warning.WithAlpha(0.45f), Vector3.UnitY)
-            .Triangle(new(-1.5f, 0.07f, 7f), new(0f, 0.07f, 9f), new(1.5f, 0.07f, 7f), Warning.WithAlpha(0.8f), Vector3.UnitY);
-        Mesh(root, "Strip", strip, Glow).SceneObject.AddBehaviour<Blink>();
+        var lane = new MeshBuilder()
+            .Quad(new(-RushHalfWidth, 0.06f, RushStart), new(-RushHalfWidth, 0.06f, RushEnd), new(RushHalfWidth, 0.06f, RushEnd), new(RushHalfWidth, 0.06f, RushStart),
+                Warning.WithAlpha(0.22f), Vector3.UnitY);
+        var edges = new MeshBuilder();
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var outer = side * RushHalfWidth;
+            var inner = side * (RushHalfWidth - EdgeWidth);
+            edges.Quad(new(Math.Min(outer, inner), 0.08f, RushStart), new(Math.Min(outer, inner), 0.08f, RushEnd), new(Math.Max(outer, inner), 0.08f, RushEnd),
+                new(Math.Max(outer, inner), 0.08f, RushStart), Warning, Vector3.UnitY);
+        }
+        for (var z = RushStart + 1.2f; z < RushEnd - 0.8f; z += 1.6f) Chevron(edges, z, 0.09f, Warning.WithAlpha(0.85f));
+        edges.Triangle(new(-RushHalfWidth - 0.7f, 0.09f, RushEnd), new(0f, 0.09f, RushEnd + 2f), new(RushHalfWidth + 0.7f, 0.09f, RushEnd), Warning, Vector3.UnitY);
+        Mesh(root, "Lane", lane, Glow);
+        Mesh(root, "Edges", edges, Glow).SceneObject.AddBehaviour<Blink>(b => b.speed = 9f);
+
+        var fillRoot = new SceneObject("Fill", root.Transform);
+        fillRoot.Transform.LocalPosition = new Vector3(0f, 0f, RushStart);
+        var fill = new MeshBuilder().Quad(new(-RushHalfWidth, 0.07f, 0f), new(-RushHalfWidth, 0.07f, RushEnd - RushStart), new(RushHalfWidth, 0.07f, RushEnd - RushStart),
+            new(RushHalfWidth, 0.07f, 0f), Warning.WithAlpha(0.4f), Vector3.UnitY);
+        Mesh(fillRoot, "FillStrip", fill, Glow);
+        root.AddBehaviour<StrikeWarning>(w => { w.fill = fillRoot.Transform; w.lengthwise = true; w.groundMetres = true; w.leadTime = RushLeadTime; });
         return root;
     });
 
-    /// <summary>A spot of ground the second world's boss marks: a red ring that flashes, then fire rises from it.</summary>
+    /// <summary>
+    /// A spot of ground the second world's boss marks: a bright ring whose fill swells to its edge as the strike comes,
+    /// then fire rises from it. It starts unseen; the boss's attack grows it into place.
+    /// </summary>
     public static Template DropZoneMark(int searchMask) => new("DropZone", parent =>
     {
         var root = new SceneObject("DropZone", parent);
+        root.Transform.LocalScale = Vector3.Zero;
+        var look = new SceneObject("Look", root.Transform);
         var ring = new MeshBuilder();
-        Ring(ring, 1.5f, 1.75f, 0.05f, Warning.WithAlpha(0.95f));
-        Disc(ring, 1.5f, 0.04f, Warning.WithAlpha(0.28f));
-        Mesh(root, "Mark", ring, Glow).SceneObject.AddBehaviour<Blink>(b => b.speed = 7f);
-        var fire = Burst(root, "Strike", 36, Color.Hex("#FFB347"), Warning, speed: new(5f, 9f), size: new(0.25f, 0.5f), EmitterShape.Circle(1.4f, 10f), lifetime: new(0.35f, 0.6f));
+        Ring(ring, DropRadius, DropRadius + 0.3f, 0.06f, Warning);
+        Ring(ring, DropRadius + 0.3f, DropRadius + 0.42f, 0.06f, Ink.WithAlpha(0.8f));
+        Disc(ring, DropRadius, 0.04f, Warning.WithAlpha(0.2f));
+        Mesh(look, "Mark", ring, Glow).SceneObject.AddBehaviour<Blink>(b => b.speed = 9f);
+        var fillRoot = new SceneObject("Fill", look.Transform);
+        var fill = new MeshBuilder();
+        Disc(fill, DropRadius, 0.05f, Warning.WithAlpha(0.45f));
+        Mesh(fillRoot, "FillDisc", fill, Glow);
+        var fire = Burst(root, "Strike", 60, Color.Hex("#FFD27A"), Warning, speed: new(6f, 11f), size: new(0.3f, 0.6f), EmitterShape.Circle(DropRadius, 10f), lifetime: new(0.4f, 0.7f));
         fire.PlayOnEnable = false;
-        root.AddBehaviour<Game.Units.PowerAttacks.BossProjectileDropZone>(z =>
+        var zone = root.AddBehaviour<Game.Units.PowerAttacks.BossProjectileDropZone>(z =>
         {
             z.attackEffect = fire;
             z.searchLayer = searchMask;
             z.searchSettings = new Game.Units.Combat.OverlapSearchSettings
             {
-                type = Game.Units.Combat.ScanType.Sphere, posOffset = new(0f, 0.5f, 0f), sphereRadius = 1.6f, boxSize = new(1.5f),
+                type = Game.Units.Combat.ScanType.Sphere, posOffset = new(0f, 0.5f, 0f), sphereRadius = DropRadius + 0.1f, boxSize = new(1.5f),
             };
+        });
+        root.AddBehaviour<StrikeWarning>(w =>
+        {
+            w.fill = fillRoot.Transform;
+            w.trueSize = look.Transform;
+            w.onGround = look.Transform;
+            w.groundRadius = DropRadius + 0.42f;
+            w.leadTime = DropLeadTime;
+            w.calls = () => Game.Units.PowerAttacks.BossProjectileDropZone.allDropZones.FirstOrDefault() == zone;
         });
         return root;
     });
@@ -123,6 +176,15 @@ public static class CombatEffects
         Span<Vector3> rim = stackalloc Vector3[Segments];
         for (var i = 0; i < Segments; i++) rim[i] = At(MathF.Tau * i / Segments, radius, y);
         builder.Fan(new Vector3(0f, y, 0f), rim, color, color, Vector3.UnitY);
+    }
+
+    private static void Chevron(MeshBuilder builder, float z, float y, Color color)
+    {
+        const float Half = 1.1f;
+        const float Depth = 0.7f;
+        const float Thick = 0.28f;
+        builder.Quad(new(-Half, y, z), new(0f, y, z + Depth), new(0f, y, z + Depth + Thick), new(-Half, y, z + Thick), color, Vector3.UnitY);
+        builder.Quad(new(0f, y, z + Depth), new(Half, y, z), new(Half, y, z + Thick), new(0f, y, z + Depth + Thick), color, Vector3.UnitY);
     }
 
     private static Vector3 At(float angle, float r, float y) => new(MathF.Sin(angle) * r, y, MathF.Cos(angle) * r);

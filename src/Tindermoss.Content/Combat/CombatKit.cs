@@ -20,9 +20,11 @@ public static class CombatKit
     private static readonly OverlapSearchSettings HeroReach = new() { type = ScanType.Box, posOffset = new(0f, 0.9f, 1.1f), boxSize = new(2.4f, 1.8f, 2.2f) };
     private const float HeroHitDelay = 0.35f;
     private const float HeroSwingBlock = 0.75f;
+    private static readonly Vector3 EnemyReachCentre = new(0f, 0.7f, 0.9f);
     private const float EnemyHitDelay = 0.45f;
     private const float EnemySwingBlock = 1.4f;
     private const float BossFirstRushWait = 3f;
+    private const float FireFallTime = 0.5f;
 
     public static void Hero(SceneObject entity)
     {
@@ -39,14 +41,15 @@ public static class CombatKit
         entity.AddBehaviour<UnitPowerAttackProvider>(p => p.value.powerAttackResult = new PlayerPowerAttack());
     }
 
-    /// <summary>An enemy swings at the hero within its reach; the scale grows the reach with a bigger body.</summary>
+    /// <summary>An enemy swings at the hero within its reach; the scale is its figure's, and grows the reach with the body.</summary>
     public static void Enemy(SceneObject entity, float scale = 1f) => Fighter(entity, scale, boss: false);
 
     private static void Fighter(SceneObject entity, float scale, bool boss)
     {
         entity.AddBehaviour<UnitAttackComponentProvider>(p =>
         {
-            p.value.searchSettings = new OverlapSearchSettings { type = ScanType.Sphere, posOffset = new(0f, 0.9f * scale, 0.9f * scale), sphereRadius = 0.9f * scale };
+            // The offset is in the model's own space, which already grows with the figure; only the radius is in metres.
+            p.value.searchSettings = new OverlapSearchSettings { type = ScanType.Sphere, posOffset = EnemyReachCentre, sphereRadius = 0.9f * scale };
             p.value.searchLayer = Layers.Mask(HeroLayer);
             p.value.performDamageAfterAttackStartedTimeDelay = EnemyHitDelay * MathF.Sqrt(scale);
             p.value.blockAttackForTime = EnemySwingBlock * MathF.Sqrt(scale);
@@ -66,6 +69,7 @@ public static class CombatKit
             rushEffect = CombatEffects.RushDust,
             attackSphereRush = RushSphere,
             attackDemonstration = CombatEffects.RushWarning,
+            delayStartAnimation = CombatEffects.RushLeadTime,
         });
         entity.AddBehaviour<UnitPowerAttackCoolDownProvider>(p => p.value.timer = BossFirstRushWait);
     }
@@ -79,7 +83,9 @@ public static class CombatKit
         {
             startAttackEffect = CombatEffects.SkyFire,
             dropZoneTemplate = CombatEffects.DropZoneMark(Layers.Mask(HeroLayer)),
-            delayStartAnimation = 1.2f,
+            // The fire falls for a moment before it burns, and lands as the marks' fill reaches their edge.
+            delayStartAnimation = CombatEffects.DropLeadTime - FireFallTime,
+            delayEndAnimation = FireFallTime,
         });
         entity.AddBehaviour<UnitPowerAttackCoolDownProvider>(p => p.value.timer = BossFirstRushWait);
     }

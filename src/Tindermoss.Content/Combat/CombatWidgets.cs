@@ -46,7 +46,7 @@ public static class CombatWidgets
         var fill = new SceneObject("Fill", root.Transform).AddBehaviour<Image>(i =>
         {
             i.Stretch(4, 4, 4, 4);
-            i.Sprite = Pictures.Get("Ui/BarFill");
+            i.Sprite = Pictures.Get("Combat/HealthFill");
             i.SliceBorder = 5f;
             i.FillMethod = FillMethod.Horizontal;
             i.Color = fillColor;

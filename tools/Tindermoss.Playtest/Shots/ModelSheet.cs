@@ -69,7 +69,7 @@ public static class ModelSheet
     }
 
     /// <summary>Places the camera so the model's bounds fill most of the picture.</summary>
-    private static void Frame(SceneObject model)
+    internal static void Frame(SceneObject model)
     {
         var renderers = new List<MeshRenderer>();
         model.GetBehavioursInChildren(renderers);

@@ -37,6 +37,7 @@ public static class SceneShots
         game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Loader() is null, LongestWaitSeconds, "the first world");
         game.StepSeconds(ArrivalSettleSeconds);
         Shoot($"{Runtime.ActiveScene.Name}-arrival");
+        BossShots.Write(game, Shoot);
         return written;
     }
 

@@ -33,6 +33,12 @@ public static class ShotsCommand
                 using var game = GameHost.Start(boot: () => { });
                 ModelSheet.Write(models, ModelCatalogue.All, typeface);
                 ModelSheet.Write(figures, FigureCatalogue.All, typeface);
+                foreach (var figure in FigureCatalogue.Humanoids.Append(Pet.Levels[0]))
+                {
+                    var sheet = Path.Combine(folder, $"motions-{figure.Name}.png");
+                    MotionSheet.Write(sheet, figure, typeface);
+                    Console.WriteLine(sheet);
+                }
             }
             Console.WriteLine(models);
             Console.WriteLine(figures);

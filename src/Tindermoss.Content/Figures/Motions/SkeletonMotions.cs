@@ -20,12 +20,14 @@ public static class SkeletonMotions
     private const float IdleLength = 1.6f;
     private const float RunLength = 0.5f;
     private const float DeathLength = 1.3f;
+    private const float PowerWindUp = 2.2f;
 
     /// <summary>Idle, run, attack and death; a slow figure winds up longer, so its blows are easier to read and dodge.</summary>
     public static IReadOnlyList<Motion> For(Proportions p, StrikeStyle style, float windUp = 1f, bool rush = false)
     {
         List<Motion> motions = [Idle(p), Run(p, Clips.Run, RunLength, 22f), Attack(p, style, windUp), Death(p)];
-        if (rush) motions.Add(Run(p, Rush, RunLength * 0.8f, 38f));
+        // The rushing boss's power attack is its big blow held long in the coil, while its warning lane shows.
+        if (rush) motions.AddRange([Run(p, Rush, RunLength * 0.8f, 38f), Attack(p, style, windUp * PowerWindUp, Clips.PowerAttack)]);
         return motions;
     }
 
@@ -74,7 +76,7 @@ public static class SkeletonMotions
     }
 
     /// <summary>A wind-up held a beat, a fast blow that lands on "hit", then a follow-through that sags back to rest.</summary>
-    public static Motion Attack(Proportions p, StrikeStyle style, float windUp)
+    public static Motion Attack(Proportions p, StrikeStyle style, float windUp, string name = Clips.Attack)
     {
         var h = p.HipHeight;
         var coil = 0.34f * windUp;
@@ -82,7 +84,7 @@ public static class SkeletonMotions
         var strike = held + 0.09f;
         var follow = strike + 0.12f;
         var length = follow + 0.4f;
-        var attack = new Motion(Clips.Attack, length).Event(Hit, strike);
+        var attack = new Motion(name, length).Event(Hit, strike);
         attack.Move(B.Pelvis, Hip(0, h, -0.02f), Hip(coil, h, -0.01f, -0.05f), Hip(held, h, -0.02f, -0.06f), Hip(strike, h, -0.1f, 0.1f, Ease.OutQuad), Hip(follow, h, -0.1f, 0.1f), Hip(length, h, -0.02f));
         var (arm, fore, spine) = style switch
         {

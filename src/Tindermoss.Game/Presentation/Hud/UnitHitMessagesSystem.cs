@@ -3,6 +3,7 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Pools;
+using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Tweens;
@@ -20,6 +21,7 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
     private const float PeakScale = 1.5f;
+    private const float CriticalScale = 1.8f;
 
     [Inject] private readonly World world = null!;
     [Inject] private readonly Filter<UnitComponent, UnitHitMessageRequest> hitFilter = null!;
@@ -34,7 +36,8 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         {
             healthChangedMessageTemplate = settings.hitMessage,
             criticalDamageMessageColor = settings.highDamageColor,
-            defaultDamageMessageColor = settings.zeroDamageColor,
+            defaultDamageMessageColor = Color.White,
+            zeroDamageMessageColor = settings.zeroDamageColor,
             healMessageColor = settings.healColor,
             hitMessageDestroyTime = settings.hitMassageDestroyTime,
         });
@@ -59,14 +62,14 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         var text = CreateMassage(data, root, change);
         if (text is null) return;
         if (text.text is not { } label) return;
-        label.Transform.LocalScale = new Vector3(1f + 0.5f * GameRandom.Decor.Range(0.5f, 1f));
-        label.Color = isCritical ? data.criticalDamageMessageColor : data.defaultDamageMessageColor;
+        label.Transform.LocalScale = new Vector3(isCritical ? CriticalScale : 1f + 0.5f * GameRandom.Decor.Range(0.5f, 1f));
+        label.Color = data.ColorFor(change, isCritical);
     }
 
     private static void CreateHealMessage(in HitMessagesDataContainer data, Transform root, float change)
     {
         var text = CreateMassage(data, root, change);
-        if (text?.text is { } label) label.Color = data.healMessageColor;
+        if (text?.text is { } label) label.Color = data.ColorFor(change, isCritical: false);
     }
 
     /// <summary>Takes a number from the pool a little above the unit, swells it, throws it and shrinks it away.</summary>
@@ -83,7 +86,7 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         ObjectPool.Return(message, life);
 
         var container = message.GetBehaviour<ValueContainer>();
-        container?.SetValue(change.ToString("#", CultureInfo.InvariantCulture));
+        container?.SetValue(change.ToString("0", CultureInfo.InvariantCulture));
         return container;
     }
 }

@@ -4,7 +4,7 @@ using Tindermoss.Engine.Timing;
 
 namespace Tindermoss.Game.Units.Combat;
 
-/// <summary>Shows a hit unit's damaged material for a moment, then puts its own back.</summary>
+/// <summary>Shows a hit unit red for a moment, then gives it its regular look back.</summary>
 public sealed class UnitFlashingRedSystem : IRunSystem
 {
     [Inject] private readonly Filter<UnitComponent, UnitFlashingRedComponent, UnitFlashingRedRequest> requestFilter = null!;
