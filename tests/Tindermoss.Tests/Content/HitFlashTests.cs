@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tindermoss.Content.Units;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
@@ -21,6 +23,9 @@ public sealed class HitFlashTests
         game.StepSeconds(1f);
         var world = WorldHolder.World!;
         var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
+        // The beach's skeletons come with its zones; set a lone one down near the landing.
+        EcsUnitUtils.SpawnUnit(UnitTemplates.Clubber, MossgateShore.StartPosition + new Vector3(-9f, 0f, 6f), null);
+        game.Step(2);
         var skeleton = Filter.Create<Filter<EnemyUnitTag>>(world).First();
         var model = skeleton.Get<UnitComponent>().cachedViewmodel.modelTransform!.Owner;
         EcsUnitUtils.TeleportUnit(hero, model.Transform.Position - new Vector3(0f, 0f, 1.6f));
