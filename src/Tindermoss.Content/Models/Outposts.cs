@@ -108,7 +108,7 @@ public static class Outposts
         tent.Box(new Vector3(-1.42f, 0.7f, 0), new Vector3(0.04f, 1.3f, 0.8f), V.Char);
         tent.Box(new Vector3(0, 1.95f, 0), new Vector3(3.2f, 0.1f, 0.1f), P.WoodDark);
         foreach (var x in new[] { -1.45f, 1.45f }) tent.Box(new Vector3(x, 1.0f, 0), new Vector3(0.1f, 2.0f, 0.1f), P.WoodDark);
-        m.Merge(tent, Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-2.5f, 0, 1.2f));
+        m.Merge(tent, Matrix4x4.CreateRotationY(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(-2.5f, 0, 1.2f));
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 4 - row; i++)

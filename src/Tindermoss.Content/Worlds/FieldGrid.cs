@@ -22,16 +22,17 @@ public sealed class FieldGrid
         values = new float[columns * rows];
     }
 
+    /// <summary>Samples a pure function over the rectangle, rows side by side on the machine's cores.</summary>
     public static FieldGrid Sample(Vector2 min, Vector2 max, float spacing, Func<float, float, float> function)
     {
         var grid = new FieldGrid(min, max, spacing);
-        for (var row = 0; row < grid.rows; row++)
+        Parallel.For(0, grid.rows, row =>
         {
             for (var column = 0; column < grid.columns; column++)
             {
                 grid.values[row * grid.columns + column] = function(min.X + column * spacing, min.Y + row * spacing);
             }
-        }
+        });
         return grid;
     }
 

@@ -17,7 +17,8 @@ public static class MossgateShore
     private const float TerraceAt = 84f;
     private const float TerraceHeight = 3f;
     private static readonly Vector2 LandMin = new(-90, -36);
-    private static readonly Vector2 LandMax = new(90, 262);
+    // Both sides a whole number of ground cells, so every drawn vertex falls on the sampled grid.
+    private static readonly Vector2 LandMax = new(90, 260);
 
     public static Vector3 StartPosition => new(0, 0, 0);
 

@@ -179,6 +179,14 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         gridOrigin = min;
         Bake(min, max);
+        var colors = GroundColors(min, max, out var columns);
+        // Every drawn vertex lies on the grid, so its colour is looked up, not worked out again for each facet.
+        Color ColorAt(Vector3 p)
+        {
+            var i = Math.Clamp((int)MathF.Round((p.X - min.X) / CellSize), 0, columns - 1);
+            var j = Math.Clamp((int)MathF.Round((p.Z - min.Y) / CellSize), 0, colors.Length / columns - 1);
+            return colors[j * columns + i];
+        }
         var ground = new SceneObject("Ground", parent);
         for (var z = min.Y; z < max.Y - 0.01f; z += ChunkSize)
         {
@@ -186,7 +194,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
             {
                 var to = Vector2.Min(new Vector2(x, z) + new Vector2(ChunkSize), max);
                 var cells = Vector2.Max(Vector2.One, (to - new Vector2(x, z)) / CellSize);
-                var part = new MeshBuilder().HeightField(new Vector2(x, z), to, (int)cells.X, (int)cells.Y, Height, GroundColor);
+                var part = new MeshBuilder().HeightField(new Vector2(x, z), to, (int)MathF.Round(cells.X), (int)MathF.Round(cells.Y), Height, ColorAt);
                 ground.Draw($"Chunk {x:0} {z:0}", part, Parts.Solid);
             }
         }
@@ -194,6 +202,23 @@ public sealed class Shore(int seed, Func<float, float> waterline)
         foreach (var path in paths) strips.Merge(PathStrip.Build(path, this, seed));
         ground.Draw("Paths", strips, Parts.Solid with { CastsShadows = false });
         BuildSea(parent, min, max);
+    }
+
+    private Color[] GroundColors(Vector2 min, Vector2 max, out int columns)
+    {
+        columns = (int)MathF.Round((max.X - min.X) / CellSize) + 1;
+        var rows = (int)MathF.Round((max.Y - min.Y) / CellSize) + 1;
+        var colors = new Color[columns * rows];
+        var width = columns;
+        Parallel.For(0, rows, j =>
+        {
+            for (var i = 0; i < width; i++)
+            {
+                var (x, z) = (min.X + i * CellSize, min.Y + j * CellSize);
+                colors[j * width + i] = GroundColor(new Vector3(x, Height(x, z), z));
+            }
+        });
+        return colors;
     }
 
     private void BuildSea(Transform parent, Vector2 min, Vector2 max)

@@ -15,7 +15,7 @@ public static class Wilds
     /// <summary>How far beyond the open land's edge the ground still carries the hero: under the first trees.</summary>
     public const float WalkBeyondEdge = 0.8f;
 
-    private const float TreeSpacing = 2.7f;
+    private const float TreeSpacing = 2.8f;
     private const float DenseBand = 13f;
     private const float TrunkBand = 5f;
     private const float TrunkSize = 0.8f;
@@ -29,7 +29,7 @@ public static class Wilds
         {
             var open = land.Region.Openness(x, z);
             if (open > -0.6f || shore.Height(x, z) < shore.SeaLevel + DryMargin) return 0f;
-            return open > -DenseBand ? 0.97f : 0.15f;
+            return open > -DenseBand ? 0.97f : 0.08f;
         }
         var holder = new SceneObject("Forest", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
