@@ -15,6 +15,13 @@ using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Loot.Boosters;
+using Tindermoss.Game.Loot.Chests;
+using Tindermoss.Game.Loot.Counters;
+using Tindermoss.Game.Loot.Drops;
+using Tindermoss.Game.Loot.Pickups;
+using Tindermoss.Game.Loot.Purse;
+using Tindermoss.Game.Loot.TreasureBag;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -34,9 +41,12 @@ public static class SystemOrder
         (17, () => new UnitsInitializeSystem()),
         (18, () => new PlayerInitializeSystem()),
         (19, () => new PlayerUnitEquipmentSetupSystem()),
+        (21, () => new PickupPresetsInitializeSystem()),
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
+        (31, () => new BoosterDurationSystem()),
+        (32, () => new BoosterEffectsSystem()),
         (33, () => new UnitsChangeParametersSystem()),
         (34, () => new UnitAutoAttackInvokeSystem()),
         (35, () => new UnitAttackSystem()),
@@ -62,16 +72,30 @@ public static class SystemOrder
         (57, () => new UnitHealthChangeApplySystem()),
         (58, () => new UnitHealthDisplaySystem()),
         (59, () => new UnitHitMessagesSystem()),
+        (60, () => new UnitDropSystem()),
+        (61, () => new ExpandableItemSpawnSystem()),
+        (62, () => new PlayerDropTreasureBagSystem()),
         (63, () => new UnitPlayerRespawnDeathSystem()),
         (64, () => new UnitBossDeathSystem()),
         (65, () => new UnitDeathSystem()),
         (66, () => new UnitDeathAnimationSystem()),
+        (68, () => new BoosterSpawnSystem()),
+        (70, () => new PickupSpawnSystem()),
+        (71, () => new EnvironmentPickupsSystem()),
+        (72, () => new TreasureBagCollectSystem()),
+        (73, () => new PlayerGoldChangingSystem()),
+        (74, () => new PickupItemsSystem()),
+        (75, () => new PickupLifetimeSystem()),
         (76, () => new PopupViewSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
+        (85, () => new DropResourcesSystem()),
+        (86, () => new BoosterDurationViewSystem()),
         (88, () => new PulseButtonSystem()),
         (91, () => new ShowTimerMessageSystem()),
+        (95, () => new CashViewSystem()),
+        (96, () => new GoldUiAnimationSystem()),
         (98, () => new AttackImpactSystem()),
         (104, () => new SoundSystem()),
 
@@ -94,6 +118,7 @@ public static class SystemOrder
         (12, typeof(UnitChangeAttackAnimationTimeRequest), static list => list.OneFrame<UnitChangeAttackAnimationTimeRequest>()),
         (13, typeof(UnitChangeDamageAbsorptionRequest), static list => list.OneFrame<UnitChangeDamageAbsorptionRequest>()),
         (14, typeof(UnitHitMessageRequest), static list => list.OneFrame<UnitHitMessageRequest>()),
+        (15, typeof(ValuableResourcePickupAmountPopulateEvent), static list => list.OneFrame<ValuableResourcePickupAmountPopulateEvent>()),
         (16, typeof(UnitSpawnFromZoneRequest), static list => list.OneFrame<UnitSpawnFromZoneRequest>()),
         (17, typeof(UnitSpawnRequest), static list => list.OneFrame<UnitSpawnRequest>()),
         (18, typeof(UnitAttackedEvent), static list => list.OneFrame<UnitAttackedEvent>()),
@@ -102,19 +127,47 @@ public static class SystemOrder
         (22, typeof(RemoveDeadUnitFromZoneCounterRequest), static list => list.OneFrame<RemoveDeadUnitFromZoneCounterRequest>()),
         (23, typeof(PlayerSetupEquipmentEvent), static list => list.OneFrame<PlayerSetupEquipmentEvent>()),
         (24, typeof(PlayerUpgradeEquipmentEvent), static list => list.OneFrame<PlayerUpgradeEquipmentEvent>()),
+        (25, typeof(PlayerCollectedExpandableRequest), static list => list.OneFrame<PlayerCollectedExpandableRequest>()),
+        (26, typeof(PlayerPickupInteractionRequest), static list => list.OneFrame<PlayerPickupInteractionRequest>()),
+        (27, typeof(HarvesterPickupInteractionRequest), static list => list.OneFrame<HarvesterPickupInteractionRequest>()),
+        (28, typeof(PlayerAttackBoosterCollectedRequest), static list => list.OneFrame<PlayerAttackBoosterCollectedRequest>()),
+        (29, typeof(PlayerSpeedBoosterCollectedRequest), static list => list.OneFrame<PlayerSpeedBoosterCollectedRequest>()),
+        (30, typeof(PlayerShieldBoosterCollectedRequest), static list => list.OneFrame<PlayerShieldBoosterCollectedRequest>()),
+        (31, typeof(PlayerHealthBoosterCollectedRequest), static list => list.OneFrame<PlayerHealthBoosterCollectedRequest>()),
         (32, typeof(PlayerDiedEvent), static list => list.OneFrame<PlayerDiedEvent>()),
         (33, typeof(PlayerRespawnedEvent), static list => list.OneFrame<PlayerRespawnedEvent>()),
+        (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
+        (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),
         (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),
+        (46, typeof(BoosterEnableAttackEffectsEvent), static list => list.OneFrame<BoosterEnableAttackEffectsEvent>()),
+        (47, typeof(BoosterEnableSpeedEffectsEvent), static list => list.OneFrame<BoosterEnableSpeedEffectsEvent>()),
+        (48, typeof(BoosterEnableShieldEffectsEvent), static list => list.OneFrame<BoosterEnableShieldEffectsEvent>()),
+        (49, typeof(BoosterEnableHealthEffectsEvent), static list => list.OneFrame<BoosterEnableHealthEffectsEvent>()),
+        (50, typeof(BoosterDisableAttackEffectsEvent), static list => list.OneFrame<BoosterDisableAttackEffectsEvent>()),
+        (51, typeof(BoosterDisableSpeedEffectsEvent), static list => list.OneFrame<BoosterDisableSpeedEffectsEvent>()),
+        (52, typeof(BoosterDisableShieldEffectsEvent), static list => list.OneFrame<BoosterDisableShieldEffectsEvent>()),
+        (53, typeof(BoosterPlayerAttackSpawnRequest), static list => list.OneFrame<BoosterPlayerAttackSpawnRequest>()),
+        (54, typeof(BoosterPlayerSpeedSpawnRequest), static list => list.OneFrame<BoosterPlayerSpeedSpawnRequest>()),
+        (55, typeof(BoosterPlayerShieldSpawnRequest), static list => list.OneFrame<BoosterPlayerShieldSpawnRequest>()),
+        (56, typeof(BoosterPlayerHealthSpawnRequest), static list => list.OneFrame<BoosterPlayerHealthSpawnRequest>()),
+        (57, typeof(ExpandableItemSpawnRequest), static list => list.OneFrame<ExpandableItemSpawnRequest>()),
+        (58, typeof(ExpandableItemAnimationSpawnRequest), static list => list.OneFrame<ExpandableItemAnimationSpawnRequest>()),
+        (59, typeof(TreasureBagCollectedRequest), static list => list.OneFrame<TreasureBagCollectedRequest>()),
+        (60, typeof(DropResourcesRequest), static list => list.OneFrame<DropResourcesRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
+        (76, typeof(BoosterPickedUpEvent), static list => list.OneFrame<BoosterPickedUpEvent>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
         (78, typeof(UnitFlashingRedRequest), static list => list.OneFrame<UnitFlashingRedRequest>()),
         (79, typeof(UnitPowerAttackInvokeEvent), static list => list.OneFrame<UnitPowerAttackInvokeEvent>()),
         (80, typeof(PlayerPowerAttackChargeEvent), static list => list.OneFrame<PlayerPowerAttackChargeEvent>()),
         (81, typeof(PlayerPowerAttackResetEvent), static list => list.OneFrame<PlayerPowerAttackResetEvent>()),
         (87, typeof(PulseButtonResetTimerRequest), static list => list.OneFrame<PulseButtonResetTimerRequest>()),
+        (88, typeof(GoldUiAnimationRequest), static list => list.OneFrame<GoldUiAnimationRequest>()),
         (89, typeof(ViewPopupRequest), static list => list.OneFrame<ViewPopupRequest>()),
         (90, typeof(DisposePopupRequest), static list => list.OneFrame<DisposePopupRequest>()),
+        (94, typeof(SpawnExpandableUIAlternative), static list => list.OneFrame<SpawnExpandableUIAlternative>()),
+        (95, typeof(FlyToCashViewAnim), static list => list.OneFrame<FlyToCashViewAnim>()),
 
     ];
 }
