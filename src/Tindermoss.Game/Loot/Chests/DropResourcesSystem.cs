@@ -22,7 +22,7 @@ public sealed class DropResourcesSystem : IRunSystem
         for (var i = 0; i < request.dropAmount; i++)
         {
             // The ring maker runs earlier in the frame, so each ring is asked for between runs, where the next run meets it.
-            await (i == 0 ? Wait.NextFrame() : Wait.Seconds(DropInterval));
+            await Wait.Seconds(i == 0 ? 0f : DropInterval);
             LootExpandableDropAssistant.DropExpandableLoot(request.drop, request.position, request.amountPerItem);
         }
     }
