@@ -2,6 +2,7 @@ using System.Numerics;
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
+using Tindermoss.Content.Loot;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
@@ -11,6 +12,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Frame.Host;
+using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Units.Equipment;
@@ -73,10 +75,13 @@ public static class MossgateShoreScene
         var hud = BuildHud();
         ShoreUnits.Build(start.Transform, hud);
         CombatHud.Build(hud);
+        LootHud.Build(hud, main.GetBehaviour<CameraView>()!);
+        new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
 
         var world = new SceneObject("World");
         MossgateShore.BuildLand(world.Transform);
         ShoreWiring.Build(MossgateShore.Places, world.Transform.Find("Land"));
+        ShoreLoot.Build(world);
     }
 
     private static SceneObject BuildHud()

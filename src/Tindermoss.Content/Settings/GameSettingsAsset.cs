@@ -1,5 +1,6 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
+using Tindermoss.Content.Loot;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -14,7 +15,7 @@ public static class GameSettingsAsset
         BuiltinResources.Register("GameSettings", Build);
         BuiltinResources.Register("PickupPresets", static () => new PickupPresets());
         BuiltinResources.Register("ParticlePresets", static () => new ParticlePresets());
-        BuiltinResources.Register("BoosterSettings", static () => new BoosterSettings());
+        BuiltinResources.Register("BoosterSettings", BoosterPickups.Settings);
     }
 
     private static GameSettings Build()
@@ -41,6 +42,9 @@ public static class GameSettingsAsset
             hitMessage = CombatWidgets.HitNumber,
             hitMassageDestroyTime = 0.8f,
             distanceFromMerchant = 3f,
+            lootRing = LootTemplates.LootRing,
+            lootRingAnim = LootTemplates.LootRingAnim,
+            uiAnimationTemplate = LootHud.FlyingIcon,
         };
     }
 

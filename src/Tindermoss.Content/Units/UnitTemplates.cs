@@ -1,5 +1,6 @@
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Figures;
+using Tindermoss.Content.Loot;
 using Tindermoss.Engine.Animation;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
@@ -40,10 +41,12 @@ public static class UnitTemplates
         entity.AddBehaviour<EnemyKillerTag>();
         entity.AddBehaviour<UnitFlashingRedProvider>();
         CombatKit.Hero(entity);
+        ShoreLoot.Hero(entity);
     }, view =>
     {
         view.Tag = PlayerTagName;
         view.AddBehaviour<PlayerZoneTrigger>();
+        ShoreLoot.HeroView(view);
         view.Layer = Layers.Named(CombatKit.HeroLayer);
     }, CombatKit.HeroBar);
 

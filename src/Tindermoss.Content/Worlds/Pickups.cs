@@ -17,7 +17,7 @@ public sealed class Chest(string name, Vector2 at, float yaw = 0f) : ISite
     public void Place(Land land)
     {
         land.Publish(name, PlaceKind.Chest, land.On(at), approach: Land.InFront(at, yaw, 1.6f));
-        land.Put(Loot.GoldChest, land.Holder(name), at, yaw);
+        land.Put(Models.Loot.GoldChest, land.Holder(name), at, yaw);
     }
 }
 

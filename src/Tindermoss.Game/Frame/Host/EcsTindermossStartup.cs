@@ -1,6 +1,7 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units;
@@ -21,6 +22,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     [Inject] private readonly UIPopupWindow? uiPopupWindow = null;
     [Inject] private readonly EcsUnitFactory? unitFactory = null;
     [Inject] private readonly ScreenJoystick? joystick = null;
+    [Inject] private readonly BoosterSpawnFactory? boosterSpawnFactory = null;
     [Inject] private readonly CameraView? camera = null;
     [Inject] private readonly UIAnimationRoot? uiAnimationRoot = null;
 
@@ -56,7 +58,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot];
+        object?[] injected = [cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

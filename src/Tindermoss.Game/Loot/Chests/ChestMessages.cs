@@ -1,0 +1,22 @@
+using System.Numerics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Data.Settings;
+
+namespace Tindermoss.Game.Loot.Chests;
+
+/// <summary>One frame, a message: hand out this many rings of this amount each, one after another.</summary>
+public struct DropResourcesRequest
+{
+    public Vector3 position;
+    public Expandable drop;
+    public int amountPerItem;
+    public int dropAmount;
+}
+
+/// <summary>Lives until handled: a chest taken by request would fly to its taker; nothing posts it.</summary>
+public struct GoldChestCollectedRequest
+{
+    public SceneObject senderObject;
+    public Transform goldChestTransform;
+    public int goldAmount;
+}
