@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Game.Presentation.Sound.Effects;
 using Tindermoss.Content.Models;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;
@@ -50,7 +51,7 @@ public static class ShoreLoot
         chest.Tag = UnitPickupTriggerChecker.GoldChest;
         var trigger = chest.AddBehaviour<BoxVolume>(b => { b.Size = ChestReach; b.IsTrigger = true; b.Offset = new Vector3(0, 0.6f, 0); });
         trigger.Enabled = false;
-        chest.AddBehaviour<GoldChestPickupEcs>(c =>
+        var pickup = chest.AddBehaviour<GoldChestPickupEcs>(c =>
         {
             c.Amount = ChestGold;
             c.cap = chest.Transform.Find("Lid");
@@ -61,6 +62,7 @@ public static class ShoreLoot
             c.lidShift = Vector3.Zero;
             c.lidAxis = -Vector3.UnitX;
         });
+        chest.AddBehaviour<GoldChestOpenSound>(s => s.goldChest = pickup);
     }
 
     private static IEnumerable<Transform> Walk(Transform root)

@@ -15,6 +15,7 @@ using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Presentation.Sound.Effects;
 using Tindermoss.Game.Zones;
 using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Quests.SpeechBubbles;
@@ -108,6 +109,8 @@ public static class SystemOrder
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
         (98, () => new AttackImpactSystem()),
+        (100, () => new CollectCoinSoundEffectSystem()),
+        (103, () => new BoostersSoundEffectSystem()),
         (104, () => new SoundSystem()),
 
     ];

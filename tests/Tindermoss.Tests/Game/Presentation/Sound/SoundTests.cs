@@ -3,7 +3,11 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Frame.Messages;
+using Tindermoss.Game.Loot.Boosters;
+using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.Presentation.Sound;
+using Tindermoss.Game.Presentation.Sound.Effects;
 
 namespace Tindermoss.Tests.Game.Presentation.Sound;
 
@@ -27,7 +31,7 @@ public sealed class SoundTests : RuntimeTest
             ui = new SceneObject("Ui", root.Transform).AddBehaviour<AudioPlayer>();
             root.AddBehaviour<SoundChannelsInstaller>(i => i.soundsChannel = effects);
             root.AddBehaviour<AudioSourceLocal>(i => i.audioSource = ui);
-            root.AddBehaviour<SoundsClipsReferencer>(c => c.closeClicksClip = Chime);
+            root.AddBehaviour<SoundsClipsReferencer>(c => { c.closeClicksClip = Chime; c.coinFlowingClip = Chime; c.boosterPickedUp = Chime; });
             button = new SceneObject("Exit").AddBehaviour<Button>();
             new SceneObject("ExitSound").AddBehaviour<ButtonSound>(s => s.button = button);
         });
@@ -60,5 +64,24 @@ public sealed class SoundTests : RuntimeTest
         button.Click();
 
         Assert.True(Mixer.Render(0.05f).Max(MathF.Abs) > 0.1f);
+    }
+
+    [Fact]
+    public void Each_pickup_and_booster_touched_in_a_run_chimes_once_in_that_run()
+    {
+        AudioChannels.SoundSwitch = true;
+        var world = new World();
+        var systems = new SystemList(world).Add(new ConversionSystem())
+            .Add(new CollectCoinSoundEffectSystem()).Add(new BoostersSoundEffectSystem()).Add(new SoundSystem())
+            .OneFrame<PlayerPickupInteractionRequest>().OneFrame<BoosterPickedUpEvent>().OneFrame<SoundRequest>();
+        systems.Init();
+        world.SendMessage(new PlayerPickupInteractionRequest());
+        world.SendMessage(new PlayerPickupInteractionRequest());
+        world.SendMessage(new BoosterPickedUpEvent());
+
+        systems.Run();
+
+        Assert.Equal(3, Mixer.ActiveVoiceCount);
+        Assert.Equal(0, world.EntityCount);
     }
 }
