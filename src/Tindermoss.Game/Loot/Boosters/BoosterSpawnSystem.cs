@@ -18,23 +18,26 @@ public sealed class BoosterSpawnSystem : IInitSystem, IRunSystem
     // Read on first use, so a scene that never spawns boosters never asks the tables.
     private int? attackCoolDown, speedCoolDown, shieldCoolDown, healthCoolDown;
 
+    private PlayerBoostersDataContainer playerBoostersPresets;
+
     public static Entity playerBoostersEntity;
 
     public void Init()
     {
         var settings = LootSettings.Boosters;
         playerBoostersEntity = world.NewEntity();
-        playerBoostersEntity.Add(new PlayerBoostersDataContainer
+        playerBoostersPresets = new PlayerBoostersDataContainer
         {
             boosterPlayerAttack = settings.boosterPlayerAttack, boosterPlayerSpeed = settings.boosterPlayerSpeed,
             boosterPlayerShield = settings.boosterPlayerShield, boosterPlayerHealth = settings.boosterPlayerHealth,
             fxBoosterPlayerAttack = settings.fxBoosterPlayerAttack, fxBoosterPlayerShield = settings.fxBoosterPlayerShield,
-        });
+        };
+        playerBoostersEntity.Add(playerBoostersPresets);
     }
 
     public void Run()
     {
-        var presets = playerBoostersEntity.Has<PlayerBoostersDataContainer>() ? playerBoostersEntity.Get<PlayerBoostersDataContainer>() : default;
+        var presets = playerBoostersPresets;
         foreach (var e in attackRequests)
             if (Spawn(presets.boosterPlayerAttack, e.Get<BoosterPlayerAttackSpawnRequest>().position)) e.GetOrAdd<BoosterPlayerAttackCoolDownComponent>().timer = attackCoolDown ??= (int)TableLoader.GetValue(BoosterTables.AttackCoolDown);
         foreach (var e in speedRequests)

@@ -9,6 +9,8 @@ using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Progress;
 
+using Tindermoss.Game.Zones;
+
 namespace Tindermoss.Game.Units.Deaths;
 
 /// <summary>The hero's death: he falls and stays dead until a revival brings him back where he fell or at his save point.</summary>
@@ -64,6 +66,8 @@ public struct UnitPlayerDeathComponent
         var end = samePlace ? start : PlayerSpawnPositions.GetCurrentSavePoint();
 
         await Wait.NextFrame();
+        // Zones paused while he lay dead start spawning again as he comes back.
+        ZoneComponent.ResetZones();
         playerRespawned?.Invoke();
         _ = Return(unit, view, bar, start, end);
     }

@@ -1,0 +1,131 @@
+using System.Numerics;
+using System.Reflection;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Data.Settings;
+using Tindermoss.Game.Frame.Host;
+using Tindermoss.Game.Loot;
+using Tindermoss.Game.Loot.Chests;
+using Tindermoss.Game.Loot.Pickups;
+using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Zones;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Tests.Content;
+
+/// <summary>Loads every world through the game and lists, in one message, each piece of wiring its content fails to supply.</summary>
+[Collection("Runtime")]
+public sealed class WorldCheckTests
+{
+    private static readonly string[] Worlds = ["MossgateShore"];
+    private const float SpawnTolerance = 1.5f;
+    private const string PlayerTag = "Player";
+
+    [Fact]
+    public void Every_world_supplies_the_wiring_the_rules_rely_on()
+    {
+        var broken = new List<string>();
+        foreach (var name in Worlds)
+        {
+            using var game = GameHost.Start();
+            game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
+            game.StepSeconds(0.5f);
+            Check(name, WorldHolder.World!, broken);
+        }
+        Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
+    }
+
+    private static void Check(string name, World world, List<string> broken)
+    {
+        void Fail(string rule) => broken.Add($"{name}: {rule}");
+        var scene = Runtime.ActiveScene;
+
+        var host = scene.FindAll<EcsTindermossStartup>().Single();
+        foreach (var field in typeof(EcsTindermossStartup).GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            if (field.GetCustomAttribute<InjectAttribute>() is not null && field.GetValue(host) is null) Fail($"nothing is bound for the host's {field.Name}");
+        }
+
+        var heroes = new List<Entity>();
+        foreach (var entity in Filter.Create<Filter<PlayerUnitTag>>(world)) heroes.Add(entity);
+        if (heroes.Count != 1) Fail($"{heroes.Count} heroes instead of one");
+        else CheckHero(heroes[0], Fail);
+
+        var tags = new HashSet<string>();
+        foreach (var zone in Filter.Create<Filter<ZoneComponent>>(world))
+        {
+            var data = zone.Get<ZoneComponent>();
+            if (!tags.Add(data.zoneTag)) Fail($"zone tag {data.zoneTag} is used twice");
+            if (zone.Has<ZoneClearableTag>() && !zone.Has<ClearableZoneComponent>()) Fail($"clearable zone {data.zoneTag} lacks ClearableZoneComponent");
+            if (zone.Has<ZoneBossTag>() && !zone.Has<ZoneClearableTag>()) Fail($"boss zone {data.zoneTag} is not clearable");
+            if (data.spawnableUnits is not { Count: > 0 }) Fail($"zone {data.zoneTag} spawns nothing");
+            else foreach (var unit in data.spawnableUnits) CheckUnitTemplate(unit, $"zone {data.zoneTag}", Fail);
+            if (data.spawnBorderCollider is not { } box) Fail($"zone {data.zoneTag} has no spawn box");
+            else CheckSpawnBox(data.zoneTag, box, Fail);
+        }
+
+        foreach (var enemy in Filter.Create<Filter<EnemyUnitTag>>(world))
+        {
+            var view = enemy.Get<UnitComponent>().cachedViewmodel;
+            if (view.characterController is null) Fail($"enemy {view.SceneObject.Name} has no controller");
+            if (view.SceneObject.Layer == Layers.Named("Default")) Fail($"enemy {view.SceneObject.Name} is on the Default layer");
+        }
+
+        var chests = scene.FindAll<GoldChestPickupEcs>().Select(c => c.SceneObject.Name).ToList();
+        foreach (var twice in chests.GroupBy(n => n).Where(g => g.Count() > 1)) Fail($"chest name {twice.Key} is used twice");
+
+        var settings = LootSettings.Game;
+        CheckPooledPickup("loot ring", settings.lootRing, Fail);
+        var boosters = LootSettings.Boosters;
+        CheckPooledPickup("attack booster", boosters.boosterPlayerAttack, Fail);
+        CheckPooledPickup("speed booster", boosters.boosterPlayerSpeed, Fail);
+        CheckPooledPickup("shield booster", boosters.boosterPlayerShield, Fail);
+        CheckPooledPickup("health booster", boosters.boosterPlayerHealth, Fail);
+    }
+
+    private static void CheckHero(Entity hero, Action<string> fail)
+    {
+        var view = hero.Get<UnitComponent>().cachedViewmodel;
+        var start = PlayerSpawnPositions.GetCurrentSavePoint();
+        if (Vector3.Distance(view.Transform.Position, start) > SpawnTolerance) fail($"the hero stands at {view.Transform.Position}, not at the start {start}");
+        var volumes = new List<Collider>();
+        view.SceneObject.GetBehavioursInChildren(volumes, includeInactive: true);
+        var tagged = volumes.Count(v => v.SceneObject.Tag == PlayerTag);
+        if (tagged != 1) fail($"the hero has {tagged} volumes tagged {PlayerTag}, not one");
+        if (!hero.Has<EnemyKillerUnitTag>()) fail("the hero lacks EnemyKillerTag");
+    }
+
+    private static void CheckUnitTemplate(UnitBlueprint unit, string owner, Action<string> fail)
+    {
+        if (unit.entityTemplate is null) { fail($"{owner}: unit {unit.unitKeyId} has no entity template"); return; }
+        var holder = new SceneObject("TemplateCheck");
+        holder.SetActive(false);
+        var made = unit.entityTemplate.Instantiate(holder.Transform);
+        if (made.GetBehaviour<EntityMarker>() is not { manualConversion: true }) fail($"{owner}: unit {unit.unitKeyId} is not converted by hand");
+        if (made.GetBehaviour<UnitInitializeProvider>() is null) fail($"{owner}: unit {unit.unitKeyId} lacks UnitInitializeProvider");
+        if (made.GetBehaviour<UnitParametersProvider>() is not null) fail($"{owner}: unit {unit.unitKeyId} carries a UnitParametersProvider");
+        SceneObject.Destroy(holder);
+    }
+
+    private static void CheckSpawnBox(string tag, BoxVolume box, Action<string> fail)
+    {
+        var centre = box.Transform.Position + box.Offset;
+        if (!PhysicsWorld.GroundHeightAt(centre.X, centre.Z, out _)) fail($"zone {tag}'s spawn box is not over walkable ground");
+    }
+
+    /// <summary>A pooled pickup's trigger is switched off when it is taken, so its template must switch it back on.</summary>
+    private static void CheckPooledPickup(string what, Template? template, Action<string> fail)
+    {
+        if (template is null) { fail($"no {what} template"); return; }
+        var holder = new SceneObject("PickupCheck");
+        holder.SetActive(false);
+        var made = template.Instantiate(holder.Transform);
+        var restores = made.GetBehaviour<PickupResetColliderOnSpawnWithScale>() is not null || made.GetBehaviour<PickupEnableColliderWithDelay>() is not null
+            || made.GetBehaviour<PickupResetOnSpawn>() is not null || made.GetBehaviour<ThrowOnSpawnWithMoveY>() is not null;
+        if (!restores) fail($"the {what} never switches its trigger back on");
+        SceneObject.Destroy(holder);
+    }
+}
