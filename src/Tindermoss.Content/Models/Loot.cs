@@ -89,16 +89,18 @@ public static class Loot
         };
         var m = new MeshBuilder();
         const int segments = 24;
+        // Loot lands on slopes: the ring floats a hand above its spot so no side of it sinks into the ground.
+        const float lift = 0.22f;
         for (var i = 0; i < segments; i++)
         {
             float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
             Vector3 At(float a, float r, float y) => new(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
-            m.Quad(At(a0, 0.75f, 0.06f), At(a1, 0.75f, 0.06f), At(a1, 0.95f, 0.06f), At(a0, 0.95f, 0.06f), color, Vector3.UnitY);
-            m.Quad(At(a0, 0.6f, 0.05f), At(a1, 0.6f, 0.05f), At(a1, 0.75f, 0.05f), At(a0, 0.75f, 0.05f), color.WithAlpha(0.5f), Vector3.UnitY);
+            m.Quad(At(a0, 0.75f, lift), At(a1, 0.75f, lift), At(a1, 0.95f, lift), At(a0, 0.95f, lift), color, Vector3.UnitY);
+            m.Quad(At(a0, 0.6f, lift - 0.01f), At(a1, 0.6f, lift - 0.01f), At(a1, 0.75f, lift - 0.01f), At(a0, 0.75f, lift - 0.01f), color.WithAlpha(0.5f), Vector3.UnitY);
         }
         var ring = new SceneObject($"LootRing{resource}", parent);
         ring.Draw("Ring", m, Material.Unlit with { Transparent = true });
-        var icon = ring.Anchor("Icon", new Vector3(0, 0.2f, 0));
+        var icon = ring.Anchor("Icon", new Vector3(0, lift + 0.15f, 0));
         (resource switch
         {
             Resource.Gold => (Func<Transform?, int, SceneObject>)Coin,
