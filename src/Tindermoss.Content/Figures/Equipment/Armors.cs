@@ -36,7 +36,7 @@ public static class Armors
         }),
         Equip.Item("SteelPlate", (item, key) =>
         {
-            item.Piece(key + "Cape", () => Cape(C.Royal, C.Steel, rows: 3), M.Cloth);
+            item.Piece(key + "Cape", () => Cape(C.Royal, Color.Hex("1F3F8A"), rows: 3), M.Cloth);
             item.Piece(key + "Tabard", () => Torso(0.23f, C.Royal, C.Royal, skirt: 0.32f), M.Body);
             item.Piece(key + "Plate", () => Breastplate(C.Steel, C.SteelDark), M.Metal);
             item.Piece(key + "Pauldrons", () => Pauldrons(0.15f, C.Steel, C.Royal, 2), M.Metal);
