@@ -21,7 +21,7 @@ public static class Swords
 
     private static readonly Blade[] blades =
     [
-        new("WoodenSword", 0.6f, 0.15f, C.WoodDark, Color.Hex("E0B07A"), C.WoodDark, 0.22f, C.LeatherDark),
+        new("WoodenSword", 0.6f, 0.15f, C.Wood, Color.Hex("F2D29A"), C.WoodDark, 0.22f, C.LeatherDark),
         new("IronSword", 0.72f, 0.16f, C.IronDark, Color.Hex("DDE2EA"), C.IronDark, 0.28f, C.Leather),
         new("SteelSword", 0.82f, 0.18f, C.SteelDark, Color.Hex("FFFFFF"), C.Royal, 0.34f, C.LeatherDark),
         new("RuneSword", 0.9f, 0.2f, Color.Hex("3E5A92"), Color.Hex("B8F4FF"), C.Gold, 0.4f, C.Royal, C.Rune),
