@@ -3,14 +3,17 @@ using EngineColor = Tindermoss.Engine.Rendering.Color;
 
 namespace Tindermoss.Desktop.Interface;
 
-/// <summary>Paints a plain rounded panel: a soft shadow, a dark edge, the fill with a darker lower lip.</summary>
+/// <summary>
+/// Paints a plain panel: a soft shadow, a dark edge, the fill with a darker lower lip. A square panel with no edge is
+/// a backdrop, such as a screen dimmer, and is filled flat from edge to edge.
+/// </summary>
 internal static class PanelPainter
 {
     private const float ShadowAlpha = 0.35f;
-    /// <summary>The share of the panel's height given to the darker lower lip, and how dark it is.</summary>
+    /// <summary>The share of the panel's height given to the darker lower lip, its most pixels, and how dark it is.</summary>
     private const float LipHeight = 0.14f;
-    private const float LipShade = 0.84f;
     private const float MaxLip = 8f;
+    private const float LipShade = 0.84f;
 
     /// <summary>Sizes are screen pixels; <paramref name="Sector"/> is the radial fill in thousandths, or -1 for none.</summary>
     public readonly record struct Key(int Width, int Height, float Radius, EngineColor Color, float Outline, EngineColor OutlineColor, float Shadow, int Sector, bool FromEnd);
@@ -54,11 +57,17 @@ internal static class PanelPainter
         using var body = new SKRoundRect(inner, innerRadius);
         canvas.Save();
         canvas.ClipRoundRect(body, antialias: true);
-        paint.Color = TextPainter.ToSkia(key.Color.Scaled(LipShade));
-        canvas.DrawRect(inner, paint);
+        // Source blending: the lip replaces the fill under it, so a see-through panel keeps one alpha throughout.
+        paint.BlendMode = SKBlendMode.Src;
         paint.Color = TextPainter.ToSkia(key.Color);
-        var lip = Math.Min(MaxLip * key.Height / 60f, inner.Height * LipHeight);
-        canvas.DrawRoundRect(new SKRect(inner.Left, inner.Top, inner.Right, inner.Bottom - lip), innerRadius, innerRadius, paint);
+        canvas.DrawRect(inner, paint);
+        var raised = key.Radius > 0 || key.Outline > 0;
+        var lip = raised ? Math.Min(MaxLip, inner.Height * LipHeight) : 0f;
+        if (lip > 0)
+        {
+            paint.Color = TextPainter.ToSkia(key.Color.Scaled(LipShade));
+            canvas.DrawRect(new SKRect(inner.Left, inner.Bottom - lip, inner.Right, inner.Bottom), paint);
+        }
         canvas.Restore();
         return bitmap;
     }

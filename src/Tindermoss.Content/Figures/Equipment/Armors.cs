@@ -26,27 +26,28 @@ public static class Armors
         {
             item.Piece(key + "Jerkin", () => Torso(0.225f, C.Leather, C.LeatherDark, skirt: 0.24f), M.Body);
             item.Piece(key + "Belt", () => Belt(C.LeatherDark, C.Gold), M.Body);
-            item.Piece(key + "Pads", () => Pauldrons(0.09f, C.LeatherDark, null, 1), M.Body);
+            item.Piece(key + "Pads", () => Pauldrons(0.1f, C.LeatherDark, C.Leather, 1), M.Body);
         }),
         Equip.Item("ChainMail", (item, key) =>
         {
             item.Piece(key + "Mail", () => Torso(0.23f, C.Chain, C.IronDark, skirt: 0.3f), M.Metal);
             item.Piece(key + "Belt", () => Belt(C.LeatherDark, C.Iron), M.Body);
-            item.Piece(key + "Pads", () => Pauldrons(0.11f, C.Leather, C.Iron, 1), M.Body);
+            item.Piece(key + "Pads", () => Pauldrons(0.125f, C.Iron, C.IronDark, 2), M.Body);
         }),
         Equip.Item("SteelPlate", (item, key) =>
         {
+            item.Piece(key + "Cape", () => Cape(C.Royal, Color.Hex("1F3F8A"), rows: 3), M.Cloth);
             item.Piece(key + "Tabard", () => Torso(0.23f, C.Royal, C.Royal, skirt: 0.32f), M.Body);
             item.Piece(key + "Plate", () => Breastplate(C.Steel, C.SteelDark), M.Metal);
-            item.Piece(key + "Pauldrons", () => Pauldrons(0.13f, C.Steel, C.SteelDark, 2), M.Metal);
+            item.Piece(key + "Pauldrons", () => Pauldrons(0.15f, C.Steel, C.Royal, 2), M.Metal);
             item.Piece(key + "Belt", () => Belt(C.LeatherDark, C.Gold), M.Body);
         }),
         Equip.Item("GildedPlate", (item, key) =>
         {
-            item.Piece(key + "Cape", () => Cape(C.Crimson, C.Gold), M.Cloth);
+            item.Piece(key + "Cape", () => Cape(C.Crimson, C.Gold, rows: 4), M.Cloth);
             item.Piece(key + "Tabard", () => Torso(0.235f, Color.Hex("F4F1EA"), C.Gold, skirt: 0.34f), M.Body);
             item.Piece(key + "Plate", () => Breastplate(Color.Hex("F4F1EA"), C.Gold), M.Metal);
-            item.Piece(key + "Pauldrons", () => Pauldrons(0.155f, Color.Hex("F4F1EA"), C.Gold, 3), M.Metal);
+            item.Piece(key + "Pauldrons", () => Pauldrons(0.18f, Color.Hex("F4F1EA"), C.Gold, 3), M.Metal);
             item.Piece(key + "Belt", () => Belt(C.GoldDark, C.Gold), M.Metal);
             item.Piece(key + "Gem", () => new MeshBuilder().Ball(new(0, 0.06f, 0.2f), new(0.05f, 0.06f, 0.03f), C.Gem, 1), M.Glow);
         }),
@@ -90,11 +91,10 @@ public static class Armors
         return pads;
     }
 
-    /// <summary>A cape from the shoulders to the calves, bowed away from the back so the legs never poke through.</summary>
-    private static MeshBuilder Cape(Color cloth, Color trim)
+    /// <summary>A cape from the shoulders down by rows (four reach the calves), bowed away from the back so the legs never poke through.</summary>
+    private static MeshBuilder Cape(Color cloth, Color trim, int rows)
     {
         var cape = new MeshBuilder();
-        const int rows = 4;
         for (var i = 0; i < rows; i++)
         {
             float Y(int k) => 0.14f - k * 0.22f;

@@ -11,21 +11,22 @@ namespace Tindermoss.Content.Figures.Equipment;
 /// <summary>The knight's shields from a plank buckler to a gilded crest, strapped to the left fist and facing forward and out.</summary>
 public static class Shields
 {
-    // The shield turns out from the body and rides up the forearm, so it guards the flank and shows its face.
-    private static readonly Vector3 Strap = new(-0.07f, 0.1f, 0.03f);
-    private static readonly Quaternion Turn = Equip.Degrees(0, -55);
+    // The shield rides up the forearm, turned out from the body and tipped back so its face looks up at the high
+    // game camera whichever way the knight runs.
+    private static readonly Vector3 Strap = new(-0.09f, 0.1f, 0.04f);
+    private static readonly Quaternion Turn = Equip.Degrees(-45, -50);
 
     public static IReadOnlyList<Template> Levels { get; } =
     [
-        Equip.Item("PlankBuckler", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Round(0.19f, C.Wood, C.WoodDark, null), M.Body)),
-        Equip.Item("IronRoundShield", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Round(0.23f, C.Wood, C.Iron, C.Iron), M.Metal)),
-        Equip.Item("SteelKiteShield", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Kite(0.25f, 0.36f, C.Royal, C.Steel, C.Steel), M.Metal)),
-        Equip.Item("TowerShield", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Kite(0.28f, 0.46f, C.Crimson, C.Steel, C.Gold), M.Metal)),
+        Equip.Item("PlankBuckler", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Round(0.26f, C.Wood, C.LeatherDark, null), M.Body)),
+        Equip.Item("IronRoundShield", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Round(0.3f, Color.Hex("C0392B"), C.Steel, C.Steel), M.Metal)),
+        Equip.Item("SteelKiteShield", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Kite(0.4f, 0.52f, C.Royal, C.Steel, Color.Hex("FFFFFF")), M.Metal)),
+        Equip.Item("TowerShield", (item, key) => item.Holder(Strap, Turn).Piece(key + "Board", () => Kite(0.46f, 0.62f, C.Crimson, C.Gold, C.Gold), M.Metal)),
         Equip.Item("GildedCrestShield", (item, key) =>
         {
             var holder = item.Holder(Strap, Turn);
-            holder.Piece(key + "Board", () => Kite(0.33f, 0.52f, Color.Hex("F4F1EA"), C.Gold, C.Gold, wings: true), M.Metal);
-            holder.Piece(key + "Gem", () => new MeshBuilder().Ball(new(0, 0.04f, 0.07f), new(0.06f, 0.07f, 0.03f), C.Gem, 1), M.Glow);
+            holder.Piece(key + "Board", () => Kite(0.52f, 0.7f, Color.Hex("F4F1EA"), C.Gold, C.Gold, wings: true), M.Metal);
+            holder.Piece(key + "Gem", () => new MeshBuilder().Ball(new(0, 0.07f, 0.06f), new(0.09f, 0.1f, 0.04f), C.Gem, 1), M.Glow);
         }),
     ];
 
@@ -33,7 +34,7 @@ public static class Shields
     {
         var disc = new MeshBuilder().Lathe([new(0, -0.03f), new(radius, -0.03f), new(radius, 0f), new(radius * 0.9f, 0.02f), new(0, 0.03f)], 12, face,
             y => y < 0.015f ? rim : face);
-        disc.Ring(new(0, 0.005f, 0), radius * 0.96f, 0.04f, 0.05f, rim, 12);
+        disc.Ring(new(0, 0.005f, 0), radius * 0.95f, 0.06f, 0.06f, rim, 12);
         if (boss is { } b) disc.Ball(new(0, 0.03f, 0), new(radius * 0.28f, radius * 0.2f, radius * 0.28f), b, 1);
         else disc.Box(new(0, 0.035f, 0), new(radius * 1.6f, 0.02f, 0.04f), rim);
         return disc.Rotate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));

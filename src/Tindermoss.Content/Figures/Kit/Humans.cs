@@ -60,7 +60,7 @@ public static class Humans
         var face = new MeshBuilder();
         foreach (var x in (float[])[-1f, 1f])
         {
-            face.Eye(middle + new Vector3(x * r * 0.34f, r * 0.02f, r * 0.86f), r * 0.17f, look.Eyes, x);
+            face.Eye(middle + new Vector3(x * r * 0.34f, r * 0.02f, r * 0.86f), r * 0.19f, look.Eyes, x);
             face.Ball(middle + new Vector3(x * r * 0.55f, -r * 0.25f, r * 0.74f), new(r * 0.13f, r * 0.08f, r * 0.05f), look.Cheek, 0);
         }
         face.Ball(middle + new Vector3(0, -r * 0.12f, r * 0.95f), new(r * 0.1f, r * 0.09f, r * 0.08f), look.Skin.Scaled(0.95f), 0);
