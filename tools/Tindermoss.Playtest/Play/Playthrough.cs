@@ -85,8 +85,7 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
                     continue;
                 }
                 OpenReachableChests();
-                var gate = ShutGate();
-                Ending = $"{target.Name} cannot be reached: " + (gate is null ? "no walkable way leads there yet" : $"{gate} is shut");
+                Ending = $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
                 Add($"{target.Name} out of reach");
                 break;
             }
@@ -141,12 +140,21 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
         if (options.Relaunch && Rows.Count > 0) RelaunchAndCheck();
     }
 
-    /// <summary>The village gate the hero can walk up to but not through, if one stands in the way.</summary>
-    private string? ShutGate()
+    /// <summary>The shut gate or broken bridge the hero can walk up to but not over, if one stands in the way.</summary>
+    private string? Blocker()
     {
         var hero = sight.HeroPosition;
-        return MossgateShore.Places.Where(p => p.Kind == PlaceKind.Gate)
-            .FirstOrDefault(g => Route.Reachable(hero, g.Approach) && !Route.Reachable(hero, 2f * g.Position - g.Approach))?.Name;
+        foreach (var place in MossgateShore.Places)
+        {
+            var (near, far, why) = place.Kind switch
+            {
+                PlaceKind.Gate => (place.Approach, 2f * place.Position - place.Approach, "is shut"),
+                PlaceKind.Bridge => (place.Position - new Vector3(0, 0, place.Size.Z / 2f + 1f), place.Position + new Vector3(0, 0, place.Size.Z / 2f + 1f), "is broken"),
+                _ => (default, default, ""),
+            };
+            if (why.Length > 0 && Route.Reachable(hero, near) && !Route.Reachable(hero, far)) return $"{place.Name} {why}";
+        }
+        return null;
     }
 
     private float GameSeconds => host.FramesRun / (float)Clock.TargetFrameRate;

@@ -51,10 +51,10 @@ internal sealed class Sight
 
     /// <summary>The power-attack button, when it pulses and can be pressed.</summary>
     public Button? ChargedPowerAttack =>
-        powerAttack is { powerAttackCharged: true, button: { IsShown: true, IsInteractable: true } button } ? button : null;
+        powerAttack is { powerAttackCharged: true, button: { } button } && OnScreen(button) ? button : null;
 
     /// <summary>The death window's revive button, once the window is up.</summary>
-    public Button? ReviveButton => revive is { IsShown: true, IsInteractable: true } ? revive : null;
+    public Button? ReviveButton => revive is not null && OnScreen(revive) ? revive : null;
 
     /// <summary>Living enemies, of one zone or of any.</summary>
     public IEnumerable<Vector3> Enemies(string? zone = null)
@@ -66,6 +66,9 @@ internal sealed class Sight
             yield return unit.Get<UnitComponent>().CachedTransform.Position;
         }
     }
+
+    // Shown as of the last layout and not put away since, as a click hides its window before the next layout.
+    private static bool OnScreen(Button button) => button is { IsShown: true, IsInteractable: true } && button.SceneObject.ActiveInHierarchy;
 
     private Entity HeroEntity => Look() && !hero.IsEmpty ? hero.First() : throw new InvalidOperationException("The hero is not in the scene.");
 
