@@ -1,3 +1,4 @@
+using Tindermoss.Playtest.Play;
 using Tindermoss.Playtest.Shots;
 
 namespace Tindermoss.Playtest;
@@ -5,7 +6,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private const string Usage = "usage: Tindermoss.Playtest shots DIR";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | {PlayCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -14,6 +15,7 @@ public static class Program
             return args switch
             {
                 ["shots", var folder] => ShotsCommand.Run(folder),
+                ["play", .. var options] => PlayCommand.Run(options),
                 _ => Fail(Usage),
             };
         }

@@ -7,6 +7,9 @@ public static class SaveFolder
     {
         var data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (string.IsNullOrEmpty(data)) data = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(data, "Tindermoss");
+        return In(data);
     }
+
+    /// <summary>The game's own folder inside a data folder.</summary>
+    public static string In(string dataFolder) => Path.Combine(dataFolder, "Tindermoss");
 }

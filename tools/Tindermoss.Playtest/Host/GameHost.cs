@@ -39,6 +39,9 @@ public sealed class GameHost : IDisposable
 
     public int Launches { get; private set; }
 
+    /// <summary>Frames run over every launch of this host, which is the game time a playthrough took.</summary>
+    public long FramesRun { get; private set; }
+
     /// <summary>Boots the game itself, or a test's own scene when given one.</summary>
     public static GameHost Start(int seed = DefaultSeed, MemorySaveMedium? save = null, Action? boot = null) =>
         new(boot ?? Content.Launch.Boot, seed, save ?? new MemorySaveMedium());
@@ -55,6 +58,7 @@ public sealed class GameHost : IDisposable
             WallClock.Advance(TimeSpan.FromSeconds(Clock.UnscaledFrameTime));
             if (Runtime.IsPaused) continue;
             Runtime.Frame();
+            FramesRun++;
             errors.ThrowIfAny();
         }
     }
@@ -97,6 +101,14 @@ public sealed class GameHost : IDisposable
         Pointer.Release(to);
         Step();
     }
+
+    /// <summary>Puts a finger down and keeps it there, for a drag that lasts as long as the caller steps.</summary>
+    public void FingerDown(Vector2 at) => Pointer.Press(at);
+
+    /// <summary>Moves a finger that is down; the game sees it at the next frame.</summary>
+    public void FingerMove(Vector2 to) => Pointer.MoveTo(to);
+
+    public void FingerUp() => Pointer.Release(Pointer.Position);
 
     /// <summary>Holds a key from the next frame on.</summary>
     public void Press(Key key) => Keyboard.Press(key);

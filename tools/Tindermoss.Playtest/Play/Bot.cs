@@ -1,0 +1,161 @@
+using System.Numerics;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Game.Loot.Chests;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>
+/// Plays the hero from what it sees, through the finger alone: revives him when he falls, fires the power attack
+/// when it pulses with enemies near, picks up gold lying close, fights the zone it is clearing, opens chests on the
+/// way, and otherwise walks to that zone.
+/// </summary>
+internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
+{
+    private const float LootReach = 10f;
+    private const float ChestReach = 28f;
+    private const float PowerAttackReach = 3f;
+    private const float EnemyStop = 0.9f;
+    private const float ZoneStop = 1.5f;
+    // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
+    private const float StuckSeconds = 4f;
+    private const float SidestepSeconds = 0.8f;
+    private const float StuckDistance = 0.5f;
+
+    private readonly Route route = new();
+    private readonly HashSet<GoldChestPickupEcs> unreachableChests = [];
+    // Gold that fell where no way leads is left, by the metre cell it lies in.
+    private readonly HashSet<(int, int)> passedLoot = [];
+    private Vector3 lastProgressAt;
+    private float stillFor;
+    private float sidestepFor;
+    private Vector2 sidestep;
+
+    /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
+    public ZoneSight? Target { get; set; }
+
+    public int PowerAttacks { get; private set; }
+
+    public int Revivals { get; private set; }
+
+    /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
+    public GoldChestPickupEcs? Errand { get; set; }
+
+    /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
+    public string Doing { get; private set; } = "waiting";
+
+    public void Decide()
+    {
+        if (finger.Busy) return;
+        if (!sight.Ready) return;
+        if (sight.ReviveButton is { } revive)
+        {
+            Doing = "reviving";
+            Revivals++;
+            finger.Tap(revive);
+            return;
+        }
+        if (sight.HeroDead)
+        {
+            finger.Lift();
+            return;
+        }
+        var hero = sight.HeroPosition;
+        if (sight.ChargedPowerAttack is { } power && sight.Enemies().Any(e => Flat(e - hero) < PowerAttackReach))
+        {
+            Doing = "power attack";
+            PowerAttacks++;
+            finger.Tap(power);
+            return;
+        }
+        if (Choose(hero) is not { } choice)
+        {
+            finger.Steer(Vector2.Zero);
+            return;
+        }
+        var push = route.Toward(hero, choice.goal, choice.stop);
+        if (route.Blocked && choice.isLoot) passedLoot.Add(Cell(choice.goal));
+        finger.Steer(Unstick(hero, push));
+    }
+
+    /// <summary>Gold first, then the zone's enemies, then a chest near by, then the zone itself.</summary>
+    private (Vector3 goal, float stop, bool isLoot)? Choose(Vector3 hero)
+    {
+        if (Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
+        {
+            Doing = "picking up gold";
+            return (loot, 0f, true);
+        }
+        if (Errand is { IsOpenedOnce: false } errand)
+        {
+            Doing = $"walking to {errand.SceneObject.Name}";
+            return (errand.Transform.Position, 0f, false);
+        }
+        if (Target is null) return null;
+        if (Nearest(hero, sight.Enemies(Target.Name), float.MaxValue) is { } enemy)
+        {
+            Doing = $"fighting in {Target.Name}";
+            return (enemy, EnemyStop, false);
+        }
+        if (NearestChest(hero) is { } chest)
+        {
+            Doing = $"opening {chest.SceneObject.Name}";
+            return (chest.Transform.Position, 0f, false);
+        }
+        if (Target.Cleared) return null;
+        Doing = $"walking to {Target.Name}";
+        return (Target.Position, ZoneStop, false);
+    }
+
+    private GoldChestPickupEcs? NearestChest(Vector3 hero)
+    {
+        foreach (var chest in sight.ClosedChests.OrderBy(c => Flat(c.Transform.Position - hero)))
+        {
+            if (Flat(chest.Transform.Position - hero) > ChestReach) return null;
+            if (unreachableChests.Contains(chest)) continue;
+            if (Route.Reachable(hero, chest.Transform.Position)) return chest;
+            unreachableChests.Add(chest);
+        }
+        return null;
+    }
+
+    private Vector2 Unstick(Vector3 hero, Vector2 push)
+    {
+        if (sidestepFor > 0f)
+        {
+            sidestepFor -= Clock.FrameTime;
+            return sidestep;
+        }
+        if (push == Vector2.Zero || Flat(hero - lastProgressAt) > StuckDistance)
+        {
+            lastProgressAt = hero;
+            stillFor = 0f;
+            return push;
+        }
+        stillFor += Clock.FrameTime;
+        if (stillFor < StuckSeconds) return push;
+        stillFor = 0f;
+        sidestepFor = SidestepSeconds;
+        // A quarter turn from the blocked way, to whichever side the frame count picks.
+        sidestep = Clock.FrameCount % 2 == 0 ? new Vector2(-push.Y, push.X) : new Vector2(push.Y, -push.X);
+        route.Forget();
+        return sidestep;
+    }
+
+    private static Vector3? Nearest(Vector3 hero, IEnumerable<Vector3> points, float within)
+    {
+        Vector3? best = null;
+        var bestDistance = within;
+        foreach (var point in points)
+        {
+            var distance = Flat(point - hero);
+            if (distance > bestDistance) continue;
+            bestDistance = distance;
+            best = point;
+        }
+        return best;
+    }
+
+    private static (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Z));
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Tindermoss.Engine.Storage;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>`play`: the bot plays from a fresh save as far as the game goes, printing a row for every cleared zone.</summary>
+public static class PlayCommand
+{
+    public const string Usage = "play [--seed N] [--relaunch] [--until ZONE] [--save DIR]";
+
+    /// <summary>The options, or null with the reason when they do not parse.</summary>
+    public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new PlayOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var value = i + 1 < args.Count ? args[i + 1] : null;
+            switch (args[i])
+            {
+                case "--relaunch": options = options with { Relaunch = true }; continue;
+                case "--seed" when int.TryParse(value, out var seed): options = options with { Seed = seed }; break;
+                case "--until" when value is not null: options = options with { Until = value }; break;
+                case "--save" when value is not null: options = options with { SaveFolder = value }; break;
+                default:
+                    error = $"play does not understand {args[i]}{(value is null ? "" : " " + value)}; usage: {Usage}";
+                    return null;
+            }
+            i++;
+        }
+        return options;
+    }
+
+    public static int Run(IReadOnlyList<string> args)
+    {
+        if (Parse(args, out var error) is not { } options)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        var watch = Stopwatch.StartNew();
+        Console.WriteLine(PlayRow.Header);
+        var play = new Playthrough(options, Console.WriteLine);
+        try
+        {
+            using var host = play.Run();
+            if (options.SaveFolder is { } folder) Keep(host.Save, folder);
+        }
+        catch (GameHostException failure)
+        {
+            Console.Error.WriteLine($"play failed: {failure.Message}");
+            return 1;
+        }
+        Console.WriteLine($"ends: {play.Ending}.");
+        Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot}.");
+        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
+        return 0;
+    }
+
+    /// <summary>Writes the save where the game would keep it under a data folder, as a player's own would lie.</summary>
+    private static void Keep(MemorySaveMedium save, string dataFolder)
+    {
+        if (save.Contents is not { } contents) throw new GameHostException("The game never wrote its save.");
+        var medium = new FileSaveMedium(Desktop.Platform.SaveFolder.In(dataFolder));
+        if (!medium.Write(contents, out var why)) throw new GameHostException($"The save could not be left in {dataFolder}: {why}");
+        Console.WriteLine($"save: {medium.MainPath}");
+    }
+}

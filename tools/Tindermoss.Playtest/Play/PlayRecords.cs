@@ -1,0 +1,22 @@
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>One line of the play table: a step, when it came in game time, the gold then and the deaths so far.</summary>
+public sealed record PlayRow(string Step, float GameSeconds, int Gold, int Deaths)
+{
+    public const string Header = "step                                   time     gold  deaths";
+
+    public override string ToString() => $"{Step,-36} {Clock(GameSeconds),7} {Gold,8} {Deaths,7}";
+
+    private static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
+}
+
+/// <summary>The gold the hero picked up and lost, as the bot counted it.</summary>
+public readonly record struct LootLedgerSummary(int Rings, int RingGold, int BagGoldLost, int BagGoldTaken)
+{
+    public override string ToString() => $"{Rings} rings worth {RingGold}, {BagGoldLost} lost in bags and {BagGoldTaken} taken back";
+}
+
+/// <summary>How a playthrough is asked for.</summary>
+public sealed record PlayOptions(int Seed = GameHost.DefaultSeed, bool Relaunch = false, string? Until = null, string? SaveFolder = null);

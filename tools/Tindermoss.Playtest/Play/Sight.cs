@@ -1,0 +1,111 @@
+using System.Numerics;
+using Tindermoss.Content.Combat;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Loot.Chests;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.PowerAttacks;
+using Tindermoss.Game.Zones;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>
+/// What the bot reads of the running scene to decide: the hero, the clearable zones in the land's order, the living
+/// enemies, the closed chests and the buttons on screen. It never changes anything.
+/// </summary>
+internal sealed class Sight
+{
+    private World? world;
+    private Scene? scene;
+    private Filter hero = null!;
+    private Filter enemies = null!;
+    private readonly List<ZoneSight> zones = [];
+    private readonly List<GoldChestPickupEcs> chests = [];
+    private PlayerPowerAttackButton? powerAttack;
+    private Button? revive;
+
+    /// <summary>The world scene is up and the hero stands in it.</summary>
+    public bool Ready => Look() && !hero.IsEmpty;
+
+    public Vector3 HeroPosition => HeroEntity.Get<UnitComponent>().CachedTransform.Position;
+
+    public bool HeroDead => HeroEntity.Has<UnitDeadTag>();
+
+    public float HeroHealthShare
+    {
+        get
+        {
+            var health = HeroEntity.Get<UnitHealthComponent>();
+            return health.max > 0f ? health.current / health.max : 1f;
+        }
+    }
+
+    /// <summary>The zones that can be cleared today, in the order the land lists them.</summary>
+    public IReadOnlyList<ZoneSight> Zones => zones;
+
+    public IEnumerable<GoldChestPickupEcs> ClosedChests => chests.Where(c => c.Exists() && c.SceneObject.ActiveInHierarchy && !c.IsOpenedOnce);
+
+    /// <summary>Names of the chests that are opened, or gone because they were opened before this launch.</summary>
+    public IEnumerable<string> OpenedChests => chests.Where(c => !c.Exists() || c.IsOpenedOnce).Select(c => c.SceneObject.Name);
+
+    /// <summary>The power-attack button, when it pulses and can be pressed.</summary>
+    public Button? ChargedPowerAttack =>
+        powerAttack is { powerAttackCharged: true, button: { } button } && OnScreen(button) ? button : null;
+
+    /// <summary>The death window's revive button, once the window is up.</summary>
+    public Button? ReviveButton => revive is not null && OnScreen(revive) ? revive : null;
+
+    /// <summary>Living enemies, of one zone or of any.</summary>
+    public IEnumerable<Vector3> Enemies(string? zone = null)
+    {
+        if (!Look()) yield break;
+        foreach (var unit in enemies)
+        {
+            if (zone is not null && unit.Get<UnitZoneAttachmentComponent>().zoneTag != zone) continue;
+            yield return unit.Get<UnitComponent>().CachedTransform.Position;
+        }
+    }
+
+    // Shown as of the last layout and not put away since, as a click hides its window before the next layout.
+    private static bool OnScreen(Button button) => button is { IsShown: true, IsInteractable: true } && button.SceneObject.ActiveInHierarchy;
+
+    private Entity HeroEntity => Look() && !hero.IsEmpty ? hero.First() : throw new InvalidOperationException("The hero is not in the scene.");
+
+    /// <summary>Binds to the world and scene of this launch the first time they are seen.</summary>
+    private bool Look()
+    {
+        if (!WorldHolder.TryGet(out var current)) return false;
+        if (ReferenceEquals(current, world) && ReferenceEquals(Runtime.ActiveScene, scene)) return true;
+        world = current;
+        scene = Runtime.ActiveScene;
+        hero = Filter.Create<Filter<PlayerUnitTag, UnitComponent, UnitHealthComponent>>(current);
+        enemies = Filter.Create<Filter<UnitZoneAttachmentComponent, UnitComponent>.Without<UnitDeadTag, PlayerUnitTag>>(current);
+        zones.Clear();
+        zones.AddRange(scene.FindAll<ZoneViewModel>().Select(v => new ZoneSight(v)));
+        chests.Clear();
+        chests.AddRange(scene.FindAll<GoldChestPickupEcs>());
+        powerAttack = scene.Find<PlayerPowerAttackButton>(includeInactive: true);
+        revive = scene.FindAll<Button>().FirstOrDefault(b => b.SceneObject.GetBehaviourInChildren<Label>(includeInactive: true)?.Text == CombatHud.ReviveLabel);
+        return true;
+    }
+}
+
+/// <summary>One zone as the bot sees it; a zone that cannot be cleared yet fights like a danger zone and is passed by.</summary>
+internal sealed class ZoneSight(ZoneViewModel view)
+{
+    public string Name => view.SceneObject.Name;
+
+    public Vector3 Position => view.Transform.Position;
+
+    public bool Clearable => view.zoneEntity.Has<ZoneClearableTag>();
+
+    public bool Cleared => view.zoneEntity.Has<ClearedZoneTag>();
+
+    public bool IsBoss => view.zoneEntity.Has<ZoneBossTag>();
+
+    public bool IsVillage => view.zoneEntity.Has<ZoneVillageTag>();
+
+    /// <summary>The save point a cleared village moves the start to; 0 for other zones.</summary>
+    public int SpawnPoint => view.zoneEntity.Has<VillageSpawnPointComponent>() ? view.zoneEntity.Get<VillageSpawnPointComponent>().id : 0;
+}
