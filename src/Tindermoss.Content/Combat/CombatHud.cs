@@ -18,12 +18,18 @@ public static class CombatHud
 
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
+    /// <summary>Windows that cover the screen draw above the world's bars and numbers.</summary>
+    private const int WindowsOrder = 10;
+
     public static void Build(SceneObject hud)
     {
         BuildMessages(hud);
         BuildPowerAttackButton(hud);
-        BuildDeathWindow(hud);
-        BuildPopupOverlay(hud);
+        var windows = new SceneObject("Windows");
+        windows.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowsOrder);
+        windows.AddBehaviour<Widget>(w => w.Stretch());
+        BuildDeathWindow(windows);
+        BuildPopupOverlay(windows);
     }
 
     private static void BuildMessages(SceneObject hud)
@@ -113,7 +119,7 @@ public static class CombatHud
         });
         var revive = new SceneObject("ReviveButton", panel.Transform).AddBehaviour<Button>(b =>
         {
-            b.Anchor(new Vector2(0.5f, 0f), new Vector2(320, 74), new Vector2(0, 66));
+            b.Anchor(new Vector2(0.5f, 0f), new Vector2(320, 74), new Vector2(0, 40));
             b.Sprite = Pictures.Get("Ui/Button");
             b.SliceBorder = 28f;
         });
