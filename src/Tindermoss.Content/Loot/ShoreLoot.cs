@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tindermoss.Game.Presentation.Sound.Effects;
 using Tindermoss.Content.Models;
+using Tindermoss.Engine.Particles;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
@@ -20,6 +21,8 @@ public static class ShoreLoot
     private const string ChestModel = "GoldChest";
     private const string BoosterModelPrefix = "Booster";
     private static readonly Vector3 ChestReach = new(1.8f, 1.4f, 1.5f);
+    private static readonly Color EmberHot = Color.Hex("#FF4A2E");
+    private static readonly Color EmberDim = Color.Hex("#FFB347");
 
     public static void Build(SceneObject world)
     {
@@ -42,6 +45,27 @@ public static class ShoreLoot
         var pickups = new SceneObject("PickupTrigger", view.Transform);
         pickups.AddBehaviour<SphereVolume>(v => { v.Radius = 0.9f; v.IsTrigger = true; v.Offset = new Vector3(0, 0.6f, 0); });
         pickups.AddBehaviour<UnitPickupTriggerChecker>();
+        view.AddBehaviour<BloodMoonTrail>(t => t.trail = BoostTrail(view));
+    }
+
+    /// <summary>Embers left on the ground behind the hero while the attack-and-speed reward lasts; hidden until then.</summary>
+    private static SceneObject BoostTrail(SceneObject view)
+    {
+        var trail = new SceneObject("BoostTrail", view.Transform);
+        trail.Transform.LocalPosition = new Vector3(0f, 0.3f, 0f);
+        trail.AddBehaviour<ParticleEmitter>(e =>
+        {
+            e.Rate = 40f;
+            e.Lifetime = new(0.5f, 0.8f);
+            e.Speed = new(0.2f, 0.6f);
+            e.Size = new(0.14f, 0.26f);
+            e.StartColor = new ColorRange(EmberHot, EmberDim);
+            e.ColorOverLifetime = ColorGradient.Fade(Color.White);
+            e.Shape = EmitterShape.Circle(0.35f, 20f);
+            e.Blend = ParticleBlend.Additive;
+        });
+        trail.SetActive(false);
+        return trail;
     }
 
     /// <summary>Each chest is named by its place, so its opened flag is its own; it opens once for good.</summary>

@@ -6,11 +6,17 @@ using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
+using Tindermoss.Game.Data.Tables;
+using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Loot;
+using Tindermoss.Game.Loot.Boosters;
+using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.Progress;
+using Tindermoss.Content.Units;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 
@@ -23,6 +29,13 @@ public sealed class WorldCheckTests
     private static readonly string[] Worlds = ["MossgateShore"];
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
+
+    // The columns a unit's blueprint reads when the unit is made; the hero's equipment also reads his absorption.
+    private static readonly string[] UnitColumns =
+        ["Health", "MoveSpeed", "Damage", "CastDelay", "RegenDelay", "RegenRate", "HighCritChance", "DefaultCrit", "HighCrit", "KnockBackChance"];
+    private const string HeroKey = "Player";
+    private static readonly string[] EquipmentKeys = ["Sword", "Armor", "PlayerPet", "Speed", "Shield", "Helmet", "Glove"];
+    private static readonly string[] EquipmentSuffixes = ["_MaxUpgradeAmount", "_UpgradeCost", "_MaxUpgradePercent"];
 
     [Fact]
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
@@ -55,8 +68,10 @@ public sealed class WorldCheckTests
         else CheckHero(heroes[0], Fail);
 
         var tags = new HashSet<string>();
+        var killable = new HashSet<string>();
         foreach (var zone in Filter.Create<Filter<ZoneComponent>>(world))
         {
+            foreach (var unit in zone.Get<ZoneComponent>().spawnableUnits ?? []) killable.Add(unit.unitKeyId);
             var data = zone.Get<ZoneComponent>();
             if (!tags.Add(data.zoneTag)) Fail($"zone tag {data.zoneTag} is used twice");
             if (zone.Has<ZoneClearableTag>() && !zone.Has<ClearableZoneComponent>()) Fail($"clearable zone {data.zoneTag} lacks ClearableZoneComponent");
@@ -76,6 +91,10 @@ public sealed class WorldCheckTests
 
         var chests = scene.FindAll<GoldChestPickupEcs>().Select(c => c.SceneObject.Name).ToList();
         foreach (var twice in chests.GroupBy(n => n).Where(g => g.Count() > 1)) Fail($"chest name {twice.Key} is used twice");
+
+        var units = new HashSet<string>(UnitTemplates.All.Select(u => u.unitKeyId).Concat(killable));
+        foreach (var unit in Filter.Create<Filter<UnitComponent>>(world)) units.Add(unit.Get<UnitComponent>().key);
+        CheckTables(host, units, killable, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -110,10 +129,52 @@ public sealed class WorldCheckTests
         SceneObject.Destroy(holder);
     }
 
+    /// <summary>Enemies are placed anywhere in the box, so every corner of it must stand over walkable ground.</summary>
     private static void CheckSpawnBox(string tag, BoxVolume box, Action<string> fail)
     {
-        var centre = box.Transform.Position + box.Offset;
-        if (!PhysicsWorld.GroundHeightAt(centre.X, centre.Z, out _)) fail($"zone {tag}'s spawn box is not over walkable ground");
+        var half = box.Size / 2;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1), (0, 0)])
+        {
+            var point = box.Transform.TransformPoint(box.Offset + new Vector3(x * half.X, 0, z * half.Z));
+            if (!PhysicsWorld.GroundHeightAt(point.X, point.Z, out _)) fail($"zone {tag}'s spawn box is not over walkable ground at {point}");
+        }
+    }
+
+    /// <summary>A missing key reads 0 without stopping play, so each key the rules read by name is looked for here.</summary>
+    private static void CheckTables(EcsTindermossStartup host, IEnumerable<string> units, IEnumerable<string> killable, Action<string> fail)
+    {
+        var table = TableLoader.GetData().Parameters;
+        void Need(string key, string why)
+        {
+            if (!table.ContainsKey(key)) fail($"table key {key} is missing ({why})");
+        }
+
+        foreach (var unit in units)
+        {
+            foreach (var column in UnitColumns) Need($"{unit}_{column}", $"unit {unit}");
+            if (table.TryGetValue(unit + "_Health", out var health) && health <= 0) fail($"unit {unit} has Health {health}, not above 0");
+        }
+        Need(HeroKey + "_DamageAbsorption", "the hero's equipment");
+        foreach (var unit in killable) Need(unit + LootExpandableDropAssistant.GoldDropSuffix, $"the loot of {unit}");
+        foreach (var kind in LootSettings.Game.allExpandable ?? []) Need(kind.tag + "_Default", $"the starting amount of {kind.tag}");
+
+        foreach (var key in EquipmentKeys)
+        {
+            foreach (var suffix in EquipmentSuffixes) Need(key + suffix, $"equipment {key}");
+        }
+        var upgrades = typeof(EcsTindermossStartup).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Single(f => f.FieldType == typeof(PlayerEquipmentUpgrades)).GetValue(host) as PlayerEquipmentUpgrades;
+        if (upgrades is not null)
+        {
+            EquipmentPreset[] presets = [upgrades.armorPreset, upgrades.swordPreset, upgrades.shieldPreset, upgrades.helmetPreset, upgrades.glovePreset,
+                upgrades.speedPreset, upgrades.petsPreset];
+            foreach (var preset in presets) Need(preset.tableAffectionName, "an equipment preset");
+        }
+
+        foreach (var field in typeof(BoosterTables).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral))
+            Need((string)field.GetValue(null)!, "boosters");
+        Need(PlayerFountainBuildingInteractionsSystem.RegenRateKey, "the fountain");
+        Need(PlayerFountainBuildingInteractionsSystem.RegenDelayKey, "the fountain");
     }
 
     /// <summary>A pooled pickup's trigger is switched off when it is taken, so its template must switch it back on.</summary>

@@ -45,3 +45,9 @@ public struct ZoneSpawnEnemiesBlockComponent
 
 /// <summary>One frame, on a zone: it has just been cleared, so the show may start.</summary>
 public struct DemonstrateClearedZoneEvent;
+
+/// <summary>One frame, carried data: every zone would fill up at once; nothing posts it yet.</summary>
+public struct ZoneSpawnAllEnemiesEvent;
+
+/// <summary>One frame, carried data: a zone's enemy cap would go back to its table value; nothing posts it yet.</summary>
+public struct ResetZoneMaxEnemyAmount;

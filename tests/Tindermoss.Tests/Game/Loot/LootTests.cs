@@ -45,6 +45,25 @@ public sealed class LootTests : RuntimeTest
     }
 
     [Fact]
+    public void Overlapping_blood_moons_end_with_the_first_and_each_raises_its_own_end()
+    {
+        LootArena.Open();
+        var ended = 0;
+        BloodMoonHandle.BloodMoonEnded += () => ended++;
+        BloodMoonHandle.EnableFor(1, bonus: false);
+        CombatArena.Seconds(0.5f);
+        BloodMoonHandle.EnableFor(1, bonus: true);
+
+        CombatArena.Seconds(0.6f);
+        Assert.False(BloodMoonHandle.Enable);
+        Assert.Equal(1, ended);
+
+        CombatArena.Seconds(0.6f);
+        Assert.False(BloodMoonHandle.Enable);
+        Assert.Equal(2, ended);
+    }
+
+    [Fact]
     public void Speed_is_always_the_heros_own_plus_three_for_each_running_boost_even_when_his_gear_changes()
     {
         var arena = LootArena.Open(table: ("PlayerSpeedBooster_Duration", 1f));

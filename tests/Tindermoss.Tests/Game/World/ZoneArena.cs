@@ -5,11 +5,13 @@ using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.Health;
+using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Tests.Game.Zones;
@@ -21,7 +23,10 @@ public sealed class ZoneArena
 
     public World World => Host.World!;
 
-    public static ZoneArena Open(Action<ZoneArena> build)
+    /// <summary>The hero's power-attack button, when the arena was opened with one.</summary>
+    public PlayerPowerAttackButton? Button { get; private set; }
+
+    public static ZoneArena Open(Action<ZoneArena> build, bool powerButton = false)
     {
         Clock.SetTargetFrameRate(60);
         // A fresh save each time, since cleared flags would otherwise carry over from test to test.
@@ -34,32 +39,64 @@ public sealed class ZoneArena
             var rig = new SceneObject("Camera").AddBehaviour<CameraRig>();
             new SceneObject("CameraOperations").AddBehaviour<VirtualCameraOperationsInstaller>(i => i.virtualCamera = rig);
             new SceneObject("Ground").AddBehaviour<GroundField>(g => { g.Min = new(-40, -40); g.Max = new(40, 40); });
+            if (powerButton) arena.Button = PowerButton();
             build(arena);
         }));
         return arena;
     }
 
-    public static UnitBlueprint Skeleton { get; } = new()
+    public static UnitBlueprint Skeleton { get; } = Bare("Skeleton", entity => entity.AddBehaviour<UnitDeathProvider>());
+
+    /// <summary>A boss dies through the boss's own death, which counts for the scene's boss zone, not his own.</summary>
+    public static UnitBlueprint Boss { get; } = Bare("Boss", entity => entity.AddBehaviour<UnitBossDeathProvider>());
+
+    private static UnitBlueprint Bare(string key, Action<SceneObject> death) => new()
     {
-        unitKeyId = "Skeleton",
-        entityTemplate = new Template("SkeletonEntity", parent =>
+        unitKeyId = key,
+        entityTemplate = new Template(key + "Entity", parent =>
         {
-            var entity = new SceneObject("SkeletonEntity", parent);
+            var entity = new SceneObject(key + "Entity", parent);
             entity.AddBehaviour<EntityMarker>(m => { m.manualConversion = true; m.mode = ConversionMode.ConvertAndDestroy; });
-            entity.AddBehaviour<UnitDeathProvider>();
+            death(entity);
             return entity;
         }),
-        viewModelTemplate = new Template("SkeletonView", parent =>
+        viewModelTemplate = new Template(key + "View", parent =>
         {
-            var view = new SceneObject("SkeletonView", parent);
+            var view = new SceneObject(key + "View", parent);
             view.AddBehaviour<UnitViewModel>(v => v.cachedTransform = view.Transform);
             return view;
         }),
     };
 
+    /// <summary>A bare hero for systems that act on him; he stands still and nothing attacks him.</summary>
+    public Entity Hero()
+    {
+        var hero = World.NewEntity();
+        hero.Add(new PlayerUnitTag());
+        return hero;
+    }
+
+    private static PlayerPowerAttackButton PowerButton()
+    {
+        var hud = new SceneObject("Hud");
+        hud.AddBehaviour<InterfaceRoot>();
+        var parent = new SceneObject("PowerAttack", hud.Transform);
+        var button = new SceneObject("Button", parent.Transform).AddBehaviour<Button>();
+        var fill = new SceneObject("Fill", button.Transform).AddBehaviour<Image>();
+        var power = parent.AddBehaviour<PlayerPowerAttackButton>(b =>
+        {
+            b.parentObject = parent;
+            b.button = button;
+            b.chargeFillProgress = fill;
+            b.attackCountToCharge = 2;
+        });
+        new SceneObject("ButtonInstaller").AddBehaviour<PlayerPowerAttackButtonInstaller>(i => i.button = power);
+        return power;
+    }
+
     /// <summary>A zone at a point, with a 6 by 6 spawn box; the kind adds the markers of a village, a cleared zone and so on.</summary>
     public ZoneViewModel Zone(string tag, Vector3 at, int maxEnemies, int available, Action<SceneObject>? kind = null,
-        float respawnTime = 1f, float diedDelay = 2f, List<SceneObject>? buildings = null)
+        float respawnTime = 1f, float diedDelay = 2f, List<SceneObject>? buildings = null, UnitBlueprint? units = null)
     {
         var zone = new SceneObject(tag);
         zone.Transform.Position = at;
@@ -74,7 +111,7 @@ public sealed class ZoneArena
             maxEnemies = maxEnemies,
             enemiesAvailableForSpawn = available,
             zoneViewModel = view,
-            spawnableUnits = [Skeleton],
+            spawnableUnits = [units ?? Skeleton],
             spawnBorderCollider = box,
             zoneBuildings = buildings ?? [],
         });
@@ -82,12 +119,22 @@ public sealed class ZoneArena
         return view;
     }
 
-    public static void Village(SceneObject zone, int savePoint)
+    public static void Village(SceneObject zone, int savePoint) => Village(zone, savePoint, keepPowerAttack: false);
+
+    public static void Village(SceneObject zone, int savePoint, bool keepPowerAttack)
     {
         zone.AddBehaviour<VillageTag>();
         zone.AddBehaviour<ClearableTag>();
-        zone.AddBehaviour<ClearableZoneProvider>();
+        zone.AddBehaviour<ClearableZoneProvider>(p => p.value = new ClearableZoneComponent { dontDisablePlayerPowerAttack = keepPowerAttack });
         zone.AddBehaviour<VillageSpawnPointProvider>(p => p.value = new VillageSpawnPointComponent { id = savePoint });
+    }
+
+    /// <summary>The boss's ground: clearable, and the zone a boss's death counts for.</summary>
+    public static void BossGround(SceneObject zone)
+    {
+        zone.AddBehaviour<ClearableTag>();
+        zone.AddBehaviour<BossZoneTag>();
+        zone.AddBehaviour<ClearableZoneProvider>();
     }
 
     /// <summary>The live units that belong to the zone of the tag.</summary>

@@ -104,4 +104,60 @@ public sealed class ZoneClearingTests : RuntimeTest
         Assert.Equal(6, arena.UnitsOf("Hamlet").Count);
         Assert.False(village.zoneEntity.Has<ClearedZoneTag>());
     }
+
+    [Theory]
+    [InlineData(false, 0)]  // the charge is taken three seconds after the clearing
+    [InlineData(true, 2)]   // a zone that lets the hero keep it
+    public void Clearing_a_village_takes_the_heros_charged_power_attack_three_seconds_later(bool keepPowerAttack, int chargeLeft)
+    {
+        ZoneViewModel village = null!;
+        var arena = ZoneArena.Open(a => village = a.Zone("Hamlet", Vector3.Zero, 2, 0, zone => ZoneArena.Village(zone, 1, keepPowerAttack)), powerButton: true);
+        ZoneArena.Settle(1);
+        arena.Hero();
+        village.EnterZone();
+        ZoneArena.Settle();
+        var button = arena.Button!;
+        button.currentAttackCount = button.attackCountToCharge;
+
+        arena.KillAll("Hamlet");
+        Seconds(2.8f);
+        Assert.True(village.zoneEntity.Has<ClearedZoneTag>());
+        Assert.Equal(2, button.currentAttackCount);
+
+        Seconds(0.4f);
+        Assert.Equal(chargeLeft, button.currentAttackCount);
+    }
+
+    [Fact]
+    public void A_bosss_death_counts_once_for_the_boss_zone_and_clears_it()
+    {
+        ZoneViewModel lair = null!, field = null!;
+        var arena = ZoneArena.Open(a =>
+        {
+            lair = a.Zone("Lair", Vector3.Zero, 1, 0, ZoneArena.BossGround, units: ZoneArena.Boss);
+            field = a.Zone("Field", new Vector3(20, 0, 0), 1, 1);
+        });
+        var cleared = 0;
+        lair.OnZoneCleared += () => cleared++;
+        ZoneArena.Settle(1);
+        lair.EnterZone();
+        field.EnterZone();
+        ZoneArena.Settle();
+        Assert.Equal(1, lair.GetEnemyCount());
+
+        arena.KillAll("Lair");
+        ZoneArena.Settle(1);
+
+        // The boss dies through his own death, not the ordinary one, so he is counted off exactly once.
+        Assert.Equal(0, lair.GetEnemyCount());
+        Assert.Equal(1, cleared);
+        Assert.True(lair.zoneEntity.Has<ClearedZoneTag>());
+        Assert.Equal(1, Preferences.GetInt("VillageLair"));
+        Assert.Equal(1, field.GetEnemyCount());
+    }
+
+    private static void Seconds(float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Ceiling(seconds * 60); i++) Runtime.Frame();
+    }
 }
