@@ -85,15 +85,28 @@ public sealed class UIHealBottleButton : Behaviour
         timeContainer?.SetValue(TimeSpan.FromSeconds(time).ToString(@"mm\:ss", CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Reads the saved bottles and adds those the player earned while away, counted once per pause.</summary>
+    /// <summary>Reads the saved bottles and carries the count-down on through the time away, counted once per pause.</summary>
     public void RestoreValues()
     {
         GetValueFromSaves();
         restored = true;
-        var offline = GetPlayerOfflineTime();
-        UpdateAmount(ClampAmount(currentAmount + (int)(offline / RegenerateTime)));
-        // The remainder keeps the dividend's sign, so an absence longer than the count-down leaves it at 0.
-        UpdateTime(ClampTime((currentTime - offline) % RegenerateTime));
+        var (earned, time) = CountDownAway(ClampTime(currentTime), GetPlayerOfflineTime());
+        UpdateAmount(ClampAmount(currentAmount + earned));
+        UpdateTime(time);
+        // Bottles regained while away are saved at once, or a second restore before the next save would lose them.
+        StoreValues();
+    }
+
+    /// <summary>
+    /// The bottles earned and the count-down left after an absence: the running count-down ends first, then one bottle
+    /// comes every 900 seconds. A full count-down with no absence stays full rather than wrapping round to zero.
+    /// </summary>
+    public static (int earned, float time) CountDownAway(float countDown, float offline)
+    {
+        var left = countDown - offline;
+        if (left > 0f) return (0, left);
+        var past = -left;
+        return (1 + (int)(past / RegenerateTime), RegenerateTime - past % RegenerateTime);
     }
 
     public void StoreValues()
