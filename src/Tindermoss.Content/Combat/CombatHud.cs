@@ -8,7 +8,7 @@ using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Content.Combat;
 
-/// <summary>The fight's part of the HUD: the count-down line, the power-attack button, the death window and the popup overlay.</summary>
+/// <summary>The fight's part of the HUD: the count-down line, the power-attack and heal-bottle buttons, the death window and the popup overlay.</summary>
 public static class CombatHud
 {
     public const int PowerAttackSwings = 6;
@@ -25,6 +25,7 @@ public static class CombatHud
     {
         BuildMessages(hud);
         BuildPowerAttackButton(hud);
+        HealBottleHud.Build(hud);
         var windows = new SceneObject("Windows");
         windows.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowsOrder);
         windows.AddBehaviour<Widget>(w => w.Stretch());

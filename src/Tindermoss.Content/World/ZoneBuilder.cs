@@ -3,6 +3,7 @@ using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Services.Analytics;
 using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Content.World;
@@ -31,6 +32,8 @@ public static class ZoneBuilder
             b.Offset = new Vector3(0, TriggerHeight / 2f - 1f, 0);
         });
         var view = zone.AddBehaviour<ZoneViewModel>();
+        // The hero's first walk into each place is reported, by the place's name.
+        zone.AddBehaviour<ZoneProgressionTrigger>(t => t.pointTag = place.Name);
         // The box only gives spawning its bounds, so it takes no part in physics.
         var area = new SceneObject("SpawnArea", zone.Transform);
         var box = area.AddBehaviour<BoxVolume>(b =>

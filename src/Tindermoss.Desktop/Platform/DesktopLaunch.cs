@@ -24,7 +24,7 @@ public static class DesktopLaunch
         var medium = new FileSaveMedium(folder);
         Preferences.Open(medium);
         Log.Info($"The save is {medium.MainPath}");
-        LocalServices.Register(Runtime.Services);
+        LocalServices.Register(Runtime.Services, folder);
         return instance;
     }
 }

@@ -6,6 +6,7 @@ using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units.HealBottle;
 using Tindermoss.Game.Units.PowerAttacks;
 using CameraView = Tindermoss.Engine.Rendering.Camera;
 
@@ -25,6 +26,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     [Inject] private readonly BoosterSpawnFactory? boosterSpawnFactory = null;
     [Inject] private readonly CameraView? camera = null;
     [Inject] private readonly UIAnimationRoot? uiAnimationRoot = null;
+    [Inject] private readonly UIHealBottleButton? healBottleButton = null;
 
     protected override void RegisterSystems()
     {
@@ -58,7 +60,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot];
+        object?[] injected = [cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

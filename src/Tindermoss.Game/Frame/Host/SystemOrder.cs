@@ -7,6 +7,7 @@ using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.Health;
+using Tindermoss.Game.Units.HealBottle;
 using Tindermoss.Game.Units.Movement;
 using Tindermoss.Game.Units.Pet;
 using Tindermoss.Game.Units.Parameters;
@@ -35,8 +36,11 @@ namespace Tindermoss.Game.Frame.Host;
 /// </summary>
 public static class SystemOrder
 {
-    /// <summary>Systems after the conversion system (position 0), by position.</summary>
-    public static readonly IReadOnlyList<(int position, Func<ISystem> create)> Systems =
+    /// <summary>
+    /// Systems after the conversion system (position 0), by position. A system added to the full run sits at a
+    /// fraction between two whole positions, so the whole ones stay as they are.
+    /// </summary>
+    public static readonly IReadOnlyList<(double position, Func<ISystem> create)> Systems =
     [
         (1, () => new JoystickInputListenerSystem()),
         (2, () => new InputMovementSystem()),
@@ -108,6 +112,8 @@ public static class SystemOrder
         (91, () => new ShowTimerMessageSystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
+        // Directly after the mines' tick (97), so the bottle unlocks and counts down in the running game.
+        (97.5, () => new UIHealPlayerSystem()),
         (98, () => new AttackImpactSystem()),
         (100, () => new CollectCoinSoundEffectSystem()),
         (103, () => new BoostersSoundEffectSystem()),
