@@ -1,8 +1,10 @@
 using System.Numerics;
+using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Tests.Game.Units.Combat;
 
 namespace Tindermoss.Tests.Game.Buildings;
@@ -131,6 +133,31 @@ public sealed class PaymentTests : RuntimeTest
 
         Assert.Equal(stored, Preferences.HasKey(Shed) ? Preferences.GetInt(Shed) : null);
         Runtime.SetFocus(true);
+    }
+
+    [Fact]
+    public void Every_coin_paid_and_the_finish_are_heard()
+    {
+        var coin = SoundClip.Synthesize("Coin", 20f, t => 0.1f * MathF.Sin(t * 3000f));
+        var puff = SoundClip.Synthesize("Puff", 20f, t => 0.1f * MathF.Sin(t * 500f));
+        FixableBuildingViewModel shed = null!;
+        var arena = BuildingArena.Open(_ =>
+        {
+            var sound = new SceneObject("Sound");
+            var effects = new SceneObject("Effects", sound.Transform).AddBehaviour<AudioPlayer>();
+            sound.AddBehaviour<SoundChannelsInstaller>(i => i.soundsChannel = effects);
+            sound.AddBehaviour<SoundsClipsReferencer>(c => { c.coinFlowingClip = coin; c.buildingPuffClip = puff; });
+            shed = BuildingArena.Building<FixableBuildingViewModel>(Shed, At);
+        }, table: (Shed + FixableObjectBase.CostSuffix, 7));
+        arena.Purse = 100;
+        var before = Mixer.ActiveVoiceCount;
+
+        arena.WalkTo(At);
+        CombatArena.Seconds(3);
+
+        Assert.True(shed.IsFixed);
+        // Four bites of 3, 2, 1 and 1, a coin each, and one puff.
+        Assert.Equal(before + 5, Mixer.ActiveVoiceCount);
     }
 
     /// <summary>A workshop that counts what it does for the hero once built.</summary>
