@@ -35,7 +35,7 @@ public static class BuildingCoinFlowing
 
     public static void SpawnCoin(Transform from, Transform to)
     {
-        coin ??= SettingsReference.GetSettings().goldCoinAnimationFlowing;
+        coin ??= SettingsReference.GetSettings()?.goldCoinAnimationFlowing;
         if (WorldHolder.TryGet(out var world)) world.SendMessage(new CoinFlowEvent());
         if (coin is null) return;
         var flying = ObjectPool.Take(coin, from.Position, Quaternion.Identity);

@@ -32,12 +32,12 @@ public sealed class FixObjectsSystem : IInitSystem, IRunSystem
 
     static FixObjectsSystem() => Statics.Register(static () => bldSpeed = 0f);
 
-    public void Init() => expandableCostTag = SettingsReference.GetSettings().buildingExpandable?.tag ?? "";
+    public void Init() => expandableCostTag = SettingsReference.GetSettings()?.buildingExpandable?.tag ?? "";
 
     public void Run()
     {
         if (heroFilter.IsEmpty) return;
-        hero ??= heroFilter.First().Get<UnitComponent>().CachedTransform;
+        if (hero is null && heroFilter.First() is var first && first.Has<UnitComponent>()) hero = first.Get<UnitComponent>().CachedTransform;
         foreach (var payment in readyFilter)
         {
             ref var fixing = ref payment.Get<ObjectIsFixing>();
@@ -82,7 +82,8 @@ public sealed class FixObjectsSystem : IInitSystem, IRunSystem
     {
         fixing.fixTick++;
         var fixable = fixing.viewModel;
-        fixable.OnPlayerFixTick(fixing.fixTick, hero!);
+        // A hero without a view yet throws his coins from the building itself.
+        fixable.OnPlayerFixTick(fixing.fixTick, hero ?? fixable.Transform);
         payment.GetOrAdd<ObjectFixedDelayTimer>().timer = BuildingSpeed() / BuildingCoinFlowing.GetSpeedByCurrentGoldSpend(fixing.fixTick);
 
         var held = ProgressionData.GetExpandable(expandableCostTag);
