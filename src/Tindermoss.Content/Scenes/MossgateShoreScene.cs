@@ -81,6 +81,7 @@ public static class MossgateShoreScene
         var world = new SceneObject("World");
         MossgateShore.BuildLand(world.Transform);
         ShoreWiring.Build(MossgateShore.Places, world.Transform.Find("Land"));
+        ShoreBuildings.Build(MossgateShore.Places, world.Transform.Find("Land"));
         ShoreLoot.Build(world);
     }
 

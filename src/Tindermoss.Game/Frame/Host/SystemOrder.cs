@@ -19,6 +19,7 @@ using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Presentation.Sound.Effects;
 using Tindermoss.Game.Zones;
 using Tindermoss.Game.Fountains;
+using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
@@ -48,7 +49,9 @@ public static class SystemOrder
         (4, () => new ZoneAttachViewModelSystem()),
         (5, () => new ZoneSpawnEnemiesSystem()),
         (6, () => new ZoneDespawnEnemiesSystem()),
+        (7, () => new PlayerFixableBuildingInteractionsSystem()),
         (8, () => new PlayerFountainBuildingInteractionsSystem()),
+        (9, () => new FixObjectsSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
         (17, () => new UnitsInitializeSystem()),
@@ -116,6 +119,8 @@ public static class SystemOrder
         (97.5, () => new UIHealPlayerSystem()),
         (98, () => new AttackImpactSystem()),
         (100, () => new CollectCoinSoundEffectSystem()),
+        (101, () => new BuildingFixedSoundEffectSystem()),
+        (102, () => new CoinFlowSoundEffectSystem()),
         (103, () => new BoostersSoundEffectSystem()),
         (104, () => new SoundSystem()),
 
@@ -157,8 +162,11 @@ public static class SystemOrder
         (31, typeof(PlayerHealthBoosterCollectedRequest), static list => list.OneFrame<PlayerHealthBoosterCollectedRequest>()),
         (32, typeof(PlayerDiedEvent), static list => list.OneFrame<PlayerDiedEvent>()),
         (33, typeof(PlayerRespawnedEvent), static list => list.OneFrame<PlayerRespawnedEvent>()),
+        (34, typeof(OpenEquipmentUpgradeWindow), static list => list.OneFrame<OpenEquipmentUpgradeWindow>()),
+        (35, typeof(FixableObjectInteractionStart), static list => list.OneFrame<FixableObjectInteractionStart>()),
         (36, typeof(PlayerInteractionWithFountainBuildingStartedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingStartedEvent>()),
         (37, typeof(PlayerInteractionWithFountainBuildingEndedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingEndedEvent>()),
+        (38, typeof(FixableObjectInteractionEnd), static list => list.OneFrame<FixableObjectInteractionEnd>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
         (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
         (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),
@@ -180,7 +188,9 @@ public static class SystemOrder
         (60, typeof(DropResourcesRequest), static list => list.OneFrame<DropResourcesRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
+        (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
+        (75, typeof(BuildingFixedEvent), static list => list.OneFrame<BuildingFixedEvent>()),
         (76, typeof(BoosterPickedUpEvent), static list => list.OneFrame<BoosterPickedUpEvent>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
         (78, typeof(UnitFlashingRedRequest), static list => list.OneFrame<UnitFlashingRedRequest>()),
