@@ -3,6 +3,7 @@ using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Services;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Frame.Messages;
@@ -43,5 +44,7 @@ public sealed class ShoreBuildingsTests
         Assert.False(sword.RawBuild!.ActiveInHierarchy);
         Assert.Equal(970, Preferences.GetInt("Gold"));
         Assert.Equal(0, Preferences.GetInt("Building_Sword", -1));
+        var analytics = Assert.IsType<LocalAnalytics>(Runtime.Services.Resolve<IAnalytics>());
+        Assert.Contains(analytics.Events, e => e.Name == "Fixables:Building_Sword" && e.Status == ProgressionStatus.Complete);
     }
 }

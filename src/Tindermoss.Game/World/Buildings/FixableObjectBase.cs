@@ -1,6 +1,7 @@
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Data.Tables;
+using Tindermoss.Game.Services.Analytics;
 
 namespace Tindermoss.Game.Buildings;
 
@@ -69,6 +70,7 @@ public class FixableObjectBase : Behaviour
         ShowModels();
         BuildingFixedInteraction();
         OnObjectFixed?.Invoke();
+        ProgressionEvents.ObjectFixed(buildKey);
     }
 
     /// <summary>Runs after loading; a kind sets up its sign or its parts here.</summary>
