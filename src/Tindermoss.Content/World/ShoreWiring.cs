@@ -10,13 +10,13 @@ namespace Tindermoss.Content.World;
 /// </summary>
 public static class ShoreWiring
 {
-    private static readonly ZoneSpec FirstVillage = ZoneSpec.Of(5, UnitTemplates.Clubber, UnitTemplates.Clubber, UnitTemplates.Spearman);
-    private static readonly ZoneSpec Farmstead = ZoneSpec.Of(3, UnitTemplates.Clubber, UnitTemplates.Spearman) with { RespawnTime = 8f, DiedRespawnDelay = 10f };
-    private static readonly ZoneSpec Marsh = ZoneSpec.Of(4, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Guard);
-    private static readonly ZoneSpec SecondVillage = ZoneSpec.Of(6, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Guard);
-    private static readonly ZoneSpec ThirdVillage = ZoneSpec.Of(7, UnitTemplates.Spearman, UnitTemplates.Guard, UnitTemplates.Guard, UnitTemplates.Chief);
-    private static readonly ZoneSpec Barrows = ZoneSpec.Of(4, UnitTemplates.Guard, UnitTemplates.Spearman, UnitTemplates.Chief) with { RespawnTime = 7f };
-    private static readonly ZoneSpec Boss = ZoneSpec.Of(1, UnitTemplates.Brute);
+    private static readonly ZonePlan FirstVillage = ZonePlan.Of(5, UnitTemplates.Clubber, UnitTemplates.Clubber, UnitTemplates.Spearman);
+    private static readonly ZonePlan Farmstead = ZonePlan.Of(3, UnitTemplates.Clubber, UnitTemplates.Spearman) with { RespawnTime = 8f, DiedRespawnDelay = 10f };
+    private static readonly ZonePlan Marsh = ZonePlan.Of(4, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Guard);
+    private static readonly ZonePlan SecondVillage = ZonePlan.Of(6, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Guard);
+    private static readonly ZonePlan ThirdVillage = ZonePlan.Of(7, UnitTemplates.Spearman, UnitTemplates.Guard, UnitTemplates.Guard, UnitTemplates.Chief);
+    private static readonly ZonePlan Barrows = ZonePlan.Of(4, UnitTemplates.Guard, UnitTemplates.Spearman, UnitTemplates.Chief) with { RespawnTime = 7f };
+    private static readonly ZonePlan Boss = ZonePlan.Of(1, UnitTemplates.Brute);
 
     /// <summary>Builds the zones under "Zones"; the land, when drawn under <paramref name="land"/>, gives the villages their houses.</summary>
     public static Transform Build(IReadOnlyList<Place> places, Transform? land)

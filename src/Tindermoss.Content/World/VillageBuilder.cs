@@ -16,11 +16,11 @@ public static class VillageBuilder
     private const float FountainHeight = 3f;
 
     /// <summary>The village's places are found by name: "{name}", "{name}/SpawnPoint" and "{name}/Fountain".</summary>
-    public static SceneObject Village(Transform parent, IReadOnlyList<Place> places, string name, ZoneSpec spec, Transform? land)
+    public static SceneObject Village(Transform parent, IReadOnlyList<Place> places, string name, ZonePlan plan, Transform? land)
     {
         var place = Places.Named(places, name);
         var spawn = Places.Named(places, $"{name}/SpawnPoint");
-        var zone = ZoneBuilder.Clearable(parent, place, spec);
+        var zone = ZoneBuilder.Clearable(parent, place, plan);
         zone.AddBehaviour<VillageTag>();
         zone.AddBehaviour<VillageSpawnPointProvider>(p => p.value = new VillageSpawnPointComponent { id = spawn.Number });
         zone.GetBehaviour<ZoneProvider>()!.value.zoneBuildings = Buildings(land?.Find(name));

@@ -19,7 +19,7 @@ public static class ZoneBuilder
     private const float TriggerHeight = 8f;
     private const float SpawnBoxHeight = 2f;
 
-    public static SceneObject Zone(Transform parent, Place place, ZoneSpec spec, Action<SceneObject>? kind = null)
+    public static SceneObject Zone(Transform parent, Place place, ZonePlan plan, Action<SceneObject>? kind = null)
     {
         var zone = new SceneObject(place.Name, parent);
         zone.Transform.Position = place.Position;
@@ -47,12 +47,12 @@ public static class ZoneBuilder
         zone.AddBehaviour<ZoneProvider>(p => p.value = new ZoneComponent
         {
             zoneTag = place.Name,
-            respawnTime = spec.RespawnTime,
-            unitDiedRespawnDelay = spec.DiedRespawnDelay,
-            maxEnemies = spec.MaxEnemies,
-            enemiesAvailableForSpawn = spec.Available ?? spec.MaxEnemies,
+            respawnTime = plan.RespawnTime,
+            unitDiedRespawnDelay = plan.DiedRespawnDelay,
+            maxEnemies = plan.MaxEnemies,
+            enemiesAvailableForSpawn = plan.Available ?? plan.MaxEnemies,
             zoneViewModel = view,
-            spawnableUnits = [.. spec.Units],
+            spawnableUnits = [.. plan.Units],
             spawnBorderCollider = box,
             zoneBuildings = [],
         });
@@ -61,20 +61,20 @@ public static class ZoneBuilder
     }
 
     /// <summary>A danger zone: it refills one enemy at a time for as long as the hero comes back.</summary>
-    public static SceneObject Danger(Transform parent, Place place, ZoneSpec spec) => Zone(parent, place, spec);
+    public static SceneObject Danger(Transform parent, Place place, ZonePlan plan) => Zone(parent, place, plan);
 
     /// <summary>
     /// A zone cleared once all its enemies are dead. Without the clearable tag it fights like a danger zone until a
     /// quest makes it clearable.
     /// </summary>
-    public static SceneObject Clearable(Transform parent, Place place, ZoneSpec spec, bool clearableNow = true) => Zone(parent, place, spec, zone =>
+    public static SceneObject Clearable(Transform parent, Place place, ZonePlan plan, bool clearableNow = true) => Zone(parent, place, plan, zone =>
     {
         if (clearableNow) zone.AddBehaviour<ClearableTag>();
         zone.AddBehaviour<ClearableZoneProvider>(p => p.value = new ClearableZoneComponent { cameraTargetOnDemonstrate = ShowTarget(zone) });
     });
 
     /// <summary>The boss's ground: filled once with the boss, and cleared by his death.</summary>
-    public static SceneObject Boss(Transform parent, Place place, ZoneSpec spec) => Zone(parent, place, spec, zone =>
+    public static SceneObject Boss(Transform parent, Place place, ZonePlan plan) => Zone(parent, place, plan, zone =>
     {
         zone.AddBehaviour<ClearableTag>();
         zone.AddBehaviour<BossZoneTag>();

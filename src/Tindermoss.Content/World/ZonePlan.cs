@@ -6,7 +6,7 @@ namespace Tindermoss.Content.World;
 /// Who holds a zone and how it refills: the templates it picks from, how many at once, how many it may ever hold
 /// (all of them unless given), the pause after each spawn and the pause after one of its enemies dies.
 /// </summary>
-public sealed record ZoneSpec(UnitBlueprint[] Units, int MaxEnemies, float RespawnTime = 6f, float DiedRespawnDelay = 8f, int? Available = null)
+public sealed record ZonePlan(UnitBlueprint[] Units, int MaxEnemies, float RespawnTime = 6f, float DiedRespawnDelay = 8f, int? Available = null)
 {
-    public static ZoneSpec Of(int maxEnemies, params UnitBlueprint[] units) => new(units, maxEnemies);
+    public static ZonePlan Of(int maxEnemies, params UnitBlueprint[] units) => new(units, maxEnemies);
 }
