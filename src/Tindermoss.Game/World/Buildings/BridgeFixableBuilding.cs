@@ -5,12 +5,13 @@ using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Engine.Storage;
+using Tindermoss.Game.Quests;
 
 namespace Tindermoss.Game.Buildings;
 
 /// <summary>
 /// A bridge paid through its own trigger: raised, with an invisible wall across the crossing, until it is paid for;
-/// then the wall goes and the building's scaffolding with it.
+/// then the wall goes, the building's scaffolding with it, and the crossing's quest is done.
 /// </summary>
 public sealed class BridgeFixableBuilding : FixableBuildingViewModel
 {
@@ -20,6 +21,8 @@ public sealed class BridgeFixableBuilding : FixableBuildingViewModel
     /// <summary>How far along x the wall moves for every part already laid.</summary>
     public const float WallShiftPerPart = 0.8f * 0.5f;
 
+    /// <summary>The quest completed when the crossing opens; none for a bridge that ends no quest.</summary>
+    public Quest? quest;
     public Collider? invisibleWall;
     public Vector3 unlockedRotation;
     public Vector3 lockedRotation;
@@ -49,12 +52,14 @@ public sealed class BridgeFixableBuilding : FixableBuildingViewModel
         BridgeUnlocked();
     }
 
-    /// <summary>Clears the crossing: the wall goes and the building object hides.</summary>
+    /// <summary>Clears the crossing: the wall goes, the building object hides and the quest completes.</summary>
     public static void BridgeUnlocked()
     {
         if (current is null || !current.Exists()) return;
         if (current.invisibleWall is not null) current.invisibleWall.Enabled = false;
         current.SceneObject.SetActive(false);
+        // Every load of a finished bridge comes through here; the quest must hear of it only once.
+        if (current.quest is { } quest && !quest.GetQuestCompleted()) quest.SetQuestCompleted();
     }
 
     private async Sequence LayOut()

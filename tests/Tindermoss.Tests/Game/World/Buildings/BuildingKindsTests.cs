@@ -7,6 +7,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Presentation.Values;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Tests.Game.Units.Combat;
@@ -96,10 +97,13 @@ public sealed class BuildingKindsTests : RuntimeTest
     }
 
     [Fact]
-    public void Paying_off_the_bridge_opens_the_crossing_at_once_and_other_bodies_start_nothing()
+    public void Paying_off_the_bridge_opens_the_crossing_and_completes_its_quest_once_and_other_bodies_start_nothing()
     {
         BridgeFixableBuilding bridge = null!;
         BoxVolume wall = null!;
+        var crossing = new Quest { id = "CrossTheRiver" };
+        var completions = 0;
+        crossing.OnQuestCompleted += () => completions++;
         var arena = BuildingArena.Open(_ =>
         {
             bridge = BuildingArena.Building<BridgeFixableBuilding>("Bridge", At, initialize: true);
@@ -107,6 +111,7 @@ public sealed class BuildingKindsTests : RuntimeTest
             BuildingArena.Trigger<BridgeBuildingTrigger>(bridge.SceneObject, bridge);
             wall = new SceneObject("Wall").AddBehaviour<BoxVolume>(v => v.Size = new Vector3(1, 2, 4));
             bridge.invisibleWall = wall;
+            bridge.quest = crossing;
         }, table: ("Bridge" + FixableObjectBase.CostSuffix, 3));
         arena.Purse = 50;
         var payments = Filter.Create<Filter<ObjectIsFixing, BridgeBuildingTag>>(arena.World);
@@ -125,5 +130,17 @@ public sealed class BuildingKindsTests : RuntimeTest
         Assert.False(wall.Enabled);
         Assert.False(bridge.SceneObject.ActiveSelf);
         Assert.True(payments.IsEmpty);
+        Assert.True(crossing.GetQuestCompleted());
+        Assert.Equal(1, completions);
+
+        // The next load sets the finished bridge up again, and its quest is not told a second time.
+        BuildingArena.Open(_ =>
+        {
+            bridge = BuildingArena.Building<BridgeFixableBuilding>("Bridge", At, initialize: true);
+            bridge.quest = crossing;
+        }, keepSave: true, table: ("Bridge" + FixableObjectBase.CostSuffix, 3));
+        CombatArena.Frames(2);
+        Assert.False(bridge.SceneObject.ActiveSelf);
+        Assert.Equal(1, completions);
     }
 }
