@@ -16,8 +16,6 @@ public static class ModelSheet
     private const float LabelSize = 14f;
     private const float CameraPitchDegrees = 28f;
     private const float CameraYawDegrees = 30f;
-    private static readonly SKColor Backdrop = new(0x2b, 0x33, 0x3a);
-    private static readonly SKColor Ink = new(0xee, 0xe8, 0xd8);
 
     /// <summary>Writes the sheet of the given templates. Needs an open window.</summary>
     public static void Write(string path, IReadOnlyDictionary<string, Template> models, SKTypeface typeface)
@@ -26,46 +24,19 @@ public static class ModelSheet
         var rows = Math.Max(1, (names.Count + Columns - 1) / Columns);
         using var surface = SKSurface.Create(new SKImageInfo(Columns * Tile, rows * (Tile + LabelHeight)));
         var canvas = surface.Canvas;
-        canvas.Clear(Backdrop);
-        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+        canvas.Clear(PhotoStudio.Backdrop);
+        using var ink = new SKPaint { Color = PhotoStudio.Ink, IsAntialias = true };
         using var font = new SKFont(typeface, LabelSize);
-        var photo = Path.Combine(Path.GetTempPath(), $"tindermoss-model-{Environment.ProcessId}.png");
-        try
+        for (var i = 0; i < names.Count; i++)
         {
-            for (var i = 0; i < names.Count; i++)
-            {
-                Photograph(models[names[i]], photo);
-                using var image = SKBitmap.Decode(photo);
-                var x = i % Columns * Tile;
-                var y = i / Columns * (Tile + LabelHeight);
-                using var picture = SKImage.FromBitmap(image);
-                canvas.DrawImage(picture, SKRect.Create(x, y, Tile, Tile), new SKSamplingOptions(SKFilterMode.Linear));
-                canvas.DrawText(names[i], x + Tile / 2f, y + Tile + LabelHeight - 8, SKTextAlign.Center, font, ink);
-            }
+            var x = i % Columns * Tile;
+            var y = i / Columns * (Tile + LabelHeight);
+            Frame(PhotoStudio.Stage(models[names[i]], $"Model {names[i]}"));
+            Runtime.Frame();
+            PhotoStudio.Paste(canvas, SKRect.Create(x, y, Tile, Tile), Tile);
+            canvas.DrawText(names[i], x + Tile / 2f, y + Tile + LabelHeight - 8, SKTextAlign.Center, font, ink);
         }
-        finally
-        {
-            File.Delete(photo);
-        }
-        using var snapshot = surface.Snapshot();
-        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        png.SaveTo(file);
-    }
-
-    private static void Photograph(Template template, string path)
-    {
-        SceneObject model = null!;
-        Runtime.LoadSceneNow(new SceneDefinition($"Model {template.Name}", () =>
-        {
-            var sun = new SceneObject("Sun").AddBehaviour<Sun>();
-            sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.9f, 0f);
-            model = template.Instantiate();
-            new SceneObject("Camera").AddBehaviour<Camera>(c => c.Background = new Color(0.36f, 0.42f, 0.47f));
-        }));
-        Frame(model);
-        Runtime.Frame();
-        Snapshot.Save(path, Tile, Tile);
+        PhotoStudio.SavePng(surface, path);
     }
 
     /// <summary>Places the camera so the model's bounds fill most of the picture.</summary>

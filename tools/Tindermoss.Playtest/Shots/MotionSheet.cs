@@ -16,8 +16,6 @@ public static class MotionSheet
     private const int LabelWidth = 150;
     private const float LabelSize = 15f;
     private const float StepBack = 0.25f;
-    private static readonly SKColor Backdrop = new(0x2b, 0x33, 0x3a);
-    private static readonly SKColor Ink = new(0xee, 0xe8, 0xd8);
 
     /// <summary>Writes the figure's sheet and returns how many motions it shows. Needs an open window.</summary>
     public static int Write(string path, Template figure, SKTypeface typeface)
@@ -26,59 +24,38 @@ public static class MotionSheet
         var motions = animator.StateNames.ToList();
         using var surface = SKSurface.Create(new SKImageInfo(LabelWidth + FramesPerMotion * Tile, Math.Max(1, motions.Count) * Tile));
         var canvas = surface.Canvas;
-        canvas.Clear(Backdrop);
-        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+        canvas.Clear(PhotoStudio.Backdrop);
+        using var ink = new SKPaint { Color = PhotoStudio.Ink, IsAntialias = true };
         using var font = new SKFont(typeface, LabelSize);
-        var photo = Path.Combine(Path.GetTempPath(), $"tindermoss-motion-{Environment.ProcessId}.png");
-        try
+        for (var row = 0; row < motions.Count; row++)
         {
-            for (var row = 0; row < motions.Count; row++)
+            var motion = motions[row];
+            canvas.DrawText(motion, 12, row * Tile + Tile / 2f, SKTextAlign.Left, font, ink);
+            animator.Play(motion, fade: 0f, restart: true);
+            var length = animator.LengthOf(motion);
+            var shown = 0f;
+            for (var column = 0; column < FramesPerMotion; column++)
             {
-                var motion = motions[row];
-                canvas.DrawText(motion, 12, row * Tile + Tile / 2f, SKTextAlign.Left, font, ink);
-                animator.Play(motion, fade: 0f, restart: true);
-                var length = animator.LengthOf(motion);
-                var shown = 0f;
-                for (var column = 0; column < FramesPerMotion; column++)
+                // Moments spread over the whole motion, its last pose included.
+                var moment = length * column / (FramesPerMotion - 1) * 0.98f;
+                while (shown + Clock.FrameTime <= moment)
                 {
-                    // Moments spread over the whole motion, its last pose included.
-                    var moment = length * column / (FramesPerMotion - 1) * 0.98f;
-                    while (shown + Clock.FrameTime <= moment)
-                    {
-                        Runtime.Frame();
-                        shown += Clock.FrameTime;
-                    }
                     Runtime.Frame();
                     shown += Clock.FrameTime;
-                    Snapshot.Save(photo, Tile, Tile);
-                    using var image = SKBitmap.Decode(photo);
-                    using var picture = SKImage.FromBitmap(image);
-                    canvas.DrawImage(picture, SKRect.Create(LabelWidth + column * Tile, row * Tile, Tile, Tile), new SKSamplingOptions(SKFilterMode.Linear));
                 }
+                Runtime.Frame();
+                shown += Clock.FrameTime;
+                PhotoStudio.Paste(canvas, SKRect.Create(LabelWidth + column * Tile, row * Tile, Tile, Tile), Tile);
             }
         }
-        finally
-        {
-            File.Delete(photo);
-        }
-        using var snapshot = surface.Snapshot();
-        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        png.SaveTo(file);
+        PhotoStudio.SavePng(surface, path);
         return motions.Count;
     }
 
     /// <summary>The figure alone under a sun, framed with room for its widest swing.</summary>
     private static Animator Stage(Template figure)
     {
-        SceneObject model = null!;
-        Runtime.LoadSceneNow(new SceneDefinition($"Motions {figure.Name}", () =>
-        {
-            var sun = new SceneObject("Sun").AddBehaviour<Sun>();
-            sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.9f, 0f);
-            model = figure.Instantiate();
-            new SceneObject("Camera").AddBehaviour<Camera>(c => c.Background = new Color(0.36f, 0.42f, 0.47f));
-        }));
+        var model = PhotoStudio.Stage(figure, $"Motions {figure.Name}");
         Runtime.Frame();
         ModelSheet.Frame(model);
         var camera = Camera.Current!;
