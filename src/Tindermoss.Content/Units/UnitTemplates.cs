@@ -14,7 +14,7 @@ using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Content.Units;
 
-/// <summary>The unit templates of the shore: the hero, the skeletons and their chiefs, the pet and a villager.</summary>
+/// <summary>The unit templates of all three worlds: the hero, every enemy and its chiefs, the pet and a villager.</summary>
 public static class UnitTemplates
 {
     public const string PlayerTagName = "Player";
@@ -69,6 +69,46 @@ public static class UnitTemplates
         CombatKit.RushBoss(entity, 2.2f);
     });
 
+    // The highlands' goblins and boars, and the snowfields' wolves and golems. Until their own figures are made
+    // they wear the shore's skeletons.
+    public static UnitBlueprint GoblinCutter { get; } = Enemy("GoblinCutter", Skeletons.Clubber, 0.35f, 1.5f);
+
+    public static UnitBlueprint GoblinSpear { get; } = Enemy("GoblinSpear", Skeletons.Spearman, 0.35f, 1.6f);
+
+    public static UnitBlueprint Boar { get; } = Enemy("Boar", Skeletons.Guard, 0.55f, 1.3f);
+
+    public static UnitBlueprint GoblinWarchief { get; } = Enemy("GoblinWarchief", Skeletons.Chief, 0.5f, 2.3f, entity =>
+    {
+        entity.AddBehaviour<MiniBossTag>();
+        CombatKit.Enemy(entity, 1.4f);
+    });
+
+    public static UnitBlueprint GoblinShaman { get; } = Enemy("GoblinShaman", Skeletons.Brute, 0.8f, 3.6f, entity =>
+    {
+        entity.AddBehaviour<BossTag>();
+        entity.AddBehaviour<KnockBackBlock>();
+        CombatKit.MarkerBoss(entity, 2.2f);
+    });
+
+    public static UnitBlueprint Wolf { get; } = Enemy("Wolf", Skeletons.Spearman, 0.5f, 1.2f);
+
+    public static UnitBlueprint IceGolem { get; } = Enemy("IceGolem", Skeletons.Guard, 0.6f, 2.4f);
+
+    public static UnitBlueprint ShardGolem { get; } = Enemy("ShardGolem", Skeletons.Clubber, 0.45f, 1.8f);
+
+    public static UnitBlueprint DireWolf { get; } = Enemy("DireWolf", Skeletons.Chief, 0.7f, 1.8f, entity =>
+    {
+        entity.AddBehaviour<MiniBossTag>();
+        CombatKit.Enemy(entity, 1.4f);
+    });
+
+    public static UnitBlueprint WhiteGolem { get; } = Enemy("WhiteGolem", Skeletons.Brute, 0.9f, 4.2f, entity =>
+    {
+        entity.AddBehaviour<BossTag>();
+        entity.AddBehaviour<KnockBackBlock>();
+        CombatKit.RushBoss(entity, 2.4f);
+    });
+
     /// <summary>The pet's view at each of its levels; the pet is always spawned wearing the one of its stored level.</summary>
     public static IReadOnlyList<Template> PetLooks { get; } = [.. Figures.Pet.Levels.Select(look => View(look.Name, look, PetRadius, PetHeight))];
 
@@ -89,7 +129,11 @@ public static class UnitTemplates
 
     public static UnitBlueprint Villager { get; } = Blueprint("Villager", Villagers.Farmer, 0.35f, 1.7f, _ => { });
 
-    public static IReadOnlyList<UnitBlueprint> All { get; } = [Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager];
+    public static IReadOnlyList<UnitBlueprint> All { get; } =
+    [
+        Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager,
+        GoblinCutter, GoblinSpear, Boar, GoblinWarchief, GoblinShaman, Wolf, IceGolem, ShardGolem, DireWolf, WhiteGolem,
+    ];
 
     private static UnitBlueprint Enemy(string key, Template figure, float radius, float height, Action<SceneObject>? kind = null) =>
         Blueprint(key, figure, radius, height, entity =>
