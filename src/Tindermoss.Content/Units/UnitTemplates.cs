@@ -41,12 +41,12 @@ public static class UnitTemplates
         entity.AddBehaviour<EnemyKillerTag>();
         entity.AddBehaviour<UnitFlashingRedProvider>();
         CombatKit.Hero(entity);
-        ShoreLoot.Hero(entity);
+        WorldLoot.Hero(entity);
     }, view =>
     {
         view.Tag = PlayerTagName;
         view.AddBehaviour<PlayerZoneTrigger>();
-        ShoreLoot.HeroView(view);
+        WorldLoot.HeroView(view);
         view.Layer = Layers.Named(CombatKit.HeroLayer);
     }, CombatKit.HeroBar);
 

@@ -1,9 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
-using Tindermoss.Content.Models;
 using Tindermoss.Engine.Ecs;
-using Tindermoss.Engine.Physics;
-using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Input;
@@ -12,14 +9,9 @@ using Tindermoss.Game.Units.Spawning;
 
 namespace Tindermoss.Content.Units;
 
-/// <summary>The shore's living things and what steers the hero: his spawn, a rock fence, the joystick.</summary>
-public static class ShoreUnits
+/// <summary>What every world gives the hero: his spawn at the start position and the joystick that steers him.</summary>
+public static class WorldUnits
 {
-    /// <summary>Rocks across the beach to the west, where the knight first meets something solid.</summary>
-    private static readonly Vector3[] RockLine = [new(-5f, 0f, 2.5f), new(-5.6f, 0f, 4f), new(-6.3f, 0f, 5.4f)];
-
-    private const int RockSeed = 31;
-
     // The stick rests low on the left, clear of the screen's edge, with its knob about half the ring across.
     private static readonly Vector2 JoystickRest = new(170, 160);
     private const float JoystickRingSize = 180f;
@@ -28,7 +20,6 @@ public static class ShoreUnits
     public static void Build(Transform start, SceneObject hud)
     {
         Spawn<PlayerSpawn>("PlayerSpawn", UnitTemplates.Hero, start.Position);
-        BuildRocks(start.Position);
         BuildJoystick(hud);
     }
 
@@ -38,18 +29,6 @@ public static class ShoreUnits
         point.Transform.Position = position;
         point.AddBehaviour<EntityMarker>(m => m.mode = ConversionMode.ConvertAndDestroy);
         point.AddBehaviour<T>(p => p.unit = unit);
-    }
-
-    private static void BuildRocks(Vector3 origin)
-    {
-        var rocks = new SceneObject("BeachRocks");
-        for (var i = 0; i < RockLine.Length; i++)
-        {
-            var rock = Rocks.Boulder(rocks.Transform, RockSeed + i);
-            rock.Transform.Position = origin + RockLine[i];
-            rock.Transform.Yaw = 35f * i;
-            rock.AddBehaviour<SphereVolume>(v => { v.Radius = 0.9f; v.Offset = new Vector3(0f, 0.4f, 0f); });
-        }
     }
 
     private static void BuildJoystick(SceneObject hud)

@@ -15,7 +15,7 @@ using Tindermoss.Game.Loot.Purse;
 namespace Tindermoss.Content.Loot;
 
 /// <summary>Wires the land's chests and boosters as pickups, and the world's light to the blood moon.</summary>
-public static class ShoreLoot
+public static class WorldLoot
 {
     private const int ChestGold = 60;
     private const string ChestModel = "GoldChest";

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Content.Scenes;
+
+/// <summary>What sets one world apart in its scene: its number, its land and the wiring of the rules onto that land.</summary>
+public sealed record WorldPlan
+{
+    public required int WorldId { get; init; }
+
+    /// <summary>The scene's name, also the name its save keys and loader know it by.</summary>
+    public required string SceneName { get; init; }
+
+    /// <summary>Where the hero first stands in this world.</summary>
+    public required Vector3 StartPosition { get; init; }
+
+    /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
+    public required IReadOnlyList<Vector3> SpawnPoints { get; init; }
+
+    /// <summary>Lays the land, water, scenery, anchors and light under the given root.</summary>
+    public required Action<Transform> BuildLand { get; init; }
+
+    /// <summary>Wires zones, buildings and anything else of this world onto its built land, with the HUD at hand.</summary>
+    public required Action<WorldSceneParts> Wire { get; init; }
+}
+
+/// <summary>The parts of a world scene that a world's own wiring builds on.</summary>
+/// <param name="World">The root under which the land was built.</param>
+/// <param name="Land">The drawn land, or null when it is not drawn.</param>
+/// <param name="Hud">The HUD root; the arrival hides it.</param>
+/// <param name="Start">The hero's start position.</param>
+public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start);
