@@ -102,7 +102,7 @@ public static class UnitTemplates
         CombatKit.Enemy(entity, 1.4f);
     });
 
-    public static UnitBlueprint WhiteGolem { get; } = Enemy("WhiteGolem", Skeletons.Brute, 0.9f, 4.2f, entity =>
+    public static UnitBlueprint WhiteGolem { get; } = Enemy("WhiteGolemBoss", Skeletons.Brute, 0.9f, 4.2f, entity =>
     {
         entity.AddBehaviour<BossTag>();
         entity.AddBehaviour<KnockBackBlock>();
