@@ -1,6 +1,7 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Loot;
+using Tindermoss.Content.World;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -45,6 +46,9 @@ public static class GameSettingsAsset
             lootRing = LootTemplates.LootRing,
             lootRingAnim = LootTemplates.LootRingAnim,
             uiAnimationTemplate = LootHud.FlyingIcon,
+            chunkTweenCurve = ChunkBuilder.GroundPop,
+            chunkItemsPressureTweenCurve = ChunkBuilder.ItemsPressure,
+            chunkItemsHeightTweenCurve = ChunkBuilder.ItemsHeight,
         };
     }
 

@@ -20,6 +20,7 @@ using Tindermoss.Game.Presentation.Sound.Effects;
 using Tindermoss.Game.Zones;
 using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
@@ -52,6 +53,7 @@ public static class SystemOrder
         (7, () => new PlayerFixableBuildingInteractionsSystem()),
         (8, () => new PlayerFountainBuildingInteractionsSystem()),
         (9, () => new FixObjectsSystem()),
+        (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
         (17, () => new UnitsInitializeSystem()),
@@ -202,6 +204,8 @@ public static class SystemOrder
         (89, typeof(ResetZoneMaxEnemyAmount), static list => list.OneFrame<ResetZoneMaxEnemyAmount>()),
         (90, typeof(ViewPopupRequest), static list => list.OneFrame<ViewPopupRequest>()),
         (91, typeof(DisposePopupRequest), static list => list.OneFrame<DisposePopupRequest>()),
+        (92, typeof(ConvertToBuildableWorldChunk), static list => list.OneFrame<ConvertToBuildableWorldChunk>()),
+        (93, typeof(ConvertToChunkBuildWaitingChunk), static list => list.OneFrame<ConvertToChunkBuildWaitingChunk>()),
         (94, typeof(SpawnExpandableUIAlternative), static list => list.OneFrame<SpawnExpandableUIAlternative>()),
         (95, typeof(FlyToCashViewAnim), static list => list.OneFrame<FlyToCashViewAnim>()),
 
