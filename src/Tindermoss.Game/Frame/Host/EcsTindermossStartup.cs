@@ -17,7 +17,6 @@ namespace Tindermoss.Game.Frame.Host;
 public sealed class EcsTindermossStartup : EcsInitializeBase
 {
     [Inject] private readonly EquipmentUpgradeWindowViewModel? upgradeWindowViewModel = null;
-    [Inject] private readonly IBarrackWindow? barrack = null;
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
     [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
@@ -63,7 +62,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, barrack, camera, uiAnimationRoot, healBottleButton];
+        object?[] injected = [upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);
