@@ -123,9 +123,19 @@ public static class UpgradeWindowBuilder
     private static void BuildValueRow(SceneObject root, UIEquipmentUpgradeWindow window)
     {
         var row = Row(root, "Values", 8);
+        var stat = new SceneObject("Stat", row.Transform).AddBehaviour<Label>(l =>
+        {
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(120, 40), new Vector2(0, 0), new Vector2(0, 0.5f));
+            l.FontSize = 22f;
+            l.Align = TextAlign.Left;
+            l.Color = Ink;
+            l.OutlineWidth = 0f;
+            l.Wrap = false;
+        });
+        row.AddBehaviour<UpgradeWindowStatName>(n => { n.window = window; n.label = stat; });
         window.currentValueText = Text(row, "Current", l =>
         {
-            l.Anchor(new Vector2(0, 0.5f), new Vector2(170, 52), new Vector2(0, 0), new Vector2(0, 0.5f));
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(112, 52), new Vector2(120, 0), new Vector2(0, 0.5f));
             l.FontSize = 34f;
             l.Align = TextAlign.Right;
             l.OutlineWidth = 3f;
@@ -133,12 +143,12 @@ public static class UpgradeWindowBuilder
         });
         new SceneObject("Arrow", row.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0, 0.5f), new Vector2(52, 40), new Vector2(184, 0), new Vector2(0, 0.5f));
+            i.Anchor(new Vector2(0, 0.5f), new Vector2(52, 40), new Vector2(244, 0), new Vector2(0, 0.5f));
             i.Sprite = Pictures.Get("Ui/Upgrade/Arrow");
         });
         window.addAmountValueText = Text(row, "Gain", l =>
         {
-            l.Anchor(new Vector2(0, 0.5f), new Vector2(170, 52), new Vector2(250, 0), new Vector2(0, 0.5f));
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(132, 52), new Vector2(306, 0), new Vector2(0, 0.5f));
             l.FontSize = 34f;
             l.Align = TextAlign.Left;
             l.Color = Gain;
