@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Models;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Physics;
@@ -21,6 +22,8 @@ namespace Tindermoss.Content.World;
 /// </summary>
 public static class ShoreBuildings
 {
+    /// <summary>The first world's workshops take an item to its third level; later worlds sell higher.</summary>
+    private const int WorkshopCap = 2;
     private static readonly Vector3 PayZone = new(3.2f, 2.5f, 3.2f);
     private static readonly Vector3 SignAbove = new(0, 0.3f, 0);
     private static readonly Vector2 SignSize = new(112, 58);
@@ -62,7 +65,8 @@ public static class ShoreBuildings
             b.buildKey = place.Name;
             b.rawBuild = Look(model, ZoneBuildingLook.NonClearedLook);
             b.fullBuild = Look(model, ZoneBuildingLook.ClearedLook);
-            b.buildingGuiPreset = new EquipmentGUIPreset { equipmentType = item, upgradeItemName = item.ToString() };
+            b.buildingGuiPreset = UpgradeWindowItems.Preset(item);
+            b.buildingLevel = WorkshopCap;
             b.icon = Sign(owner.Transform, board ?? owner.Transform);
             b.initializeOnStart = true;
         });

@@ -4,6 +4,7 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Data.Tables;
@@ -91,6 +92,13 @@ public sealed class WorldCheckTests
 
         var chests = scene.FindAll<GoldChestPickupEcs>().Select(c => c.SceneObject.Name).ToList();
         foreach (var twice in chests.GroupBy(n => n).Where(g => g.Count() > 1)) Fail($"chest name {twice.Key} is used twice");
+
+        foreach (var building in scene.FindAll<EquipmentUpgradeFixableBuilding>())
+        {
+            var preset = building.buildingGuiPreset;
+            if (building.buildingLevel < 1) Fail($"upgrade building {building.buildKey} has buildingLevel {building.buildingLevel}, so its window never sells a step");
+            if (preset.equipmentIcon is null || preset.upgradeItemName.Length == 0) Fail($"upgrade building {building.buildKey} gives its window no item name or picture");
+        }
 
         var units = new HashSet<string>(UnitTemplates.All.Select(u => u.unitKeyId).Concat(killable));
         foreach (var unit in Filter.Create<Filter<UnitComponent>>(world)) units.Add(unit.Get<UnitComponent>().key);

@@ -8,6 +8,7 @@ using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.HealBottle;
 using Tindermoss.Game.Units.PowerAttacks;
+using Tindermoss.Game.Upgrades;
 using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Game.Frame.Host;
@@ -15,6 +16,7 @@ namespace Tindermoss.Game.Frame.Host;
 /// <summary>The world scene's host: the game's systems in their fixed order, its one-frame messages and the scene objects systems receive.</summary>
 public sealed class EcsTindermossStartup : EcsInitializeBase
 {
+    [Inject] private readonly EquipmentUpgradeWindowViewModel? upgradeWindowViewModel = null;
     [Inject] private readonly CameraFollow? cameraFollow = null;
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
     [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
@@ -60,7 +62,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
+        object?[] injected = [upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

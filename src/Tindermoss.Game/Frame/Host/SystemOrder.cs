@@ -29,6 +29,7 @@ using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.Loot.Purse;
 using Tindermoss.Game.Loot.TreasureBag;
+using Tindermoss.Game.Upgrades;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -53,6 +54,7 @@ public static class SystemOrder
         (7, () => new PlayerFixableBuildingInteractionsSystem()),
         (8, () => new PlayerFountainBuildingInteractionsSystem()),
         (9, () => new FixObjectsSystem()),
+        (10, () => new PlayerUpgradeWindowSystem()),
         (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
