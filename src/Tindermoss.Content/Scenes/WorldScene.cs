@@ -5,6 +5,7 @@ using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Loot;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Units;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
@@ -57,6 +58,7 @@ public static class WorldScene
         WorldUnits.Build(start.Transform, hud);
         CombatHud.Build(hud);
         LootHud.Build(hud, main);
+        RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
 
         var world = new SceneObject("World");

@@ -21,6 +21,8 @@ public sealed class UiRebirthWindow : Behaviour
     public SceneObject? nightmareToggle;
     public Label? hardFooterText;
     public Label? nightmareFooterText;
+    /// <summary>Names the difficulty the rebirth leads to.</summary>
+    public Label? nextDifficultyText;
     public LoadScene? loadScene;
     public SceneDefinition? scene;
 
@@ -73,7 +75,11 @@ public sealed class UiRebirthWindow : Behaviour
 
     public void RebirthNightmare() => Rebirth(GameProgressionStatus.Nightmare);
 
-    public void CurrentDifficultyIsEasy() => easyToggle?.SetActive(true);
+    public void CurrentDifficultyIsEasy()
+    {
+        easyToggle?.SetActive(true);
+        if (nextDifficultyText is not null) nextDifficultyText.Text = GameProgressionStatus.Hard.ToUpperInvariant();
+    }
 
     public void CurrentDifficultyIsHard()
     {
@@ -81,6 +87,7 @@ public sealed class UiRebirthWindow : Behaviour
         if (hardButton is not null) hardButton.Interactable = false;
         if (nightmareButton is not null) nightmareButton.Interactable = true;
         if (nightmareFooterText is not null) nightmareFooterText.Text = NightmareFooterAfterHard;
+        if (nextDifficultyText is not null) nextDifficultyText.Text = GameProgressionStatus.Nightmare.ToUpperInvariant();
     }
 
     public void CurrentDifficultyIsNightmare()
