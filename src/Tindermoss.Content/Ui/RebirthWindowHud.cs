@@ -15,7 +15,7 @@ public static class RebirthWindowHud
     /// <summary>Above the HUD, below the loading screen.</summary>
     private const int WindowOrder = 40;
     private static readonly Vector2 PanelSize = new(900, 540);
-    private static readonly Vector2 CardSize = new(260, 290);
+    private static readonly Vector2 CardSize = new(260, 300);
     private const float CardGap = 24f;
     private static readonly Vector2 ReopenSize = new(92, 92);
     /// <summary>The close view the camera glides to: nearer the knight than the main camera holds.</summary>
@@ -58,12 +58,12 @@ public static class RebirthWindowHud
             i.SliceBorder = 40f;
         });
         Text(panel, "Title", new Vector2(0.5f, 1f), new Vector2(360, 56), new Vector2(0, 16), 40f, Cream, outline: 3.5f).Text = "REBIRTH";
-        var lead = Text(panel, "Lead", new Vector2(0.5f, 1f), new Vector2(760, 64), new Vector2(0, -72), 21f, Ink, outline: 0f);
+        var lead = Text(panel, "Lead", new Vector2(0.5f, 1f), new Vector2(780, 64), new Vector2(0, -78), 21f, Ink, outline: 0f);
         lead.Text = "Start the whole game again from the first shore, with nothing kept. Enemies hit harder and last longer, and drop far more gold.";
-        var nextLabel = Text(panel, "NextCaption", new Vector2(0.5f, 1f), new Vector2(300, 30), new Vector2(-60, -126), 20f, Ink, outline: 0f);
+        var nextLabel = Text(panel, "NextCaption", new Vector2(0.5f, 1f), new Vector2(300, 30), new Vector2(-110, -142), 20f, Ink, outline: 0f);
         nextLabel.Text = "NEXT DIFFICULTY:";
         nextLabel.Align = TextAlign.Right;
-        var next = Text(panel, "NextDifficulty", new Vector2(0.5f, 1f), new Vector2(220, 34), new Vector2(160, -124), 26f, Color.Hex("#B8321F"), outline: 0f);
+        var next = Text(panel, "NextDifficulty", new Vector2(0.5f, 1f), new Vector2(220, 34), new Vector2(160, -140), 26f, Color.Hex("#B8321F"), outline: 0f);
         next.Align = TextAlign.Left;
         next.Text = "HARD";
 
@@ -71,7 +71,7 @@ public static class RebirthWindowHud
         for (var i = 0; i < Difficulties.Length; i++)
         {
             var x = (i - 1) * (CardSize.X + CardGap);
-            cards[i] = BuildCard(panel, Difficulties[i], new Vector2(x, 38), takes: i > 0);
+            cards[i] = BuildCard(panel, Difficulties[i], new Vector2(x, -56), takes: i > 0);
         }
         cards[0].button.Interactable = false;
         cards[2].button.Interactable = false;
@@ -129,15 +129,15 @@ public static class RebirthWindowHud
             i.SliceBorder = 24f;
             i.Color = row.tint;
         }).SceneObject;
-        Text(card, "Name", new Vector2(0.5f, 1f), new Vector2(230, 40), new Vector2(0, -34), 30f, Cream, outline: 3.5f).Text = row.name;
+        Text(card, "Name", new Vector2(0.5f, 1f), new Vector2(230, 40), new Vector2(0, -36), 30f, Cream, outline: 3.5f).Text = row.name;
         Text(card, "Damage", new Vector2(0.5f, 1f), new Vector2(230, 28), new Vector2(0, -84), 19f, Ink, outline: 0f).Text = row.damage;
         Text(card, "Health", new Vector2(0.5f, 1f), new Vector2(230, 28), new Vector2(0, -114), 19f, Ink, outline: 0f).Text = row.health;
-        var footer = Text(card, "Footer", new Vector2(0.5f, 1f), new Vector2(236, 48), new Vector2(0, -156), 17f, Color.Hex("#8A4B00"), outline: 0f);
+        var footer = Text(card, "Footer", new Vector2(0.5f, 1f), new Vector2(220, 54), new Vector2(0, -142), 18f, Color.Hex("#8A4B00"), outline: 0f);
         footer.Text = row.gold;
 
         var button = Child(card, "Take").AddBehaviour<Button>(b =>
         {
-            b.Anchor(new Vector2(0.5f, 0f), new Vector2(200, 60), new Vector2(0, 46));
+            b.Anchor(new Vector2(0.5f, 0f), new Vector2(200, 60), new Vector2(0, 44));
             b.Sprite = Pictures.Get("Ui/Button");
             b.SliceBorder = 28f;
         });
