@@ -24,17 +24,38 @@ public static class BootScene
     private static void Build()
     {
         new SceneObject("ApplicationEnterPoint").AddBehaviour<ApplicationEnterPoint>(e => e.targetFrameRate = 60);
+        var loader = LoadingScreen(out var splash, out var frame);
 
+        var boot = new SceneObject("Boot");
+        boot.AddBehaviour<WorldSwapper>(w =>
+        {
+            w.loadScene = loader;
+            w.scenes = [MossgateShoreScene.Definition];
+        });
+        boot.AddBehaviour<ShowLogoOnLaunch>(s =>
+        {
+            s.loadScene = loader;
+            s.splashImage = splash;
+            s.loadFillBackground = frame;
+            s.marrowgateSplash = Pictures.Get("Logo/Marrowgate");
+        });
+    }
+
+    /// <summary>The loading screen, the one way from a scene to the next; it waits to be told what to load.</summary>
+    public static LoadScene LoadingScreen() => LoadingScreen(out _, out _);
+
+    private static LoadScene LoadingScreen(out Image splash, out Image frame)
+    {
         var screen = new SceneObject("LoadingScreen");
         screen.AddBehaviour<InterfaceRoot>(r => r.SortOrder = LoadingScreenOrder);
         var group = screen.AddBehaviour<WidgetGroup>();
         screen.AddBehaviour<Image>(i => { i.Stretch(); i.Color = WarmGround; });
-        var splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });
+        splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });
         var worldIndex = Text(screen, "WorldIndex", new Vector2(0.5f, 0.2f), new Vector2(0, 44), 26f);
         var worldName = Text(screen, "WorldName", new Vector2(0.5f, 0.2f), new Vector2(0, 12), 38f);
 
         var barObject = Child(screen, "LoadingBar");
-        var frame = barObject.AddBehaviour<Image>(i =>
+        frame = barObject.AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0.1f), BarSize, pivot: new Vector2(0.5f, 0.5f));
             i.Sprite = Pictures.Get("Ui/BarFrame");
@@ -51,30 +72,17 @@ public static class BootScene
         var fillView = barObject.AddBehaviour<UiImageFillContainer>(f => f.image = fill);
         var percent = Child(barObject, "Percent").AddBehaviour<Label>(l => { l.Stretch(); l.FontSize = 20f; });
 
-        var loader = screen.AddBehaviour<LoadScene>(l =>
+        var splashImage = splash;
+        return screen.AddBehaviour<LoadScene>(l =>
         {
             l.loadInStart = false;
             l.canvasGroup = group;
-            l.splashImage = splash;
+            l.splashImage = splashImage;
             l.worldName = worldName;
             l.worldIndex = worldIndex;
             l.loadingProgressText = percent;
             l.loadingProgress = fillView;
             l.allWorldSettings = WorldCatalogue.All();
-        });
-
-        var boot = new SceneObject("Boot");
-        boot.AddBehaviour<WorldSwapper>(w =>
-        {
-            w.loadScene = loader;
-            w.scenes = [MossgateShoreScene.Definition];
-        });
-        boot.AddBehaviour<ShowLogoOnLaunch>(s =>
-        {
-            s.loadScene = loader;
-            s.splashImage = splash;
-            s.loadFillBackground = frame;
-            s.marrowgateSplash = Pictures.Get("Logo/Marrowgate");
         });
     }
 

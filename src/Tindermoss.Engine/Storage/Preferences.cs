@@ -16,10 +16,16 @@ public static class Preferences
 
     static Preferences()
     {
-        Statics.Register(() => dirtySince = null);
+        Statics.Register(() => { dirtySince = null; WritesHeld = false; });
     }
 
     public static PreferenceStore Store => store;
+
+    /// <summary>
+    /// While set, writes and deletions are dropped: a scene on its way out after the save was replaced wholesale
+    /// cannot put its own values back into it.
+    /// </summary>
+    public static bool WritesHeld { get; set; }
 
     /// <summary>Opens a store over a medium, reading what it holds.</summary>
     public static void Open(ISaveMedium medium)
@@ -45,11 +51,12 @@ public static class Preferences
 
     public static void DeleteKey(string key)
     {
-        if (store.Remove(key)) MarkDirty();
+        if (!WritesHeld && store.Remove(key)) MarkDirty();
     }
 
     public static void DeleteAll()
     {
+        if (WritesHeld) return;
         store.Clear();
         MarkDirty();
     }
@@ -63,6 +70,7 @@ public static class Preferences
 
     private static void Write(string key, PreferenceValue value)
     {
+        if (WritesHeld) return;
         store.Set(key, value);
         MarkDirty();
     }

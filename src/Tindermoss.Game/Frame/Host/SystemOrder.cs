@@ -3,6 +3,7 @@ using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Rebirth;
 using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
@@ -64,6 +65,7 @@ public static class SystemOrder
         (21, () => new PickupPresetsInitializeSystem()),
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
+        (28, () => new RebirthWindowInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (31, () => new BoosterDurationSystem()),
         (32, () => new BoosterEffectsSystem()),

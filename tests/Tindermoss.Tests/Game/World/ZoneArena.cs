@@ -50,6 +50,9 @@ public sealed class ZoneArena
     /// <summary>A boss dies through the boss's own death, which counts for the scene's boss zone, not his own.</summary>
     public static UnitBlueprint Boss { get; } = Bare("Boss", entity => entity.AddBehaviour<UnitBossDeathProvider>());
 
+    /// <summary>A boss under a key of the test's choosing, for rules that tell one boss from another.</summary>
+    public static UnitBlueprint BossKeyed(string key) => Bare(key, entity => entity.AddBehaviour<UnitBossDeathProvider>());
+
     private static UnitBlueprint Bare(string key, Action<SceneObject> death) => new()
     {
         unitKeyId = key,
