@@ -4,6 +4,7 @@ using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Loot;
 using Tindermoss.Content.Sounds;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -57,6 +58,7 @@ public static class WorldScene
         WorldUnits.Build(start.Transform, hud);
         CombatHud.Build(hud);
         LootHud.Build(hud, main);
+        TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
 
         var world = new SceneObject("World");

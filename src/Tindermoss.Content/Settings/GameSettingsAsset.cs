@@ -1,6 +1,7 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Loot;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -45,6 +46,8 @@ public static class GameSettingsAsset
             lootRing = LootTemplates.LootRing,
             lootRingAnim = LootTemplates.LootRingAnim,
             uiAnimationTemplate = LootHud.FlyingIcon,
+            questTaskDisplay = TaskPanels.Panel,
+            uiGoldAnimCoin = TaskPanels.RewardCoin,
         };
     }
 
