@@ -6,7 +6,6 @@ using Tindermoss.Content.Loot;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
-using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
@@ -61,6 +60,7 @@ public static class WorldScene
         LootHud.Build(hud, main);
         UpgradeWindowBuilder.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
+        TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
 
         var world = new SceneObject("World");

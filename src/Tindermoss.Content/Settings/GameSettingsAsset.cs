@@ -2,6 +2,7 @@ using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Loot;
 using Tindermoss.Content.World;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -49,6 +50,8 @@ public static class GameSettingsAsset
             chunkTweenCurve = ChunkBuilder.GroundPop,
             chunkItemsPressureTweenCurve = ChunkBuilder.ItemsPressure,
             chunkItemsHeightTweenCurve = ChunkBuilder.ItemsHeight,
+            questTaskDisplay = TaskPanels.Panel,
+            uiGoldAnimCoin = TaskPanels.RewardCoin,
         };
     }
 

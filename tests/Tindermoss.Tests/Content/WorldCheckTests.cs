@@ -15,6 +15,11 @@ using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests;
+using Tindermoss.Game.Quests.Starters;
+using Tindermoss.Game.Quests.Tasks;
+using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
@@ -104,6 +109,8 @@ public sealed class WorldCheckTests
         foreach (var unit in Filter.Create<Filter<UnitComponent>>(world)) units.Add(unit.Get<UnitComponent>().key);
         CheckTables(host, units, killable, Fail);
 
+        CheckQuests(scene, host, Fail);
+
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
         var boosters = LootSettings.Boosters;
@@ -111,6 +118,37 @@ public sealed class WorldCheckTests
         CheckPooledPickup("speed booster", boosters.boosterPlayerSpeed, Fail);
         CheckPooledPickup("shield booster", boosters.boosterPlayerShield, Fail);
         CheckPooledPickup("health booster", boosters.boosterPlayerHealth, Fail);
+    }
+
+    /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
+    private static void CheckQuests(Scene scene, EcsTindermossStartup host, Action<string> fail)
+    {
+        var view = typeof(EcsTindermossStartup).GetField("questIndicationView", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(host) as QuestIndicationView;
+        if (view is not null && (!view.taskDisplayRoot.Exists() || !view.markersRoot.Exists())) fail("the quest indication view lacks a root");
+
+        var quests = new List<(Behaviour owner, Quest quest)>();
+        foreach (var entry in scene.FindAll<QuestEntryBase>()) quests.Add((entry, entry.quest));
+        foreach (var launcher in scene.FindAll<QuestLauncher>()) quests.Add((launcher, launcher.quest));
+        foreach (var trigger in scene.FindAll<QuestStartTrigger>()) quests.Add((trigger, trigger.quest));
+        foreach (var zone in scene.FindAll<QuestZone>()) quests.Add((zone, zone.quest));
+        foreach (var trigger in scene.FindAll<QuestReplaceMarkerTrigger>()) quests.Add((trigger, trigger.quest));
+        foreach (var state in scene.FindAll<TutorialState>()) quests.Add((state, state.completedAfter));
+        foreach (var bridge in scene.FindAll<BridgeFixableBuilding>()) if (bridge.quest is { } quest) quests.Add((bridge, quest));
+
+        foreach (var (owner, quest) in quests)
+        {
+            if (quest is null) fail($"{owner} names no quest");
+            if (owner is BridgeFixableBuilding) continue;
+            if (!owner.SceneObject.ActiveInHierarchy) fail($"{owner} is not active");
+            for (var at = owner.Transform; at is not null; at = at.Parent)
+            {
+                if (at.Owner.GetBehaviour<InterfaceRoot>() is not null) fail($"{owner} hangs under the interface root {at.Owner.Name}");
+            }
+        }
+        foreach (var shared in quests.Where(q => q.quest is not null).Select(q => q.quest).Distinct().GroupBy(q => q.id).Where(g => g.Count() > 1))
+        {
+            fail($"quest id {shared.Key} names {shared.Count()} different quests");
+        }
     }
 
     private static void CheckHero(Entity hero, Action<string> fail)

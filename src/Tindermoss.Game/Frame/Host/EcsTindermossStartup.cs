@@ -4,6 +4,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.HealBottle;
@@ -21,6 +22,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     [Inject] private readonly VirtualCameraOperations? virtualCameraOperations = null;
     [Inject] private readonly PlayerEquipmentUpgrades? playerEquipmentUpgrades = null;
     [Inject] private readonly PlayerPowerAttackButton? playerPowerAttackButton = null;
+    [Inject] private readonly QuestIndicationView? questIndicationView = null;
     [Inject] private readonly UiMessagesWindow? uiMessagesWindow = null;
     [Inject] private readonly UIPopupWindow? uiPopupWindow = null;
     [Inject] private readonly EcsUnitFactory? unitFactory = null;
@@ -62,7 +64,7 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
+        object?[] injected = [upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, questIndicationView, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

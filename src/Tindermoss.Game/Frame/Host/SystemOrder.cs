@@ -22,7 +22,9 @@ using Tindermoss.Game.Zones;
 using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Quests.Markers;
 using Tindermoss.Game.Quests.SpeechBubbles;
+using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Counters;
@@ -119,6 +121,7 @@ public static class SystemOrder
         (86, () => new BoosterDurationViewSystem()),
         (88, () => new PulseButtonSystem()),
         (91, () => new ShowTimerMessageSystem()),
+        (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
         // Directly after the mines' tick (97), so the bottle unlocks and counts down in the running game.
@@ -203,6 +206,11 @@ public static class SystemOrder
         (79, typeof(UnitPowerAttackInvokeEvent), static list => list.OneFrame<UnitPowerAttackInvokeEvent>()),
         (80, typeof(PlayerPowerAttackChargeEvent), static list => list.OneFrame<PlayerPowerAttackChargeEvent>()),
         (81, typeof(PlayerPowerAttackResetEvent), static list => list.OneFrame<PlayerPowerAttackResetEvent>()),
+        (82, typeof(QuestMarkerRequest), static list => list.OneFrame<QuestMarkerRequest>()),
+        (83, typeof(QuestMarkerDisposeRequest), static list => list.OneFrame<QuestMarkerDisposeRequest>()),
+        (84, typeof(QuestTaskDisplayRequest), static list => list.OneFrame<QuestTaskDisplayRequest>()),
+        (85, typeof(QuestTaskUpdateProgressRequest), static list => list.OneFrame<QuestTaskUpdateProgressRequest>()),
+        (86, typeof(QuestTaskDisplayDisposeRequest), static list => list.OneFrame<QuestTaskDisplayDisposeRequest>()),
         (87, typeof(PulseButtonResetTimerRequest), static list => list.OneFrame<PulseButtonResetTimerRequest>()),
         (88, typeof(GoldUiAnimationRequest), static list => list.OneFrame<GoldUiAnimationRequest>()),
         (89, typeof(ResetZoneMaxEnemyAmount), static list => list.OneFrame<ResetZoneMaxEnemyAmount>()),
