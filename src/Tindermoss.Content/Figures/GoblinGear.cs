@@ -11,6 +11,8 @@ public static class GoblinGear
 {
     private static readonly Color Rust = Color.Hex("9A5A36");
     private static readonly Color Feather = Color.Hex("E8463A");
+    private static readonly Vector3 StaffTop = new(0, 1.42f, 0.17f);
+    private static readonly Quaternion StaffLean = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.45f);
 
     /// <summary>A broad notched blade on a short wrapped grip; the warchief carries one twice the size.</summary>
     public static MeshBuilder Cleaver(float size)
@@ -21,7 +23,7 @@ public static class GoblinGear
             new(-0.03f, 0.14f), new(0.12f, 0.12f), new(0.16f, 0.3f), new(0.13f, 0.34f), new(0.17f, 0.44f), new(0.14f, 0.5f), new(0.15f, 0.62f), new(-0.03f, 0.58f),
         ], -0.02f, 0.02f, C.IronDark, C.Iron);
         blade.Ball(new(0.04f, 0, 0.4f), new(0.04f, 0.025f, 0.05f), Rust, 0);
-        return cleaver.Merge(blade, Matrix4x4.CreateScale(size, 1f, size));
+        return cleaver.Merge(blade, Matrix4x4.CreateScale(size * 1.3f, 1f, size * 1.3f));
     }
 
     /// <summary>A long crooked shaft with a knapped stone head and a red rag tied under it.</summary>
@@ -62,38 +64,37 @@ public static class GoblinGear
         return helm;
     }
 
-    /// <summary>A headdress of two tall horns on a bone band, which makes the shaman the tallest thing in the highlands.</summary>
+    /// <summary>A bone circlet with two great horns swept out and back like the ears, so the shaman's head is the widest thing in the highlands.</summary>
     public static MeshBuilder Headdress(float headRadius, float lift)
     {
         var r = headRadius;
-        var band = new MeshBuilder().Ring(new(0, lift + r * 0.45f, 0), r * 0.97f, 0.06f, r * 0.25f, C.BoneShade, 12);
+        var band = new MeshBuilder().Ring(new(0, lift + r * 0.2f, 0), r * 1.02f, 0.05f, r * 0.16f, C.BoneShade, 12);
         foreach (var x in (float[])[-1f, 1f])
         {
-            band.Spike(new(x * r * 0.45f, lift + r * 0.6f, 0), new(x * 0.35f, 1f, -0.15f), r * 0.16f, r * 1.3f, Color.Hex("3A2A24"), 5);
-            band.Spike(new(x * r * 0.9f, lift + r * 0.5f, -r * 0.3f), new(x * 0.8f, 0.8f, -0.5f), r * 0.08f, r * 0.6f, Feather, 3);
+            band.Spike(new(x * r * 0.5f, lift + r * 0.7f, -r * 0.1f), new(x * 0.9f, 0.75f, -0.45f), r * 0.2f, r * 1.5f, Color.Hex("3A2A24"), 5);
+            band.Spike(new(x * r * 0.2f, lift + r * 0.85f, -r * 0.4f), new(x * 0.3f, 0.6f, -1f), r * 0.09f, r * 0.9f, Feather, 3);
         }
-        return band.Ball(new(0, lift + r * 0.5f, r * 0.92f), new(r * 0.14f), C.Bone, 0);
+        return band.Ball(new(0, lift + r * 0.35f, r * 0.98f), new(r * 0.14f), C.Bone, 0);
     }
 
-    /// <summary>A crooked staff standing up from the fist, a ram skull near its top.</summary>
-    public static MeshBuilder Staff()
-    {
-        var staff = new MeshBuilder().Cylinder(new(0, -0.45f, 0), 0.035f, 0.9f, 6, C.WoodDark)
-            .Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.032f, 0.6f, 6, C.Wood), Matrix4x4.CreateRotationX(0.25f) * Matrix4x4.CreateTranslation(0, 0.44f, 0))
-            .Ball(new(0, 1.05f, 0.12f), new(0.1f, 0.09f, 0.11f), C.Bone, 1)
-            .Spike(new(0.06f, 1.07f, 0.1f), new(1f, 0.2f, -0.6f), 0.035f, 0.14f, C.BoneShade, 4)
-            .Spike(new(-0.06f, 1.07f, 0.1f), new(-1f, 0.2f, -0.6f), 0.035f, 0.14f, C.BoneShade, 4);
-        return staff;
-    }
+    /// <summary>A crooked staff standing up from the fist and leaning ahead of the shaman, a ram skull near its top.</summary>
+    public static MeshBuilder Staff() =>
+        new MeshBuilder().Cylinder(new(0, -0.45f, 0), 0.035f, 1.2f, 6, C.WoodDark)
+            .Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.032f, 0.7f, 6, C.Wood), Matrix4x4.CreateRotationX(0.25f) * Matrix4x4.CreateTranslation(0, 0.74f, 0))
+            .Ball(StaffTop, new(0.11f, 0.1f, 0.12f), C.Bone, 1)
+            .Spike(StaffTop + new Vector3(0.07f, 0.02f, -0.02f), new(1f, 0.2f, -0.6f), 0.04f, 0.16f, C.BoneShade, 4)
+            .Spike(StaffTop + new Vector3(-0.07f, 0.02f, -0.02f), new(-1f, 0.2f, -0.6f), 0.04f, 0.16f, C.BoneShade, 4)
+            .Rotate(StaffLean);
 
     /// <summary>The burning crystal the staff holds up, and the glowing runes on its wood.</summary>
     public static MeshBuilder StaffFire()
     {
-        var fire = new MeshBuilder().Spike(new(0, 1.12f, 0.16f), new(0, 1f, 0.2f), 0.07f, 0.26f, C.Flame, 4)
-            .Spike(new(0, 1.12f, 0.16f), new(0, -1f, -0.2f), 0.07f, 0.1f, C.Flame, 4)
-            .Ball(new(0, 1.2f, 0.18f), new(0.045f), C.FlameCore, 0);
-        for (var i = 0; i < 3; i++) fire.Ring(new(0, 0.1f + i * 0.18f, 0), 0.04f, 0.012f, 0.03f, C.Flame, 6);
-        return fire;
+        var top = StaffTop + new Vector3(0, 0.08f, 0.04f);
+        var fire = new MeshBuilder().Spike(top, new(0, 1f, 0.2f), 0.09f, 0.32f, C.Flame, 4)
+            .Spike(top, new(0, -1f, -0.2f), 0.09f, 0.12f, C.Flame, 4)
+            .Ball(top + new Vector3(0, 0.1f, 0.02f), new(0.055f), C.FlameCore, 0);
+        for (var i = 0; i < 3; i++) fire.Ring(new(0, 0.2f + i * 0.2f, 0), 0.042f, 0.012f, 0.035f, C.Flame, 6);
+        return fire.Rotate(StaffLean);
     }
 
     /// <summary>The shaman's glowing marks: a burning hem, a sigil on the chest and stripes under the eyes.</summary>

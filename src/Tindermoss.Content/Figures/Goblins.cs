@@ -43,7 +43,7 @@ public static class Goblins
     /// <summary>The mini boss: half again as big and dark green, a horned helm, spiked shoulders, a red cape and a cleaver twice the size.</summary>
     public static Template Warchief { get; } = Build(new Kind("GoblinWarchief", 1.5f, new GoblinLook("Warchief", Color.Hex("4F9A3A"), C.LeatherDark, Color.Hex("FF4A3A")), StrikeStyle.Smash, WindUp: 1.3f)
     {
-        Weapon = () => GoblinGear.Cleaver(1.9f),
+        Weapon = () => GoblinGear.Cleaver(1.5f),
         Headgear = p => GoblinGear.HornedHelm(p.HeadRadius, p.HeadLift),
         Shoulders = () => EnemyGear.SpikedPauldrons(C.IronDark, C.Bone),
         Cape = C.Crimson,

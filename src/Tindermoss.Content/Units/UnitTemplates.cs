@@ -74,7 +74,7 @@ public static class UnitTemplates
 
     public static UnitBlueprint GoblinSpear { get; } = Enemy("GoblinSpear", Goblins.Spear, 0.35f, 1.6f, entity => CombatKit.Enemy(entity, 1.2f));
 
-    public static UnitBlueprint Boar { get; } = Enemy("Boar", Beasts.Boar, 0.5f, 1.1f);
+    public static UnitBlueprint Boar { get; } = Enemy("Boar", Beasts.Boar, 0.55f, 1.2f);
 
     public static UnitBlueprint GoblinWarchief { get; } = Enemy("GoblinWarchief", Goblins.Warchief, 0.5f, 2.3f, entity =>
     {
@@ -89,7 +89,7 @@ public static class UnitTemplates
         CombatKit.MarkerBoss(entity, 2.1f);
     });
 
-    public static UnitBlueprint Wolf { get; } = Enemy("Wolf", Beasts.Wolf, 0.45f, 1.2f);
+    public static UnitBlueprint Wolf { get; } = Enemy("Wolf", Beasts.Wolf, 0.45f, 1.4f);
 
     public static UnitBlueprint IceGolem { get; } = Enemy("IceGolem", Golems.Ice, 0.65f, 2.3f, entity => CombatKit.Enemy(entity, 1.45f));
 

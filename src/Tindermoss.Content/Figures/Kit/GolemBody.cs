@@ -19,6 +19,7 @@ public sealed record GolemLook(string Key, Color Rock, Color Ice, Color Crystal,
 public static class GolemBody
 {
     private const float Lumps = 0.12f;
+    private const float Bevel = 0.04f;
 
     /// <summary>Broad and top-heavy: arms that reach the knees and legs barely longer than the head is tall.</summary>
     public static readonly Proportions Golem = new()
@@ -61,9 +62,12 @@ public static class GolemBody
         }
     }
 
-    /// <summary>A lumpy faceted stone, so no two limbs of a golem are quite the same.</summary>
-    private static MeshBuilder Rock(Vector3 center, Vector3 radii, Color color, int seed) =>
-        new MeshBuilder().Blob(center, radii, 1, Lumps, seed, color, at => at.Y > 0.4f ? color.Scaled(1.1f) : color);
+    /// <summary>A squared block, a little skewed by the seed so no two limbs of a golem are quite the same; lit on top like the chest.</summary>
+    private static MeshBuilder Rock(Vector3 center, Vector3 radii, Color color, int seed)
+    {
+        var skew = 1f + Lumps * ((seed * 37 % 7) / 7f - 0.5f);
+        return new MeshBuilder().Box(center, radii * new Vector3(1.8f * skew, 1.8f, 1.8f / skew), color, Bevel, color.Scaled(1.15f));
+    }
 
     /// <summary>A slab of rock across the shoulders with a cracked window of ice in front where the core shows.</summary>
     private static MeshBuilder Chest(GolemLook look)
