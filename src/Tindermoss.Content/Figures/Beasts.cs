@@ -70,8 +70,8 @@ public static class Beasts
             .Spike(new(-0.14f, 0.15f, 0.0f), new(-0.8f, 0.7f, -0.3f), 0.07f, 0.17f, bristle, 4)
             .Spike(new(0.14f, 0.15f, 0.0f), new(0.8f, 0.7f, -0.3f), 0.07f, 0.17f, bristle, 4), M.Body);
         // Long tusks curling up and out past the cheeks, the boar's mark from the camera's height.
-        beast[FourLegs.Head].Hang(key + "Tusks", () => new MeshBuilder().Spike(new(-0.11f, -0.08f, 0.33f), new(-0.8f, 0.9f, 0.5f), 0.05f, 0.3f, C.Bone, 5)
-            .Spike(new(0.11f, -0.08f, 0.33f), new(0.8f, 0.9f, 0.5f), 0.05f, 0.3f, C.Bone, 5), M.Body);
+        beast[FourLegs.Head].Hang(key + "Tusks", () => new MeshBuilder().Spike(new(-0.13f, -0.08f, 0.34f), new(-1f, 0.7f, 0.6f), 0.055f, 0.38f, C.Bone, 5)
+            .Spike(new(0.13f, -0.08f, 0.34f), new(1f, 0.7f, 0.6f), 0.055f, 0.38f, C.Bone, 5), M.Body);
         beast[FourLegs.Head].Hang(key + "Eyes", () => new MeshBuilder().Ball(new(-0.12f, 0.07f, 0.18f), new(0.035f), Color.Hex("FF6A2A"), 0).Ball(new(0.12f, 0.07f, 0.18f), new(0.035f), Color.Hex("FF6A2A"), 0), M.Glow);
         beast[FourLegs.Head].Hang(key + "Nostrils", () => new MeshBuilder().Ball(new(-0.035f, -0.03f, 0.37f), new(0.02f), C.Socket, 0).Ball(new(0.035f, -0.03f, 0.37f), new(0.02f), C.Socket, 0), M.Detail);
         beast[FourLegs.Jaw].Hang(key + "Jaw", () => new MeshBuilder().Box(new(0, -0.03f, 0.16f), new(0.16f, 0.06f, 0.16f), hide.Scaled(0.75f), 0.02f), M.Body);
