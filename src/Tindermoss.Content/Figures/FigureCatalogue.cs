@@ -7,7 +7,13 @@ namespace Tindermoss.Content.Figures;
 public static class FigureCatalogue
 {
     /// <summary>The humanoids, which must carry the full bone tree.</summary>
-    public static IReadOnlyList<Template> Humanoids { get; } = [Knight.Template, .. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute, .. Villagers.All];
+    public static IReadOnlyList<Template> Humanoids { get; } = [Knight.Template, .. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute, .. Villagers.All, .. Goblins.All, .. Golems.All];
+
+    /// <summary>The four-legged enemies, which must carry the beast's bone tree.</summary>
+    public static IReadOnlyList<Template> Beasts { get; } = Figures.Beasts.All;
+
+    /// <summary>Every figure that moves, for the motion sheets.</summary>
+    public static IReadOnlyList<Template> Animated { get; } = [.. Humanoids, .. Beasts, Pet.Levels[0]];
 
     /// <summary>Each kind's models from the plainest to the grandest.</summary>
     public static IReadOnlyDictionary<EquipmentKind, IReadOnlyList<Template>> Equipment { get; } = new Dictionary<EquipmentKind, IReadOnlyList<Template>>
@@ -25,6 +31,7 @@ public static class FigureCatalogue
     {
         var all = new Dictionary<string, Template>();
         foreach (var template in Humanoids) all.Add(template.Name, template);
+        foreach (var template in Beasts) all.Add(template.Name, template);
         foreach (var template in Pet.Levels) all.Add(template.Name, template);
         foreach (var levels in Equipment.Values)
         {

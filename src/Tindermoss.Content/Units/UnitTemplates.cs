@@ -69,44 +69,43 @@ public static class UnitTemplates
         CombatKit.RushBoss(entity, 2.2f);
     });
 
-    // The highlands' goblins and boars, and the snowfields' wolves and golems. Until their own figures are made
-    // they wear the shore's skeletons.
-    public static UnitBlueprint GoblinCutter { get; } = Enemy("GoblinCutter", Skeletons.Clubber, 0.35f, 1.5f);
+    // The highlands' goblins and boars, and the snowfields' wolves and golems. Each radius and height is its figure's.
+    public static UnitBlueprint GoblinCutter { get; } = Enemy("GoblinCutter", Goblins.Cutter, 0.35f, 1.5f);
 
-    public static UnitBlueprint GoblinSpear { get; } = Enemy("GoblinSpear", Skeletons.Spearman, 0.35f, 1.6f);
+    public static UnitBlueprint GoblinSpear { get; } = Enemy("GoblinSpear", Goblins.Spear, 0.35f, 1.6f, entity => CombatKit.Enemy(entity, 1.2f));
 
-    public static UnitBlueprint Boar { get; } = Enemy("Boar", Skeletons.Guard, 0.55f, 1.3f);
+    public static UnitBlueprint Boar { get; } = Enemy("Boar", Beasts.Boar, 0.55f, 1.2f);
 
-    public static UnitBlueprint GoblinWarchief { get; } = Enemy("GoblinWarchief", Skeletons.Chief, 0.5f, 2.3f, entity =>
+    public static UnitBlueprint GoblinWarchief { get; } = Enemy("GoblinWarchief", Goblins.Warchief, 0.5f, 2.3f, entity =>
     {
         entity.AddBehaviour<MiniBossTag>();
-        CombatKit.Enemy(entity, 1.4f);
+        CombatKit.Enemy(entity, 1.5f);
     });
 
-    public static UnitBlueprint GoblinShaman { get; } = Enemy("GoblinShaman", Skeletons.Brute, 0.8f, 3.6f, entity =>
+    public static UnitBlueprint GoblinShaman { get; } = Enemy("GoblinShaman", Goblins.Shaman, 0.7f, 3.6f, entity =>
     {
         entity.AddBehaviour<BossTag>();
         entity.AddBehaviour<KnockBackBlock>();
-        CombatKit.MarkerBoss(entity, 2.2f);
+        CombatKit.MarkerBoss(entity, 2.1f);
     });
 
-    public static UnitBlueprint Wolf { get; } = Enemy("Wolf", Skeletons.Spearman, 0.5f, 1.2f);
+    public static UnitBlueprint Wolf { get; } = Enemy("Wolf", Beasts.Wolf, 0.45f, 1.4f);
 
-    public static UnitBlueprint IceGolem { get; } = Enemy("IceGolem", Skeletons.Guard, 0.6f, 2.4f);
+    public static UnitBlueprint IceGolem { get; } = Enemy("IceGolem", Golems.Ice, 0.65f, 2.3f, entity => CombatKit.Enemy(entity, 1.45f));
 
-    public static UnitBlueprint ShardGolem { get; } = Enemy("ShardGolem", Skeletons.Clubber, 0.45f, 1.8f);
+    public static UnitBlueprint ShardGolem { get; } = Enemy("ShardGolem", Golems.Shard, 0.5f, 1.8f, entity => CombatKit.Enemy(entity, 1.1f));
 
-    public static UnitBlueprint DireWolf { get; } = Enemy("DireWolf", Skeletons.Chief, 0.7f, 1.8f, entity =>
+    public static UnitBlueprint DireWolf { get; } = Enemy("DireWolf", Beasts.DireWolf, 0.7f, 1.9f, entity =>
     {
         entity.AddBehaviour<MiniBossTag>();
-        CombatKit.Enemy(entity, 1.4f);
+        CombatKit.Enemy(entity, 1.6f);
     });
 
-    public static UnitBlueprint WhiteGolem { get; } = Enemy("WhiteGolemBoss", Skeletons.Brute, 0.9f, 4.2f, entity =>
+    public static UnitBlueprint WhiteGolem { get; } = Enemy("WhiteGolemBoss", Golems.White, 1.1f, 4.2f, entity =>
     {
         entity.AddBehaviour<BossTag>();
         entity.AddBehaviour<KnockBackBlock>();
-        CombatKit.RushBoss(entity, 2.4f);
+        CombatKit.RushBoss(entity, 2.6f);
     });
 
     /// <summary>The pet's view at each of its levels; the pet is always spawned wearing the one of its stored level.</summary>

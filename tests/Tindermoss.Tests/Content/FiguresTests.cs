@@ -17,7 +17,9 @@ public sealed class FiguresTests : IDisposable
 
     public static TheoryData<string> Humanoids => [.. FigureCatalogue.Humanoids.Select(t => t.Name)];
 
-    public static TheoryData<string> Animated => [.. FigureCatalogue.Humanoids.Concat(Pet.Levels).Select(t => t.Name)];
+    public static TheoryData<string> Animated => [.. FigureCatalogue.Humanoids.Concat(FigureCatalogue.Beasts).Concat(Pet.Levels).Select(t => t.Name)];
+
+    public static TheoryData<string> Beasts => [.. FigureCatalogue.Beasts.Select(t => t.Name)];
 
     [Theory]
     [MemberData(nameof(Humanoids))]
@@ -29,6 +31,16 @@ public sealed class FiguresTests : IDisposable
         Assert.All(BonePaths.Humanoid, path => Assert.True(model.Find(path) is not null, $"{name} lacks {path}"));
         Assert.Equal(["RigPelvis", BonePaths.SpeechBubble, "Body"], model.Children.Select(c => c.Owner.Name));
         Assert.True(model.Find(BonePaths.SpeechBubble)!.Position.Y > model.Find(BonePaths.HeadAnchor)!.Position.Y);
+    }
+
+    [Theory]
+    [MemberData(nameof(Beasts))]
+    public void Every_beast_has_the_four_legged_bone_tree_and_the_model_layout(string name)
+    {
+        var model = FigureCatalogue.All[name].Instantiate().Transform.GetChild(0);
+
+        Assert.All(FourLegs.Paths, path => Assert.True(model.Find(path) is not null, $"{name} lacks {path}"));
+        Assert.Equal([FourLegs.Trunk, BonePaths.SpeechBubble, "Body"], model.Children.Select(c => c.Owner.Name));
     }
 
     [Theory]

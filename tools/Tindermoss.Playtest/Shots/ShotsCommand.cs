@@ -33,7 +33,7 @@ public static class ShotsCommand
                 using var game = GameHost.Start(boot: () => { });
                 ModelSheet.Write(models, ModelCatalogue.All, typeface);
                 ModelSheet.Write(figures, FigureCatalogue.All, typeface);
-                foreach (var figure in FigureCatalogue.Humanoids.Append(Pet.Levels[0]))
+                foreach (var figure in FigureCatalogue.Animated)
                 {
                     var sheet = Path.Combine(folder, $"motions-{figure.Name}.png");
                     MotionSheet.Write(sheet, figure, typeface);

@@ -13,6 +13,9 @@ public static class Clips
     public const string Death = "Death";
     public const string Jump = "Jump";
 
+    /// <summary>The flinch of a struck enemy, played over whatever it was doing.</summary>
+    public const string Hurt = "Hurt";
+
     /// <summary>The boss's charge: a low, leaning sprint.</summary>
     public const string Rush = "Rush";
 

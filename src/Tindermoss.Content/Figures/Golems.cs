@@ -1,0 +1,34 @@
+using Tindermoss.Content.Figures.Kit;
+using Tindermoss.Content.Figures.Motions;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+
+namespace Tindermoss.Content.Figures;
+
+/// <summary>The snowfields' golems: the blocky ice golem, the small spiky shard golem, and the huge white golem that guards the end.</summary>
+public static class Golems
+{
+    private sealed record Kind(string Name, float Scale, GolemLook Look, GolemBlow Blow, float WindUp = 1f, bool Charger = false);
+
+    /// <summary>Big and blocky, grey-blue rock and pale ice round a cyan core; it brings both fists down.</summary>
+    public static Template Ice { get; } = Build(new Kind("IceGolem", 1.45f,
+        new GolemLook("Ice", Color.Hex("94A8BE"), Color.Hex("CDEFFF"), Color.Hex("A8EEFF"), Color.Hex("5FF0FF")), GolemBlow.Slam, WindUp: 1.25f));
+
+    /// <summary>Smaller and quicker, deep blue crystal bristling with shards round a violet core; it swipes.</summary>
+    public static Template Shard { get; } = Build(new Kind("ShardGolem", 1.1f,
+        new GolemLook("Shard", Color.Hex("4A5F9A"), Color.Hex("6F9CF0"), Color.Hex("B49CFF"), Color.Hex("D88CFF")) { Shards = 7 }, GolemBlow.Swipe));
+
+    /// <summary>The last boss: twice an ice golem's size, white stone and crystal, crowned, with a golden core; it roars and charges.</summary>
+    public static Template White { get; } = Build(new Kind("WhiteGolem", 2.6f,
+        new GolemLook("White", Color.Hex("E8ECF0"), Color.Hex("CFEFFF"), Color.Hex("8FE6FF"), Color.Hex("FFD85A")) { Shards = 5, Crown = true }, GolemBlow.Slam, WindUp: 1.5f, Charger: true));
+
+    public static IReadOnlyList<Template> All { get; } = [Ice, Shard, White];
+
+    private static Template Build(Kind kind) => new(kind.Name, parent =>
+    {
+        var (frame, rig) = FigureFrame.Humanoid(kind.Name, parent, GolemBody.Golem, kind.Scale);
+        GolemBody.Dress(rig, kind.Look);
+        frame.Animate(GolemMotions.For(GolemBody.Golem, kind.Blow, kind.WindUp, kind.Charger));
+        return frame.Root;
+    });
+}
