@@ -28,6 +28,7 @@ using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.Loot.Purse;
 using Tindermoss.Game.Loot.TreasureBag;
+using Tindermoss.Game.Travel;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -61,6 +62,7 @@ public static class SystemOrder
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
+        (30, () => new PlayerBlockDamageOnTeleportationSystem()),
         (31, () => new BoosterDurationSystem()),
         (32, () => new BoosterEffectsSystem()),
         (33, () => new UnitsChangeParametersSystem()),
@@ -95,6 +97,7 @@ public static class SystemOrder
         (64, () => new UnitBossDeathSystem()),
         (65, () => new UnitDeathSystem()),
         (66, () => new UnitDeathAnimationSystem()),
+        (67, () => new TeleportEnableSystem()),
         (68, () => new BoosterSpawnSystem()),
         (70, () => new PickupSpawnSystem()),
         (71, () => new EnvironmentPickupsSystem()),
@@ -111,7 +114,10 @@ public static class SystemOrder
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
         (86, () => new BoosterDurationViewSystem()),
+        (87, () => new MinimapViewSystem()),
         (88, () => new PulseButtonSystem()),
+        (89, () => new MapTeleportationSystem()),
+        (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
@@ -190,6 +196,11 @@ public static class SystemOrder
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
+        (68, typeof(UIMinimapTeleportViewInitializeRequest), static list => list.OneFrame<UIMinimapTeleportViewInitializeRequest>()),
+        (69, typeof(PlayerTeleportPositionChangeRequest), static list => list.OneFrame<PlayerTeleportPositionChangeRequest>()),
+        (70, typeof(PlayerTeleportByMapRequest), static list => list.OneFrame<PlayerTeleportByMapRequest>()),
+        (71, typeof(OpenMinimapRequest), static list => list.OneFrame<OpenMinimapRequest>()),
+        (72, typeof(CloseMinimapRequest), static list => list.OneFrame<CloseMinimapRequest>()),
         (75, typeof(BuildingFixedEvent), static list => list.OneFrame<BuildingFixedEvent>()),
         (76, typeof(BoosterPickedUpEvent), static list => list.OneFrame<BoosterPickedUpEvent>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
