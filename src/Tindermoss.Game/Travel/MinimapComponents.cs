@@ -2,7 +2,7 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
-using Tindermoss.Game.Zones;
+using Tindermoss.Engine.Storage;
 
 namespace Tindermoss.Game.Travel;
 
@@ -34,8 +34,10 @@ public struct UIMinimapTeleportView
     public Button teleportButton;
     public string zoneTag;
 
-    /// <summary>Only a stored 1 counts as cleared; any other number leaves the button locked.</summary>
-    public readonly void UpdateView() => teleportButton.Interactable = VillageZoneConquestProgression.GetVillageClearedStatus(zoneTag);
+    /// <summary>The zones' own cleared flag, read strictly: only a stored 1 unlocks the button, any other number leaves it locked.</summary>
+    private const string ClearedKeyPrefix = "Village";
+
+    public readonly void UpdateView() => teleportButton.Interactable = Preferences.GetInt(ClearedKeyPrefix + zoneTag) == 1;
 }
 
 /// <summary>One frame, a message: open the map.</summary>
