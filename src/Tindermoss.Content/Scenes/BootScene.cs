@@ -21,13 +21,42 @@ public static class BootScene
 
     public static readonly SceneDefinition Definition = new("Boot", Build);
 
+    /// <summary>The world scenes by world number; gates and the world panel find the scene of a world here.</summary>
+    public static IReadOnlyList<SceneDefinition> WorldScenes => worldScenes.Value;
+
+    private static readonly Lazy<IReadOnlyList<SceneDefinition>> worldScenes = new(() => [MossgateShoreScene.Definition]);
+
+    /// <summary>The scene of a world, or null for a world that is not built.</summary>
+    public static SceneDefinition? WorldScene(int worldId) => worldId >= 0 && worldId < WorldScenes.Count ? WorldScenes[worldId] : null;
+
     private static void Build()
     {
         new SceneObject("ApplicationEnterPoint").AddBehaviour<ApplicationEnterPoint>(e => e.targetFrameRate = 60);
+        var loader = LoadingScreen();
+        var boot = new SceneObject("Boot");
+        boot.AddBehaviour<WorldSwapper>(w =>
+        {
+            w.loadScene = loader;
+            w.scenes = [.. WorldScenes];
+        });
+        boot.AddBehaviour<ShowLogoOnLaunch>(s =>
+        {
+            s.loadScene = loader;
+            s.splashImage = loader.splashImage;
+            s.loadFillBackground = loader.SceneObject.Transform.Find("LoadingBar")!.Owner.GetBehaviour<Image>();
+            s.marrowgateSplash = Pictures.Get("Logo/Marrowgate");
+        });
+    }
 
+    /// <summary>
+    /// The loading screen as a root object that waits to be started; every scene that leads to another holds one. Out of
+    /// sight, it stays clear until it is started and then fades in over the scene it leaves.
+    /// </summary>
+    public static LoadScene LoadingScreen(bool outOfSight = false)
+    {
         var screen = new SceneObject("LoadingScreen");
         screen.AddBehaviour<InterfaceRoot>(r => r.SortOrder = LoadingScreenOrder);
-        var group = screen.AddBehaviour<WidgetGroup>();
+        var group = screen.AddBehaviour<WidgetGroup>(g => g.Alpha = outOfSight ? 0f : 1f);
         screen.AddBehaviour<Image>(i => { i.Stretch(); i.Color = WarmGround; });
         var splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });
         var worldIndex = Text(screen, "WorldIndex", new Vector2(0.5f, 0.2f), new Vector2(0, 44), 26f);
@@ -54,6 +83,7 @@ public static class BootScene
         var loader = screen.AddBehaviour<LoadScene>(l =>
         {
             l.loadInStart = false;
+            l.startFadeIn = outOfSight;
             l.canvasGroup = group;
             l.splashImage = splash;
             l.worldName = worldName;
@@ -63,19 +93,7 @@ public static class BootScene
             l.allWorldSettings = WorldCatalogue.All();
         });
 
-        var boot = new SceneObject("Boot");
-        boot.AddBehaviour<WorldSwapper>(w =>
-        {
-            w.loadScene = loader;
-            w.scenes = [MossgateShoreScene.Definition];
-        });
-        boot.AddBehaviour<ShowLogoOnLaunch>(s =>
-        {
-            s.loadScene = loader;
-            s.splashImage = splash;
-            s.loadFillBackground = frame;
-            s.marrowgateSplash = Pictures.Get("Logo/Marrowgate");
-        });
+        return loader;
     }
 
     private static SceneObject Child(SceneObject parent, string name) => new(name, parent.Transform);

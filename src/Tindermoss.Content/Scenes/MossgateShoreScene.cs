@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
+using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Physics;
@@ -28,6 +29,7 @@ public static class MossgateShoreScene
             ShoreWiring.Build(MossgateShore.Places, parts.Land);
             ShoreBuildings.Build(MossgateShore.Places, parts.Land);
             BuildRocks(parts.Start.Position);
+            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId);
         },
     });
 

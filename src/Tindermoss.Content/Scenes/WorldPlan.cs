@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Frame.Boot;
 
 namespace Tindermoss.Content.Scenes;
 
@@ -29,4 +30,5 @@ public sealed record WorldPlan
 /// <param name="Land">The drawn land, or null when it is not drawn.</param>
 /// <param name="Hud">The HUD root; the arrival hides it.</param>
 /// <param name="Start">The hero's start position.</param>
-public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start);
+/// <param name="Loader">The loading screen that takes the hero on to another world.</param>
+public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start, LoadScene Loader);

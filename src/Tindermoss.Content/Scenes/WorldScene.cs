@@ -59,9 +59,11 @@ public static class WorldScene
         LootHud.Build(hud, main);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
 
+        var loader = BootScene.LoadingScreen(outOfSight: true);
         var world = new SceneObject("World");
         plan.BuildLand(world.Transform);
-        plan.Wire(new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform));
+        var parts = new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform, loader);
+        plan.Wire(parts);
         WorldLoot.Build(world);
     }
 

@@ -1,6 +1,7 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Loot;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -36,6 +37,7 @@ public static class GameSettingsAsset
             healColor = Color.Hex("#7BE07B"),
             bossDropsAmount = 12,
             attackEffect = CombatEffects.Impact,
+            teleportationFx = MapTeleportEffect.Template,
             playerSwordTrailFx = CombatEffects.SwordTrail,
             playerSwordTrailFxLarge = CombatEffects.SwordTrailLarge,
             attackSphere = CombatKit.HeroSphere,
