@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
@@ -24,6 +25,7 @@ public static class MossgateShoreScene
         StartPosition = MossgateShore.StartPosition,
         SpawnPoints = MossgateShore.SpawnPoints,
         BuildLand = MossgateShore.BuildLand,
+        Map = new MapLand(MossgateShore.Ground, MossgateShore.Bounds, MossgateShore.Places),
         Wire = parts =>
         {
             ShoreWiring.Build(MossgateShore.Places, parts.Land);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Frame.Boot;
 
@@ -20,6 +21,9 @@ public sealed record WorldPlan
 
     /// <summary>Lays the land, water, scenery, anchors and light under the given root.</summary>
     public required Action<Transform> BuildLand { get; init; }
+
+    /// <summary>What the world's map is drawn from; a world without one has no map button.</summary>
+    public MapLand? Map { get; init; }
 
     /// <summary>Wires zones, buildings and anything else of this world onto its built land, with the HUD at hand.</summary>
     public required Action<WorldSceneParts> Wire { get; init; }

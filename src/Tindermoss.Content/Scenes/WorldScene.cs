@@ -4,6 +4,7 @@ using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
 using Tindermoss.Content.Loot;
 using Tindermoss.Content.Sounds;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Engine.Cameras;
 using Tindermoss.Engine.Scenes;
@@ -64,6 +65,8 @@ public static class WorldScene
         plan.BuildLand(world.Transform);
         var parts = new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform, loader);
         plan.Wire(parts);
+        if (plan.Map is { } map) MapWindow.Build(hud, plan.SceneName, map);
+        WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
     }
 
