@@ -9,7 +9,7 @@ using V = Tindermoss.Content.Models.VillagePalette;
 
 namespace Tindermoss.Content.Models;
 
-/// <summary>Things seen from afar: the river bridge, the world gate, the boss's ring of stones, a lighthouse and a ruined tower.</summary>
+/// <summary>Things seen from afar: the river bridge, the boss's ring of stones, a lighthouse and a ruined tower.</summary>
 public static class Landmarks
 {
     public const float BridgeWidth = 3.2f;
@@ -78,44 +78,6 @@ public static class Landmarks
             }
         }
         return m;
-    }
-
-    /// <summary>A standing ring of dressed stone with runes, filled by a swirling surface on the child "Portal".</summary>
-    public static SceneObject WorldGate(Transform? parent, int seed)
-    {
-        var random = GameRandom.FromSeed(seed);
-        var gate = new SceneObject("WorldGate", parent);
-        var stone = new MeshBuilder();
-        stone.Box(new Vector3(0, 0.2f, 0), new Vector3(5.2f, 0.4f, 2.4f), V.StoneDark, 0.06f, V.Stone);
-        stone.Box(new Vector3(0, 0.5f, -1.4f), new Vector3(3f, 0.25f, 0.8f), V.Stone, 0.04f);
-        const int blocks = 12;
-        const float radius = 2.1f;
-        var center = new Vector3(0, 2.7f, 0);
-        for (var i = 0; i < blocks; i++)
-        {
-            var a = (i + 0.5f) * MathF.Tau / blocks;
-            var at = center + new Vector3(MathF.Sin(a) * radius, MathF.Cos(a) * radius, 0);
-            stone.Turned(at, new Vector3(1.05f, 0.55f, 0.9f), i % 2 == 0 ? V.Stone : P.Rock, 0, 0, -a * 180f / MathF.PI, 0.05f);
-            if (i % 3 == 0) stone.Turned(at + new Vector3(0, 0, -0.47f), new Vector3(0.3f, 0.3f, 0.04f), V.Crystal, 0, 0, -a * 180f / MathF.PI + 45f);
-        }
-        stone.Blob(center + new Vector3(0, radius + 0.2f, 0), new Vector3(0.5f, 0.45f, 0.5f), 1, 0.1f, seed, V.Crystal);
-        gate.Draw("Ring", stone.Jitter(random, 0.02f), Parts.Standout);
-        var portal = new SceneObject("Portal", gate.Transform);
-        portal.Transform.LocalPosition = center;
-        var swirl = new MeshBuilder();
-        const int arms = 24;
-        for (var i = 0; i < arms; i++)
-        {
-            float a0 = i * MathF.Tau / arms, a1 = (i + 1) * MathF.Tau / arms;
-            var rim = i % 2 == 0 ? Color.Hex("7B5CFF") : Color.Hex("47C7FF");
-            swirl.Triangle(Vector3.Zero, new Vector3(MathF.Sin(a0) * 1.85f, MathF.Cos(a0) * 1.85f, 0), new Vector3(MathF.Sin(a1 + 0.4f) * 1.85f, MathF.Cos(a1 + 0.4f) * 1.85f, 0),
-                Color.Hex("F2ECFF"), rim, rim, -Vector3.UnitZ);
-            swirl.Triangle(Vector3.Zero, new Vector3(MathF.Sin(a0) * 1.85f, MathF.Cos(a0) * 1.85f, 0), new Vector3(MathF.Sin(a1 + 0.4f) * 1.85f, MathF.Cos(a1 + 0.4f) * 1.85f, 0),
-                Color.Hex("F2ECFF"), rim, rim, Vector3.UnitZ);
-        }
-        portal.Draw("Swirl", swirl, Material.Unlit, isStatic: false);
-        foreach (var x in new[] { -2.1f, 2.1f }) gate.Solid(new Vector3(x, 2.2f, 0), new Vector3(0.9f, 4.4f, 0.9f), "Pillar");
-        return gate;
     }
 
     /// <summary>The boss's ground: a worn stone floor ringed by standing stones, two of them bridged by a lintel, gaps to walk in.</summary>

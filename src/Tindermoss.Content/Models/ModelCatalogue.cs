@@ -28,7 +28,7 @@ public static class ModelCatalogue
         ("SpeedWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Speed)),
         ("PetHouse", Outposts.PetHouse), ("Barrack", Outposts.Barrack),
         ("GoldMine", Outposts.GoldMine), ("WoodcutterCamp", Outposts.WoodcutterCamp),
-        ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", Landmarks.WorldGate),
+        ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", (p, s) => { var gate = Portal.Frame(p, s); Portal.Gateway(gate.Transform); return gate; }),
         ("BossArena", (p, s) => Landmarks.BossArena(p, s)), ("Lighthouse", Landmarks.Lighthouse), ("RuinedTower", Landmarks.RuinedTower),
         ("Gravestone", Raiders.Gravestone), ("BoneHeap", Raiders.BoneHeap), ("SkullBanner", Raiders.SkullBanner), ("BurntFire", Raiders.BurntFire),
         ("GoldChest", Loot.GoldChest), ("TreasureBag", Loot.TreasureBag),

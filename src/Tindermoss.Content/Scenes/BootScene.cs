@@ -21,41 +21,49 @@ public static class BootScene
 
     public static readonly SceneDefinition Definition = new("Boot", Build);
 
+    /// <summary>The world scenes by world number; gates and the world panel find the scene of a world here.</summary>
+    public static IReadOnlyList<SceneDefinition> WorldScenes => worldScenes.Value;
+
+    private static readonly Lazy<IReadOnlyList<SceneDefinition>> worldScenes = new(() => [MossgateShoreScene.Definition]);
+
+    /// <summary>The scene of a world, or null for a world that is not built.</summary>
+    public static SceneDefinition? WorldScene(int worldId) => worldId >= 0 && worldId < WorldScenes.Count ? WorldScenes[worldId] : null;
+
     private static void Build()
     {
         new SceneObject("ApplicationEnterPoint").AddBehaviour<ApplicationEnterPoint>(e => e.targetFrameRate = 60);
-        var loader = LoadingScreen(out var splash, out var frame);
-
+        var loader = LoadingScreen();
         var boot = new SceneObject("Boot");
         boot.AddBehaviour<WorldSwapper>(w =>
         {
             w.loadScene = loader;
-            w.scenes = [MossgateShoreScene.Definition];
+            w.scenes = [.. WorldScenes];
         });
         boot.AddBehaviour<ShowLogoOnLaunch>(s =>
         {
             s.loadScene = loader;
-            s.splashImage = splash;
-            s.loadFillBackground = frame;
+            s.splashImage = loader.splashImage;
+            s.loadFillBackground = loader.SceneObject.Transform.Find("LoadingBar")!.Owner.GetBehaviour<Image>();
             s.marrowgateSplash = Pictures.Get("Logo/Marrowgate");
         });
     }
 
-    /// <summary>The loading screen, the one way from a scene to the next; it waits to be told what to load.</summary>
-    public static LoadScene LoadingScreen() => LoadingScreen(out _, out _);
-
-    private static LoadScene LoadingScreen(out Image splash, out Image frame)
+    /// <summary>
+    /// The loading screen as a root object that waits to be started; every scene that leads to another holds one. Out of
+    /// sight, it stays clear until it is started and then fades in over the scene it leaves.
+    /// </summary>
+    public static LoadScene LoadingScreen(bool outOfSight = false)
     {
         var screen = new SceneObject("LoadingScreen");
         screen.AddBehaviour<InterfaceRoot>(r => r.SortOrder = LoadingScreenOrder);
-        var group = screen.AddBehaviour<WidgetGroup>();
+        var group = screen.AddBehaviour<WidgetGroup>(g => g.Alpha = outOfSight ? 0f : 1f);
         screen.AddBehaviour<Image>(i => { i.Stretch(); i.Color = WarmGround; });
-        splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });
+        var splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });
         var worldIndex = Text(screen, "WorldIndex", new Vector2(0.5f, 0.2f), new Vector2(0, 44), 26f);
         var worldName = Text(screen, "WorldName", new Vector2(0.5f, 0.2f), new Vector2(0, 12), 38f);
 
         var barObject = Child(screen, "LoadingBar");
-        frame = barObject.AddBehaviour<Image>(i =>
+        var frame = barObject.AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0.1f), BarSize, pivot: new Vector2(0.5f, 0.5f));
             i.Sprite = Pictures.Get("Ui/BarFrame");
@@ -72,18 +80,20 @@ public static class BootScene
         var fillView = barObject.AddBehaviour<UiImageFillContainer>(f => f.image = fill);
         var percent = Child(barObject, "Percent").AddBehaviour<Label>(l => { l.Stretch(); l.FontSize = 20f; });
 
-        var splashImage = splash;
-        return screen.AddBehaviour<LoadScene>(l =>
+        var loader = screen.AddBehaviour<LoadScene>(l =>
         {
             l.loadInStart = false;
+            l.startFadeIn = outOfSight;
             l.canvasGroup = group;
-            l.splashImage = splashImage;
+            l.splashImage = splash;
             l.worldName = worldName;
             l.worldIndex = worldIndex;
             l.loadingProgressText = percent;
             l.loadingProgress = fillView;
             l.allWorldSettings = WorldCatalogue.All();
         });
+
+        return loader;
     }
 
     private static SceneObject Child(SceneObject parent, string name) => new(name, parent.Transform);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
+using Tindermoss.Content.Ui;
+using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Physics;
@@ -23,11 +25,13 @@ public static class MossgateShoreScene
         StartPosition = MossgateShore.StartPosition,
         SpawnPoints = MossgateShore.SpawnPoints,
         BuildLand = MossgateShore.BuildLand,
+        Map = new MapLand(MossgateShore.Ground, MossgateShore.Bounds, MossgateShore.Places),
         Wire = parts =>
         {
             ShoreWiring.Build(MossgateShore.Places, parts.Land);
             ShoreBuildings.Build(MossgateShore.Places, parts.Land);
             BuildRocks(parts.Start.Position);
+            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId);
         },
     });
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Frame.Boot;
 
 namespace Tindermoss.Content.Scenes;
 
@@ -20,6 +22,9 @@ public sealed record WorldPlan
     /// <summary>Lays the land, water, scenery, anchors and light under the given root.</summary>
     public required Action<Transform> BuildLand { get; init; }
 
+    /// <summary>What the world's map is drawn from; a world without one has no map button.</summary>
+    public MapLand? Map { get; init; }
+
     /// <summary>Wires zones, buildings and anything else of this world onto its built land, with the HUD at hand.</summary>
     public required Action<WorldSceneParts> Wire { get; init; }
 }
@@ -29,4 +34,5 @@ public sealed record WorldPlan
 /// <param name="Land">The drawn land, or null when it is not drawn.</param>
 /// <param name="Hud">The HUD root; the arrival hides it.</param>
 /// <param name="Start">The hero's start position.</param>
-public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start);
+/// <param name="Loader">The loading screen that takes the hero on to another world.</param>
+public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start, LoadScene Loader);

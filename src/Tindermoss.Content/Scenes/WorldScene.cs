@@ -63,9 +63,13 @@ public static class WorldScene
         TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
 
+        var loader = BootScene.LoadingScreen(outOfSight: true);
         var world = new SceneObject("World");
         plan.BuildLand(world.Transform);
-        plan.Wire(new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform));
+        var parts = new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform, loader);
+        plan.Wire(parts);
+        if (plan.Map is { } map) MapWindow.Build(hud, plan.SceneName, map);
+        WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
     }
 

@@ -38,6 +38,7 @@ public static class GameSettingsAsset
             healColor = Color.Hex("#7BE07B"),
             bossDropsAmount = 12,
             attackEffect = CombatEffects.Impact,
+            teleportationFx = MapTeleportEffect.Template,
             playerSwordTrailFx = CombatEffects.SwordTrail,
             playerSwordTrailFxLarge = CombatEffects.SwordTrailLarge,
             attackSphere = CombatKit.HeroSphere,

@@ -23,9 +23,12 @@ public static class MossgateShore
     public static Vector3 StartPosition => new(0, 0, 0);
 
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
-    public static IReadOnlyList<Place> Places => places.Value;
+    public static IReadOnlyList<Place> Places => plan.Value.Places;
 
-    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => Map(null).Places);
+    /// <summary>The shaped ground without anything drawn, for what is worked out from the land, such as the map.</summary>
+    public static Shore Ground => plan.Value.Shore;
+
+    private static readonly Lazy<Land> plan = new(() => Map(null));
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
     public static IReadOnlyList<Vector3> SpawnPoints =>
@@ -92,7 +95,8 @@ public static class MossgateShore
         land.Add(new Zone("DangerZone2", PlaceKind.DangerZone, new(-12, 195), 10f));
         land.Add(new Chest("Chest_Shore_4", new(-27, 199), 40f));
         land.Add(new Zone("BossZone", PlaceKind.BossZone, new(0, 227), 11f));
-        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(15, 223), -20f, Landmarks.WorldGate, clearing: 5f));
+        // The gate stands past the boss's ring, on the last of the headland with the open sea behind it.
+        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(7, 237.5f), -15f, Portal.Frame, clearing: 5f));
         land.Add(new Building("Lighthouse", PlaceKind.Landmark, new(-3, 242), 0f, Landmarks.Lighthouse, clearing: 3f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);

@@ -33,6 +33,7 @@ using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.Loot.Purse;
 using Tindermoss.Game.Loot.TreasureBag;
 using Tindermoss.Game.Upgrades;
+using Tindermoss.Game.Travel;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -69,6 +70,7 @@ public static class SystemOrder
         (23, () => new PlayerPowerAttackInitializeSystem()),
         (28, () => new RebirthWindowInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
+        (30, () => new PlayerBlockDamageOnTeleportationSystem()),
         (31, () => new BoosterDurationSystem()),
         (32, () => new BoosterEffectsSystem()),
         (33, () => new UnitsChangeParametersSystem()),
@@ -103,6 +105,7 @@ public static class SystemOrder
         (64, () => new UnitBossDeathSystem()),
         (65, () => new UnitDeathSystem()),
         (66, () => new UnitDeathAnimationSystem()),
+        (67, () => new TeleportEnableSystem()),
         (68, () => new BoosterSpawnSystem()),
         (70, () => new PickupSpawnSystem()),
         (71, () => new EnvironmentPickupsSystem()),
@@ -119,7 +122,10 @@ public static class SystemOrder
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
         (86, () => new BoosterDurationViewSystem()),
+        (87, () => new MinimapViewSystem()),
         (88, () => new PulseButtonSystem()),
+        (89, () => new MapTeleportationSystem()),
+        (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
         (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
@@ -199,6 +205,11 @@ public static class SystemOrder
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
+        (68, typeof(UIMinimapTeleportViewInitializeRequest), static list => list.OneFrame<UIMinimapTeleportViewInitializeRequest>()),
+        (69, typeof(PlayerTeleportPositionChangeRequest), static list => list.OneFrame<PlayerTeleportPositionChangeRequest>()),
+        (70, typeof(PlayerTeleportByMapRequest), static list => list.OneFrame<PlayerTeleportByMapRequest>()),
+        (71, typeof(OpenMinimapRequest), static list => list.OneFrame<OpenMinimapRequest>()),
+        (72, typeof(CloseMinimapRequest), static list => list.OneFrame<CloseMinimapRequest>()),
         (75, typeof(BuildingFixedEvent), static list => list.OneFrame<BuildingFixedEvent>()),
         (76, typeof(BoosterPickedUpEvent), static list => list.OneFrame<BoosterPickedUpEvent>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),
