@@ -19,6 +19,9 @@ public sealed record WorldPlan
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
     public required IReadOnlyList<Vector3> SpawnPoints { get; init; }
 
+    /// <summary>Where a hero who came through the last world's gate steps out, by the name the gate leaves for him.</summary>
+    public IReadOnlyList<(string Name, Vector3 Position)> Exits { get; init; } = [];
+
     /// <summary>Lays the land, water, scenery, anchors and light under the given root.</summary>
     public required Action<Transform> BuildLand { get; init; }
 

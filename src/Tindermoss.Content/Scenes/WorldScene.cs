@@ -41,11 +41,18 @@ public static class WorldScene
             point.Transform.Position = plan.SpawnPoints[i];
             spawns.Add(point.Transform);
         }
+        var exits = plan.Exits.Select(exit =>
+        {
+            var point = new SceneObject(exit.Name).Transform;
+            point.Position = exit.Position;
+            return point;
+        }).ToList();
         new SceneObject("PlayerSpawnPositions").AddBehaviour<PlayerSpawnPositionsInstaller>(p =>
         {
             p.worldId = plan.WorldId;
             p.startPosition = start.Transform;
             p.spawnPoints = spawns;
+            p.teleportsOuts = exits;
         });
 
         var main = BuildCameras(plan.StartPosition);

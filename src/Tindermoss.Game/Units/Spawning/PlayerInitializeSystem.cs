@@ -1,12 +1,14 @@
+using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units.Equipment;
 
 namespace Tindermoss.Game.Units.Spawning;
 
-/// <summary>Sets up the new hero: the camera follows and looks at him, and he is put at his start point.</summary>
+/// <summary>Sets up the new hero: the camera follows and looks at him, and he is put at the gate's exit or his save point.</summary>
 public sealed class PlayerInitializeSystem : IRunSystem
 {
     [Inject] private readonly Filter<PlayerUnitTag, UnitInitializeRequest> playerFilter = null!;
@@ -31,7 +33,21 @@ public sealed class PlayerInitializeSystem : IRunSystem
                 operations.SetFollowAt(root);
                 operations.SetLookAt(root);
             }
-            EcsUnitUtils.TeleportUnit(player, PlayerSpawnPositions.GetCurrentSavePoint());
+            EcsUnitUtils.TeleportUnit(player, ArrivalExit() ?? PlayerSpawnPositions.GetCurrentSavePoint());
         }
+    }
+
+    /// <summary>
+    /// Where a hero who came through a world gate steps out. The gate's word is used up once it finds its exit; with no
+    /// exit of that name here it waits for a world that has one.
+    /// </summary>
+    private static Vector3? ArrivalExit()
+    {
+        var wanted = TeleportationState.CurrentTeleportationState;
+        if (string.IsNullOrEmpty(wanted)) return null;
+        var exit = Array.Find(PlayerSpawnPositions.TeleportsPositions, t => t.Owner.Name == wanted);
+        if (exit is null) return null;
+        TeleportationState.CurrentTeleportationState = "";
+        return exit.Position;
     }
 }

@@ -14,11 +14,14 @@ using Tindermoss.Game.Units.Spawning;
 
 namespace Tindermoss.Tests.Game.Travel;
 
-/// <summary>Flat ground with the real host, a bare hero with a controller, and save points 1 and 2.</summary>
+/// <summary>Flat ground with the real host, a bare hero with a controller, save points 1 and 2 and a gate exit.</summary>
 public sealed class TravelArena
 {
     public static readonly Vector3 SavePoint1 = new(5, 0, 5);
     public static readonly Vector3 SavePoint2 = new(-20, 0, 30);
+
+    /// <summary>The one gate exit of the arena, named "Arrival".</summary>
+    public static readonly Vector3 ArrivalExit = new(30, 0, -10);
 
     public EcsTindermossStartup Host { get; private set; } = null!;
 
@@ -47,7 +50,14 @@ public sealed class TravelArena
                 point.Position = p;
                 return point;
             }).ToList();
-            new SceneObject("Spawns").AddBehaviour<PlayerSpawnPositionsInstaller>(i => { i.startPosition = start; i.spawnPoints = points; });
+            var arrival = new SceneObject("Arrival").Transform;
+            arrival.Position = ArrivalExit;
+            new SceneObject("Spawns").AddBehaviour<PlayerSpawnPositionsInstaller>(i =>
+            {
+                i.startPosition = start;
+                i.spawnPoints = points;
+                i.teleportsOuts = [arrival];
+            });
             arena.HeroView = new SceneObject("Hero");
             arena.HeroView.Tag = "Player";
             arena.HeroView.AddBehaviour<CharacterBody>();
