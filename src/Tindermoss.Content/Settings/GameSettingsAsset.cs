@@ -1,6 +1,7 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Loot;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.World;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
@@ -42,6 +43,7 @@ public static class GameSettingsAsset
             attackSphere = CombatKit.HeroSphere,
             hitMessage = CombatWidgets.HitNumber,
             hitMassageDestroyTime = 0.8f,
+            speechBubbleMessage = SpeechBubbles.Message,
             distanceFromMerchant = 3f,
             lootRing = LootTemplates.LootRing,
             lootRingAnim = LootTemplates.LootRingAnim,

@@ -21,6 +21,7 @@ using Tindermoss.Game.Zones;
 using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
@@ -109,12 +110,14 @@ public static class SystemOrder
         (78, () => new SetVillageZoneClearedStatusSystem()),
         (79, () => new DisablePlayerPowerAttackInClearedZoneSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
+        (81, () => new DemonstrateClearedZoneSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
         (86, () => new BoosterDurationViewSystem()),
         (88, () => new PulseButtonSystem()),
         (91, () => new ShowTimerMessageSystem()),
+        (92, () => new UnitSpeechBubbleMessageSystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
         // Directly after the mines' tick (97), so the bottle unlocks and counts down in the running game.
@@ -190,6 +193,7 @@ public static class SystemOrder
         (60, typeof(DropResourcesRequest), static list => list.OneFrame<DropResourcesRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
+        (63, typeof(CameraDemonstrateAnimation), static list => list.OneFrame<CameraDemonstrateAnimation>()),
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
         (75, typeof(BuildingFixedEvent), static list => list.OneFrame<BuildingFixedEvent>()),
