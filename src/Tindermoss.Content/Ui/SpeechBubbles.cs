@@ -14,8 +14,11 @@ namespace Tindermoss.Content.Ui;
 /// </summary>
 public static class SpeechBubbles
 {
-    /// <summary>World units above the unit's feet where the tail's point sits: just over a villager's or knight's head.</summary>
+    /// <summary>World units above the unit's feet where the tail's point sits: just over a villager's head.</summary>
     public const float HeadHeight = 2.35f;
+
+    /// <summary>A fighting unit's bubble sits over its health bar, which floats above its head.</summary>
+    public const float OverHealthBarHeight = 2.95f;
     public const float LetterDelay = 0.035f;
 
     public static readonly Color Ink = Color.Hex("#3A2618");
@@ -24,7 +27,7 @@ public static class SpeechBubbles
     public static IReadOnlyList<string> EmojiNames { get; } = ["Happy", "Scared", "Heart", "Exclaim"];
 
     /// <summary>The bubble the story's lines are shown in, taken from the pool under the unit's view.</summary>
-    public static Template Message { get; } = new("SpeechBubble", parent => Build(parent, "", loop: false, []).SceneObject);
+    public static Template Message { get; } = new("SpeechBubble", parent => Build(parent, "", loop: false, [], OverHealthBarHeight).SceneObject);
 
     /// <summary>A bubble that lives on a scene object; it is built hidden and types its own line out whenever shown.</summary>
     public static SpeechBubbleViewModel Standing(Transform parent, string message, IReadOnlyList<string> emoji, float height = HeadHeight)
@@ -92,6 +95,8 @@ public static class SpeechBubbles
             i.Sprite = Pictures.Get("Ui/Speech/" + name);
             i.PreserveAspect = true;
         });
+        // Hidden until the first line is written, so none shows through the pop-in.
+        emoji.SetActive(false);
         return emoji;
     }
 }

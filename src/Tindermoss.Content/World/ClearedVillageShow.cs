@@ -18,9 +18,11 @@ namespace Tindermoss.Content.World;
 public static class ClearedVillageShow
 {
     // Seen from the south, the side the hero arrives from, high enough that no roof hides another.
-    private static readonly Vector3 ViewOffset = new(0f, 17f, -22f);
-    private const float PopFrom = 0.55f;
+    private static readonly Vector3 ViewOffset = new(0f, 19f, -21f);
+    private const float PopFrom = 0.3f;
     private const float PopTime = 0.45f;
+    private const float DustRing = 3.4f;
+    private const float RoofHeight = 5f;
 
     public static SoundClip RestoredChime { get; } = new Synth(0.9f, 21)
         .Noise(0, 0.35f, 1600, 250, 0.22f, 0.01f, 8f)
@@ -35,7 +37,7 @@ public static class ClearedVillageShow
         if (buildings.Count == 0) return;
         var middle = buildings.Aggregate(Vector3.Zero, (sum, b) => sum + b.Transform.Position) / buildings.Count;
         viewpoint.Position = middle + ViewOffset;
-        viewpoint.LookAt(middle + Vector3.UnitY);
+        viewpoint.LookAt(middle + new Vector3(0f, 0f, 1.5f));
         foreach (var building in buildings)
         {
             if (ZoneBuildingLook.Child(building, ZoneBuildingLook.ClearedLook) is { } look) Restoring(look);
@@ -44,8 +46,11 @@ public static class ClearedVillageShow
 
     private static void Restoring(SceneObject look)
     {
-        var dust = Burst(look, "RestoreDust", 26, Color.Hex("#CDB89A"), Color.Hex("#9C8A72"), new FloatRange(1.5f, 3.5f), new FloatRange(0.5f, 1.1f), ParticleBlend.Alpha, -0.6f);
-        var sparkles = Burst(look, "RestoreSparkles", 30, Color.Hex("#FFE27A"), Color.Hex("#FFF6D0"), new FloatRange(3f, 6f), new FloatRange(0.12f, 0.26f), ParticleBlend.Additive, 2.5f);
+        // Dust rolls out from the walls' feet; sparkles burst from over the roof, where the camera sees them.
+        var dust = Burst(look, "RestoreDust", new Vector3(0f, 0.3f, 0f), EmitterShape.Circle(DustRing, 80f), 50, Color.Hex("#E4D6BC"), Color.Hex("#B8A68A"),
+            new FloatRange(1.2f, 2.6f), new FloatRange(1.6f, 2.8f), ParticleBlend.Alpha, -0.5f);
+        var sparkles = Burst(look, "RestoreSparkles", new Vector3(0f, RoofHeight, 0f), EmitterShape.Sphere(1.2f), 36, Color.Hex("#FFD84A"), Color.Hex("#FFF8DC"),
+            new FloatRange(4f, 7f), new FloatRange(0.55f, 0.85f), ParticleBlend.Alpha, 3f);
         look.AddBehaviour<PlayBuildingParticleEffectOnShow>(p =>
         {
             p.effect = dust;
@@ -60,10 +65,11 @@ public static class ClearedVillageShow
         });
     }
 
-    private static ParticleEmitter Burst(SceneObject look, string name, int count, Color a, Color b, FloatRange speed, FloatRange size, ParticleBlend blend, float gravity)
+    private static ParticleEmitter Burst(SceneObject look, string name, Vector3 at, EmitterShape shape, int count, Color a, Color b, FloatRange speed,
+        FloatRange size, ParticleBlend blend, float gravity)
     {
         var holder = new SceneObject(name, look.Transform);
-        holder.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        holder.Transform.LocalPosition = at;
         return holder.AddBehaviour<ParticleEmitter>(e =>
         {
             e.PlayOnEnable = false;
@@ -74,7 +80,7 @@ public static class ClearedVillageShow
             e.StartColor = new ColorRange(a, b);
             e.Speed = speed;
             e.Size = size;
-            e.Shape = EmitterShape.Circle(2.2f, 70f);
+            e.Shape = shape;
             e.Gravity = gravity;
             e.Drag = 1.6f;
             e.Lifetime = new FloatRange(0.7f, 1.3f);
