@@ -82,7 +82,7 @@ public static class HighlandProps
         var crag = new MeshBuilder();
         var y = -0.8f;
         Color[] tones = [H.Granite, H.GraniteDark, H.GraniteLight];
-        while (y < height)
+        while (y < height - 0.3f)
         {
             var slab = MathF.Min(height - y, random.Range(0.9f, 1.8f));
             width *= random.Range(0.84f, 1.02f);

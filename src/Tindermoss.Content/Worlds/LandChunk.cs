@@ -37,7 +37,8 @@ public sealed class LandChunk(string name, int order, Vector2 center, Vector2 si
             .Box(new Vector3(0, -Thickness / 2f, 0), new Vector3(size.X, Thickness, size.Y), palette.CliffDark, Bevel, palette.Grass)
             // A band of turf over the stone's top edge, and the trodden way across the middle.
             .Box(new Vector3(0, -0.25f, 0), new Vector3(size.X + 0.12f, 0.5f, size.Y + 0.12f), palette.GrassDark, 0.1f, palette.Grass)
-            .Box(new Vector3(0, 0.02f, 0), new Vector3(PathWidth, 0.04f, size.Y + 0.1f), palette.Dirt, 0f, palette.DirtLight);
+            // The way runs up x = 0, so chunks laid two abreast each carry half of it along their inner edge.
+            .Box(new Vector3(Math.Clamp(-center.X, -size.X / 2f + PathWidth / 2f, size.X / 2f - PathWidth / 2f), 0.02f, 0), new Vector3(PathWidth, 0.04f, size.Y + 0.1f), palette.Dirt, 0f, palette.DirtLight);
         piece.Draw("Ground", slab, Parts.Solid);
         var random = Tindermoss.Engine.Timing.GameRandom.FromSeed(land.Seed + order * 17);
         for (var i = 0; i < DressingCount && dressing.Length > 0; i++)
