@@ -67,7 +67,7 @@ public static class BootScene
         boot.AddBehaviour<WorldSwapper>(w =>
         {
             w.loadScene = loader;
-            w.scenes = [MossgateShoreScene.Definition, BrindlecrestScene.Definition];
+            w.scenes = [MossgateShoreScene.Definition, BrindlecrestScene.Definition, WhitecapReachScene.Definition];
         });
         boot.AddBehaviour<ShowLogoOnLaunch>(s =>
         {
