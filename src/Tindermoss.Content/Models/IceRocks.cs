@@ -68,8 +68,8 @@ public static class IceRocks
     public static SceneObject Drift(Transform? parent, int seed)
     {
         var random = GameRandom.FromSeed(seed);
-        var size = random.Range(0.8f, 1.8f);
-        var drift = new MeshBuilder().Blob(Vector3.Zero, new Vector3(size * 1.8f, size * 0.28f, size), 1, 0.15f, seed, S.Snow,
+        var size = random.Range(0.5f, 1.0f);
+        var drift = new MeshBuilder().Blob(new Vector3(0, -0.05f, 0), new Vector3(size * 1.9f, size * 0.22f, size * 0.9f), 1, 0.12f, seed, S.Snow,
             unit => unit.Y > 0.35f ? S.SnowSun : unit.Z > 0 ? S.SnowShade : S.Snow);
         var owner = new SceneObject("Drift", parent);
         owner.Draw("Snow", drift.Jitter(random, 0.04f), Parts.Solid with { CastsShadows = false });
@@ -84,12 +84,31 @@ public static class IceRocks
         for (var i = 0; i < 4; i++)
         {
             var side = i % 2 == 0 ? -0.14f : 0.14f;
-            var at = new Vector3(side, 0.09f, i * 0.5f);
-            prints.Fan(at, Ellipse(at, 0.09f, 0.15f, 7), S.SnowDeep, S.SnowShade, Vector3.UnitY);
+            var at = new Vector3(side * 1.3f, 0.09f, i * 0.65f);
+            prints.Fan(at, Ellipse(at, 0.13f, 0.22f, 7), S.SnowDeep, S.SnowShade, Vector3.UnitY);
         }
         var owner = new SceneObject("Footprints", parent);
         owner.Draw("Prints", prints.RotateY(random.Range(-20f, 20f)), Parts.Solid with { CastsShadows = false });
         return owner;
+    }
+
+    /// <summary>
+    /// Lays frost over a model made for greener lands: every mossy or grassy colour on it turns to snow, lit on top
+    /// and blue below, so borrowed stones and ruins belong to the snowfields.
+    /// </summary>
+    public static void Frost(SceneObject model)
+    {
+        var renderers = new List<MeshRenderer>();
+        model.GetBehavioursInChildren(renderers, includeInactive: true);
+        foreach (var mesh in renderers.Select(r => r.Mesh).OfType<Mesh>())
+        {
+            var colors = mesh.Colors;
+            for (var i = 0; i < colors.Length; i++)
+            {
+                var c = colors[i];
+                if (c.G > c.R + 0.08f && c.G > c.B + 0.04f) colors[i] = (mesh.Normals[i].Y > 0.5f ? S.Snow : S.SnowShade).WithAlpha(c.A);
+            }
+        }
     }
 
     /// <summary>A flat slab of ice adrift, its top snowed and its rim glassy, riding at the water's surface.</summary>

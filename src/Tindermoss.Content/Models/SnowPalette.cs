@@ -11,18 +11,18 @@ public static class SnowPalette
 {
     public static readonly Color Snow = Color.Hex("E9EEF4");
     public static readonly Color SnowSun = Color.Hex("F7F3EA");
-    public static readonly Color SnowShade = Color.Hex("B9CBE4");
-    public static readonly Color SnowDeep = Color.Hex("9DB4D8");
+    public static readonly Color SnowShade = Color.Hex("AFC3E2");
+    public static readonly Color SnowDeep = Color.Hex("C4D3EA");
     public static readonly Color SnowTrod = Color.Hex("C6CFDC");
     public static readonly Color Ice = Color.Hex("A9D8EC");
     public static readonly Color IceDark = Color.Hex("7DB8D6");
     public static readonly Color Slate = Color.Hex("6F7C93");
     public static readonly Color SlateDark = Color.Hex("525D75");
     public static readonly Color SlateLight = Color.Hex("8E9AB0");
-    public static readonly Color Trail = Color.Hex("A89C8E");
-    public static readonly Color TrailEdge = Color.Hex("B9B8BE");
-    public static readonly Color TrailLight = Color.Hex("BFB2A0");
-    public static readonly Color TrailRim = Color.Hex("9AA6BC");
+    public static readonly Color Trail = Color.Hex("A58B72");
+    public static readonly Color TrailEdge = Color.Hex("B7AA9C");
+    public static readonly Color TrailLight = Color.Hex("BCA286");
+    public static readonly Color TrailRim = Color.Hex("A7B3CA");
     public static readonly Color Pine = Color.Hex("1F4A47");
     public static readonly Color PineLight = Color.Hex("2D625A");
     public static readonly Color Bark = Color.Hex("5C4536");

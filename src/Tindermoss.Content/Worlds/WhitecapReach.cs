@@ -153,6 +153,9 @@ public static class WhitecapReach
         var scatter = new Scatter(shore, land.Scenery!, Seed);
         land.PlaceSites(scatter);
         Arrival(land, scatter);
+        // The ring and the grotto are built of the coast's stone; frost takes the moss off them.
+        foreach (var name in new[] { "Whitecap_Boss", "Whitecap_LockedArea" }) IceRocks.Frost(land.Scenery!.Find(name)!.Owner);
+        Grotto(land, scatter);
         Wilds.Cliffs(land, LandMin, LandMax, 2.6f, IceRocks.CliffBlock);
         Wilds.Forest(land, LandMin, LandMax, SnowPines.Pine, SnowPines.Pine, SnowPines.Pine, SnowPines.Birch);
         Snowfield(land, scatter);
@@ -173,14 +176,30 @@ public static class WhitecapReach
         scatter.Place(Props.Signpost, arrival, new(3f, 4f), Seed, yaw: -20f);
     }
 
+    /// <summary>Crystals ring the golem's ground and crowd round the sealed grotto, so both read from afar.</summary>
+    private static void Grotto(Land land, Scatter scatter)
+    {
+        var glow = new SceneObject("RingCrystals", land.Scenery).Transform;
+        for (var i = 0; i < 8; i++)
+        {
+            var a = (i + 0.5f) * MathF.Tau / 8f;
+            scatter.Place(Crystals.Outcrop, glow, new Vector2(0, 254) + new Vector2(MathF.Sin(a), MathF.Cos(a)) * 14.5f, Seed + 40 + i);
+        }
+        for (var i = 0; i < 5; i++)
+        {
+            var a = -1.3f + i * 0.65f;
+            scatter.Place(i % 2 == 0 ? Crystals.Outcrop : Crystals.Shard, glow, new Vector2(48, 262) + new Vector2(MathF.Sin(a), MathF.Cos(a)) * 6.5f, Seed + 50 + i);
+        }
+    }
+
     /// <summary>Drifts, saplings, snowy stones, crystal shards at the rims, and boot prints along the paths.</summary>
     private static void Snowfield(Land land, Scatter scatter)
     {
         var shore = land.Shore;
         float Open(float x, float z) =>
             land.Region.Openness(x, z) > -1.5f && shore.PathDistance(x, z) > 0.8f && shore.Height(x, z) > shore.SeaLevel + 0.6f && land.IsClear(x, z) ? 1f : 0f;
-        float Rim(float x, float z) => land.Region.Openness(x, z) < 4f ? 1f : 0.15f;
-        scatter.Spread("Drifts", LandMin, LandMax, 4.5f, (x, z) => 0.45f * Open(x, z), IceRocks.Drift);
+        float Rim(float x, float z) => land.Region.Openness(x, z) < 4f ? 1f : 0.3f;
+        scatter.Spread("Drifts", LandMin, LandMax, 5f, (x, z) => 0.3f * Open(x, z), IceRocks.Drift);
         scatter.Spread("Saplings", LandMin, LandMax, 6f, (x, z) => 0.3f * Open(x, z) * Rim(x, z), SnowPines.Sapling);
         var stones = new SceneObject("Rocks", land.Scenery).Transform;
         scatter.Spread(stones, LandMin, LandMax, 8f, (x, z) => 0.35f * Open(x, z) * Rim(x, z), IceRocks.Rock, IceRocks.Boulder);
