@@ -77,7 +77,7 @@ public static class WhitecapReach
 
         land.Add(new Zone("Whitecap_Danger1", PlaceKind.DangerZone, new(-17, 70), 10f, Leavings));
         land.Add(new Booster("Booster_Whitecap_2", BoosterKind.RunSpeed, new(2, 76)));
-        land.Add(new Chest("Chest_Whitecap_2", new(-32, 88), 20f));
+        land.Add(new Chest("Chest_Whitecap_2", new(-25, 78), 20f));
         land.Add(new Glade(new(-34, 118), 13f));
 
         land.Add(new Village("WhitecapVillage2", new(-8, 112), savePoint: 2, kit: kit, buildPrefix: BuildPrefix)
