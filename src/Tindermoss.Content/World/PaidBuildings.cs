@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;

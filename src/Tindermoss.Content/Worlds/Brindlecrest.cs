@@ -74,7 +74,7 @@ public static class Brindlecrest
         // Overgrown and narrow, so it reads as a way few know.
         land.Path(0.6f, 2.2f, new(-6, 196), new(-16, 200), new(-26, 198), new(-34, 206), new(-40, 214));
 
-        land.Add(new Building("BrindlecrestArrival", PlaceKind.Arrival, new(0, 2), 0f, Landmarks.WorldGate, clearing: 8f, front: 3f));
+        land.Add(new Building("BrindlecrestArrival", PlaceKind.Arrival, new(0, 2), 0f, Portal.Frame, clearing: 8f, front: 3f));
         land.Add(new Village(Prefix + "Village1", new(0, 28), savePoint: 1, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Red, Roof.Blue, Roof.Amber, Roof.Green, Roof.Blue)
             .Workshop(Workshop.Sword, new(-16, -3), 25f)
@@ -110,7 +110,7 @@ public static class Brindlecrest
         land.Add(new Zone(Prefix + "DangerZone3", PlaceKind.DangerZone, new(-8, 212), 9f, GoblinCamp));
         land.Add(new Booster(Prefix + "Booster_4", BoosterKind.Health, new(12, 216)));
         land.Add(new Zone(Prefix + "BossZone", PlaceKind.BossZone, new(0, 237), 11f));
-        land.Add(new Building(Prefix + "WorldGate", PlaceKind.WorldGate, new(17, 236), -20f, Landmarks.WorldGate, clearing: 5f));
+        land.Add(new Building(Prefix + "WorldGate", PlaceKind.WorldGate, new(17, 236), -20f, Portal.Frame, clearing: 5f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);
         if (!land.Draws)

@@ -19,7 +19,8 @@ public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette?
     /// <summary>How far inland the ground keeps climbing gently from the beach before it levels out.</summary>
     private const float InlandClimb = 30f;
     private const float CellSize = 0.8f;
-    private const float ChunkSize = 32f;
+    /// <summary>The side of one drawn piece of ground; a bought chunk of land is exactly one such piece.</summary>
+    public const float ChunkSize = 32f;
     private const float NearWaterCell = 1f;
     private const float FarWaterCell = 6f;
     private const float WaterReach = 260f;

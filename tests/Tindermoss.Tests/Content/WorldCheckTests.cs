@@ -32,7 +32,7 @@ namespace Tindermoss.Tests.Content;
 [Collection("Runtime")]
 public sealed class WorldCheckTests
 {
-    private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest"];
+    private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
