@@ -31,7 +31,7 @@ public static class MossgateShoreScene
             ShoreWiring.Build(MossgateShore.Places, parts.Land);
             ShoreBuildings.Build(MossgateShore.Places, parts.Land);
             BuildRocks(parts.Start.Position);
-            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId);
+            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
         },
     });
 

@@ -16,6 +16,7 @@ public static class WhitecapReachScene
         StartPosition = WhitecapReach.StartPosition,
         SpawnPoints = WhitecapReach.SpawnPoints,
         BuildLand = WhitecapReach.BuildLand,
+        Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>
         {
             WhitecapWiring.Build(WhitecapReach.Places, parts.Land);

@@ -38,6 +38,12 @@ public static class Brindlecrest
 
     public static Vector3 StartPosition => new(0, 0, 0);
 
+    /// <summary>The stones the hero steps out of when he comes through the first world's gate.</summary>
+    public const string ArrivalName = "BrindlecrestArrival";
+
+    /// <summary>The gate on to the third world, at the far end past the boss.</summary>
+    public const string GateName = Prefix + "WorldGate";
+
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
     public static IReadOnlyList<Place> Places => places.Value;
 
@@ -74,7 +80,7 @@ public static class Brindlecrest
         // Overgrown and narrow, so it reads as a way few know.
         land.Path(0.6f, 2.2f, new(-6, 196), new(-16, 200), new(-26, 198), new(-34, 206), new(-40, 214));
 
-        land.Add(new Building("BrindlecrestArrival", PlaceKind.Arrival, new(0, 2), 0f, Portal.Frame, clearing: 8f, front: 3f));
+        land.Add(new Building(ArrivalName, PlaceKind.Arrival, new(0, 2), 0f, Portal.Frame, clearing: 8f, front: 3f));
         land.Add(new Village(Prefix + "Village1", new(0, 28), savePoint: 1, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Red, Roof.Blue, Roof.Amber, Roof.Green, Roof.Blue)
             .Workshop(Workshop.Sword, new(-16, -3), 25f)
@@ -110,7 +116,7 @@ public static class Brindlecrest
         land.Add(new Zone(Prefix + "DangerZone3", PlaceKind.DangerZone, new(-8, 212), 9f, GoblinCamp));
         land.Add(new Booster(Prefix + "Booster_4", BoosterKind.Health, new(12, 216)));
         land.Add(new Zone(Prefix + "BossZone", PlaceKind.BossZone, new(0, 237), 11f));
-        land.Add(new Building(Prefix + "WorldGate", PlaceKind.WorldGate, new(17, 236), -20f, Portal.Frame, clearing: 5f));
+        land.Add(new Building(GateName, PlaceKind.WorldGate, new(17, 236), -20f, Portal.Frame, clearing: 5f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);
         if (!land.Draws)

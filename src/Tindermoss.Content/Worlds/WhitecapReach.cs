@@ -32,6 +32,9 @@ public static class WhitecapReach
 
     public static Vector3 StartPosition => new(0, 0, 0);
 
+    /// <summary>Where the hero steps out when he comes through the second world's gate.</summary>
+    public const string ArrivalName = "WhitecapArrival";
+
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
     public static IReadOnlyList<Place> Places => places.Value;
 
@@ -112,7 +115,7 @@ public static class WhitecapReach
 
         land.Publish("Start", PlaceKind.Start, StartPosition);
         // The second world's gate sets the hero down here, by the name of this exit.
-        land.Publish("WhitecapArrival", PlaceKind.Arrival, StartPosition);
+        land.Publish(ArrivalName, PlaceKind.Arrival, StartPosition);
         if (!land.Draws)
         {
             land.PlaceSites(null!);
