@@ -107,16 +107,16 @@ public static class ShoreBuildings
         return marker.Transform;
     }
 
-    private static void PayTrigger<T>(Transform parent, Vector3 at, FixableObjectBase building) where T : FixTrigger, new()
+    internal static T PayTrigger<T>(Transform parent, Vector3 at, FixableObjectBase building) where T : FixTrigger, new()
     {
         var trigger = new SceneObject("PayTrigger", parent);
         trigger.Transform.Position = at;
         trigger.AddBehaviour<BoxVolume>(v => { v.IsTrigger = true; v.Size = PayZone; v.Offset = new Vector3(0, PayZone.Y / 2f, 0); });
-        trigger.AddBehaviour<T>(t => t.fixable = building);
+        return trigger.AddBehaviour<T>(t => t.fixable = building);
     }
 
     /// <summary>A board floating over the price sign: the level on top, the gold still owed or a green mark once built.</summary>
-    private static BuildingIcon Sign(Transform parent, Transform over)
+    internal static BuildingIcon Sign(Transform parent, Transform over)
     {
         var root = new SceneObject("BuildingIcon", parent);
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);

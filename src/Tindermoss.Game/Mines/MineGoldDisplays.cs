@@ -20,8 +20,12 @@ public sealed class UiMineGoldStoredMinimapDisplay : Behaviour
     public MineFixableBuilding? mineFixableBuilding;
     public UiMineGoldStoredViewModel? uiViewModel;
 
+    /// <summary>A map drawn before its world's mines exist names its mine by build key instead.</summary>
+    public string mineKey = "";
+
     protected override void OnEnabled()
     {
+        mineFixableBuilding ??= MiningGoldSystem.AllMinesInScene.Find(m => m.buildKey == mineKey);
         if (mineFixableBuilding is not { } mine) return;
         mine.OnMineInstalled += Installed;
         mine.OnMineTick += Ticked;
