@@ -23,6 +23,9 @@ public static class MineBuilder
     public const float CapacityPerLevel = 40f;
     private static readonly Vector2 GaugeSize = new(132, 44);
 
+    /// <summary>The window sells the mine up to its third level, as the first world's workshops.</summary>
+    private const int MineLevelCap = 2;
+
     /// <summary>Builds the mine of a place of kind mine; its id is the place's number, so each world numbers its own.</summary>
     public static MineFixableBuilding Build(Place place, Transform? land, float capacity = CapacityPerLevel)
     {
@@ -38,7 +41,7 @@ public static class MineBuilder
             m.rawBuild = model?.Find(ZoneBuildingLook.NonClearedLook)?.Owner;
             m.fullBuild = restored?.Owner;
             m.buildingGuiPreset = UpgradeWindowItems.Preset(EquipmentType.Mine, id, capacity);
-            m.buildingLevel = 0;
+            m.buildingLevel = MineLevelCap;
             m.goldDropPoint = model?.Find("GoldDrop") ?? owner.Transform;
             m.goldFillingText = label;
             m.goldFillingImage = fill;
