@@ -95,8 +95,8 @@ public static class MossgateShore
         land.Add(new Zone("DangerZone2", PlaceKind.DangerZone, new(-12, 195), 10f));
         land.Add(new Chest("Chest_Shore_4", new(-27, 199), 40f));
         land.Add(new Zone("BossZone", PlaceKind.BossZone, new(0, 227), 11f));
-        // The gate stands past the boss's ring, on the last of the headland with the open sea behind it.
-        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(7, 237.5f), -15f, Portal.Frame, clearing: 5f));
+        // The gate stands clear of the boss's ring and its standing stones, on the last of the headland with the open sea behind it.
+        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(8, 239.5f), -15f, Portal.Frame, clearing: 5f));
         land.Add(new Building("Lighthouse", PlaceKind.Landmark, new(-3, 242), 0f, Landmarks.Lighthouse, clearing: 3f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);
