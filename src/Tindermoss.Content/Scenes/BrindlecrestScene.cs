@@ -1,3 +1,4 @@
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
@@ -17,6 +18,7 @@ public static class BrindlecrestScene
         StartPosition = Brindlecrest.StartPosition,
         SpawnPoints = Brindlecrest.SpawnPoints,
         BuildLand = Brindlecrest.BuildLand,
+        Map = new MapLand(Brindlecrest.Ground, Brindlecrest.Bounds, Brindlecrest.Places),
         Exits = Places.Arrivals(Brindlecrest.Places),
         Wire = parts =>
         {

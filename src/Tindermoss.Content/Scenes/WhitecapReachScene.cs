@@ -1,3 +1,4 @@
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -16,6 +17,7 @@ public static class WhitecapReachScene
         StartPosition = WhitecapReach.StartPosition,
         SpawnPoints = WhitecapReach.SpawnPoints,
         BuildLand = WhitecapReach.BuildLand,
+        Map = new MapLand(WhitecapReach.Ground, WhitecapReach.Bounds, WhitecapReach.Places),
         Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>
         {

@@ -45,9 +45,12 @@ public static class Brindlecrest
     public const string GateName = Prefix + "WorldGate";
 
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
-    public static IReadOnlyList<Place> Places => places.Value;
+    public static IReadOnlyList<Place> Places => plan.Value.Places;
 
-    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => Map(null).Places);
+    /// <summary>The shaped ground without anything drawn, for what is worked out from the land, such as the map.</summary>
+    public static Shore Ground => plan.Value.Shore;
+
+    private static readonly Lazy<Land> plan = new(() => Map(null));
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
     public static IReadOnlyList<Vector3> SpawnPoints =>

@@ -184,7 +184,9 @@ public sealed class WorldCheckTests
         var worlds = WorldCatalogue.All();
         var loaded = PlayerSpawnPositions.LoadedWorldId;
         var gates = scene.FindAll<TeleportationEntry>(includeInactive: true).ToList();
-        if (gates.Count != 1) fail($"{gates.Count} world gates instead of one");
+        // The last world ends in the rebirth, not in a gate.
+        var wanted = loaded + 1 < worlds.Count ? 1 : 0;
+        if (gates.Count != wanted) fail($"{gates.Count} world gates instead of {wanted}");
         foreach (var gate in gates)
         {
             var next = BootScene.WorldScene(loaded + 1);
