@@ -127,6 +127,7 @@ public static class SystemOrder
         (89, () => new MapTeleportationSystem()),
         (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
+        (93, () => new QuestTargetMarkerSystem()),
         (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
