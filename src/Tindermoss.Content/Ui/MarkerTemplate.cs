@@ -18,7 +18,7 @@ public static class MarkerTemplate
     /// <summary>The pin floats over the goal's foot, about where a standing figure's head ends.</summary>
     private const float PinLift = 70f;
     /// <summary>The off-screen arrow sits ahead of the marker's point, so it reads as pointing out of the middle.</summary>
-    private const float ArrowLead = 30f;
+    private const float ArrowLead = 0f;
     private const float Down = -90f;
 
     public static readonly Template Template = new("QuestMarker", Build);

@@ -30,7 +30,8 @@ public struct QuestMarkerComponent
         if (target is null || !target.Exists()) return;
         var goal = target.Transform.Position;
         screenPos = camera.WorldToScreen(goal);
-        var isOffscreen = screenPos.X <= BorderSizeX || screenPos.X >= Screen.Width - BorderSizeX
+        // A goal behind the camera can project into the middle of the screen; it is never in sight.
+        var isOffscreen = screenPos.Z <= 0f || screenPos.X <= BorderSizeX || screenPos.X >= Screen.Width - BorderSizeX
             || screenPos.Y <= BorderSizeY || screenPos.Y >= Screen.Height - BorderSizeY;
 
         if (isOffscreen)
