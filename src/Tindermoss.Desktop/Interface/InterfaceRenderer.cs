@@ -109,7 +109,17 @@ public static class InterfaceRenderer
         var dest = Squashed(image, image.ScreenRect, margin);
         var perPixel = new Vector2(dest.Width / texture.Width, dest.Height / texture.Height);
         dest = new Rectangle(dest.X + cutLeft * perPixel.X, dest.Y + cutTop * perPixel.Y, source.Width * perPixel.X, source.Height * perPixel.Y);
-        if (source.Width >= 0.5f && source.Height >= 0.5f) Blit(texture, source, dest, tint);
+        if (source.Width < 0.5f || source.Height < 0.5f) return;
+        if (image.DrawTurn == 0f) Blit(texture, source, dest, tint);
+        else BlitTurned(texture, source, dest, -image.DrawTurn, tint);
+    }
+
+    /// <summary>Turns about the rectangle's centre; the window's y runs down, so the caller passes clockwise degrees.</summary>
+    private static void BlitTurned(Texture2D texture, Rectangle source, Rectangle dest, float clockwise, Color tint)
+    {
+        var centre = new Vector2(dest.Width / 2f, dest.Height / 2f);
+        var placed = new Rectangle(dest.X + centre.X, dest.Y + centre.Y, dest.Width, dest.Height);
+        Raylib.DrawTexturePro(texture, source, placed, centre, clockwise, tint);
     }
 
     /// <summary>Corners keep their size as a nine-sliced sprite stretches, so the sprite is drawn at the interface scale.</summary>

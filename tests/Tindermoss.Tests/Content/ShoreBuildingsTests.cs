@@ -23,6 +23,7 @@ public sealed class ShoreBuildingsTests
         using var game = GameHost.Start(boot: () =>
         {
             Preferences.SetInt("VillageVillage1", 1);
+            Preferences.SetInt("Shore_FreeVillage1_Completed", 1);
             Preferences.SetInt("Gold", 1000);
             Launch.Boot();
         });

@@ -133,6 +133,7 @@ public static class SystemOrder
         (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
         (92, () => new UnitSpeechBubbleMessageSystem()),
+        (93, () => new QuestTargetMarkerSystem()),
         (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
