@@ -1,3 +1,4 @@
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
@@ -18,10 +19,12 @@ public static class BrindlecrestScene
         SpawnPoints = Brindlecrest.SpawnPoints,
         BuildLand = Brindlecrest.BuildLand,
         Exits = Places.Arrivals(Brindlecrest.Places),
+        Map = new MapLand(Brindlecrest.Ground, Brindlecrest.Bounds, Brindlecrest.Places),
         Wire = parts =>
         {
             BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
+            ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
         },

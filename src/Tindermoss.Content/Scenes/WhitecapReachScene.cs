@@ -1,3 +1,4 @@
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -17,10 +18,12 @@ public static class WhitecapReachScene
         SpawnPoints = WhitecapReach.SpawnPoints,
         BuildLand = WhitecapReach.BuildLand,
         Exits = Places.Arrivals(WhitecapReach.Places),
+        Map = new MapLand(WhitecapReach.Ground, WhitecapReach.Bounds, WhitecapReach.Places),
         Wire = parts =>
         {
             WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
+            ChunkWiring.Build(WhitecapReach.Places, parts.Land);
         },
     });
 }

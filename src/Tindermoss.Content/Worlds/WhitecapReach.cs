@@ -38,7 +38,12 @@ public static class WhitecapReach
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
     public static IReadOnlyList<Place> Places => places.Value;
 
-    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => Map(null).Places);
+    private static readonly Lazy<Land> plan = new(() => Map(null));
+
+    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => plan.Value.Places);
+
+    /// <summary>The planned ground, which the map is drawn from.</summary>
+    public static Shore Ground => plan.Value.Shore;
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
     public static IReadOnlyList<Vector3> SpawnPoints =>
@@ -163,8 +168,8 @@ public static class WhitecapReach
         Wilds.Forest(land, LandMin, LandMax, SnowPines.Pine, SnowPines.Pine, SnowPines.Pine, SnowPines.Birch);
         Snowfield(land, scatter);
         Floes(land, scatter);
-        Wilds.Ground(land, LandMin, LandMax);
         foreach (var chunk in land.Sites<ChunkGround>()) chunk.Gather(land, ChunkDressing);
+        ChunkGround.CutFrom(Wilds.Ground(land, LandMin, LandMax), land);
     }
 
     /// <summary>Where the gate sets the hero down: crystal waymarks either side of the path and a signpost.</summary>
