@@ -79,8 +79,8 @@ public static class Brindlecrest
         var land = new Land(Seed, Highlands(), root);
         land.Shore.AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
 
-        // The way north, from the stones on the loch shore to the shaman's knoll.
-        land.Path(1.3f, 4.5f, new(0, -4), new(1, 8), new(-2, 18), new(0, 28), new(2, 42), new(0, 52), new(2, 60));
+        // The way north, from the loch's beach through the stones to the shaman's knoll.
+        land.Path(1.3f, 4.5f, new(0, -12), new(0, -4), new(1, 8), new(-2, 18), new(0, 28), new(2, 42), new(0, 52), new(2, 60));
         // The way picks up again on the glen's north shore; across it the hero walks the bought ground.
         land.Path(1.3f, 4.5f, new(0, 98), new(2, 112), new(0, 128), new(4, 142), new(10, 154), new(8, 166), new(4, 176), new(2, 190), new(-4, 204), new(-6, 214), new(-2, 224), new(0, 236));
         land.Path(1.0f, 3.5f, new(2, 40), new(-10, 44), new(-20, 46));
