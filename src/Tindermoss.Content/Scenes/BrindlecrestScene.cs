@@ -24,6 +24,7 @@ public static class BrindlecrestScene
         {
             BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
+            ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
         },

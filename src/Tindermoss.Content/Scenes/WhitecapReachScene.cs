@@ -23,6 +23,7 @@ public static class WhitecapReachScene
         {
             WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
+            ChunkWiring.Build(WhitecapReach.Places, parts.Land);
         },
     });
 }

@@ -166,8 +166,8 @@ public static class WhitecapReach
         Wilds.Forest(land, LandMin, LandMax, SnowPines.Pine, SnowPines.Pine, SnowPines.Pine, SnowPines.Birch);
         Snowfield(land, scatter);
         Floes(land, scatter);
-        Wilds.Ground(land, LandMin, LandMax);
         foreach (var chunk in land.Sites<ChunkGround>()) chunk.Gather(land, ChunkDressing);
+        ChunkGround.CutFrom(Wilds.Ground(land, LandMin, LandMax), land);
     }
 
     /// <summary>Where the gate sets the hero down: crystal waymarks either side of the path and a signpost.</summary>

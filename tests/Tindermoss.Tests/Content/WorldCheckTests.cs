@@ -4,7 +4,9 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Data.Tables;
@@ -50,6 +52,7 @@ public sealed class WorldCheckTests
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
         var broken = new List<string>();
+        var lastOrder = -1;
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
@@ -62,6 +65,7 @@ public sealed class WorldCheckTests
             game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
+            lastOrder = CheckChunks(name, lastOrder, broken);
         }
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
@@ -128,6 +132,99 @@ public sealed class WorldCheckTests
         CheckPooledPickup("speed booster", boosters.boosterPlayerSpeed, Fail);
         CheckPooledPickup("shield booster", boosters.boosterPlayerShield, Fail);
         CheckPooledPickup("health booster", boosters.boosterPlayerHealth, Fail);
+    }
+
+    /// <summary>
+    /// Chunks are bought in one order over all worlds, each world's after the last one's; a chunk's trigger goes
+    /// with its sign; no two payment triggers overlap; the hunting grounds are there before their chunks are; and a
+    /// chunk's ground carries walkers once it is built and not before. Returns the world's last order.
+    /// </summary>
+    private static int CheckChunks(string name, int lastOrder, List<string> broken)
+    {
+        void Fail(string rule) => broken.Add($"{name}: {rule}");
+        var scene = Runtime.ActiveScene;
+        var chunks = scene.FindAll<FixableWorldChunk>(includeInactive: true).OrderBy(c => TableLoader.GetValue(c.buildKey + ChunkInitSystem.OrderSuffix)).ToList();
+        var table = TableLoader.GetData().Parameters;
+        var orders = new List<int>();
+        foreach (var chunk in chunks)
+        {
+            if (!chunk.IsInitialized) Fail($"chunk {chunk.buildKey} was never initialised");
+            foreach (var suffix in new[] { ChunkInitSystem.OrderSuffix, FixableObjectBase.CostSuffix })
+            {
+                if (!table.ContainsKey(chunk.buildKey + suffix)) Fail($"table key {chunk.buildKey + suffix} is missing (chunk {chunk.buildKey})");
+            }
+            orders.Add((int)TableLoader.GetValue(chunk.buildKey + ChunkInitSystem.OrderSuffix));
+            var triggers = Within<FixTrigger>(chunk.SceneObject);
+            if (triggers.Count != 1 || chunk.RawBuild is not { } raw || !IsUnder(triggers[0].Transform, raw.Transform))
+                Fail($"chunk {chunk.buildKey}'s trigger does not hide with its sign");
+            var activation = Within<WorldBuyActivation>(chunk.SceneObject).SingleOrDefault();
+            if (activation?.cost is not { } price || triggers.Count != 1 || !IsUnder(triggers[0].Transform, price.Transform.Parent!))
+                Fail($"chunk {chunk.buildKey}'s trigger is not under its price");
+        }
+        var costs = chunks.Select(c => TableLoader.GetValue(c.buildKey + FixableObjectBase.CostSuffix)).ToList();
+        if (!costs.Zip(costs.Skip(1)).All(p => p.Second > p.First)) Fail($"chunk prices do not rise in buying order: {string.Join(", ", costs)}");
+        if (orders.Count > 0)
+        {
+            if (orders[0] != lastOrder + 1 || !orders.Zip(orders.Skip(1)).All(p => p.Second == p.First + 1))
+                Fail($"chunk orders {string.Join(", ", orders)} do not run on from the last world's {lastOrder}");
+            lastOrder = orders[^1];
+        }
+
+        var volumes = scene.FindAll<FixTrigger>().Select(t => t.SceneObject.GetBehaviour<BoxVolume>()).OfType<BoxVolume>().ToList();
+        for (var i = 0; i < volumes.Count; i++)
+        {
+            for (var j = i + 1; j < volumes.Count; j++)
+            {
+                if (Overlap(volumes[i], volumes[j])) Fail($"the triggers of {volumes[i].SceneObject.Transform.Parent?.Owner.Name} and {volumes[j].SceneObject.Transform.Parent?.Owner.Name} overlap");
+            }
+        }
+
+        // The hunting grounds are found among the active objects when a barrack starts, whether their chunk is built or not.
+        if (AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetType("Tindermoss.Game.Harvest.HarvestZoneTag")).FirstOrDefault(t => t is not null) is { } tagType)
+        {
+            foreach (var tag in scene.FindAll<Behaviour>(includeInactive: true).Where(b => b.GetType() == tagType && !b.SceneObject.ActiveInHierarchy))
+                Fail($"the hunting ground {tag.SceneObject.Name} is hidden until its chunk is built");
+        }
+
+        foreach (var chunk in chunks.Where(c => !c.IsFixed && c.FullBuild is not null))
+        {
+            var middle = chunk.FullBuild!.Transform.Position;
+            if (WalkableLand.Sample(middle, 1f, out _)) Fail($"the hidden chunk {chunk.buildKey} can be walked on");
+            chunk.FullBuild.SetActive(true);
+            Runtime.Frame();
+            if (!WalkableLand.Sample(middle, 1f, out _)) Fail($"the built chunk {chunk.buildKey} cannot be walked on");
+            chunk.FullBuild.SetActive(false);
+            Runtime.Frame();
+        }
+        return lastOrder;
+    }
+
+    private static List<T> Within<T>(SceneObject root) where T : class
+    {
+        var found = new List<T>();
+        root.GetBehavioursInChildren(found, includeInactive: true);
+        return found;
+    }
+
+    private static bool IsUnder(Transform child, Transform parent)
+    {
+        for (var at = child; at is not null; at = at.Parent)
+        {
+            if (at == parent) return true;
+        }
+        return false;
+    }
+
+    private static bool Overlap(BoxVolume a, BoxVolume b)
+    {
+        (Vector3 min, Vector3 max) Box(BoxVolume v)
+        {
+            var center = v.Transform.TransformPoint(v.Offset);
+            var half = v.Size / 2f;
+            return (center - half, center + half);
+        }
+        var (p, q) = (Box(a), Box(b));
+        return p.min.X < q.max.X && q.min.X < p.max.X && p.min.Z < q.max.Z && q.min.Z < p.max.Z;
     }
 
     /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
