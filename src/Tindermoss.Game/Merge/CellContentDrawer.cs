@@ -42,7 +42,7 @@ public class CellContentDrawer : MergeItemDrawer
 
     protected override void OnEnabled() => MergeContentDrag.DragStateChanged += OnDragState;
 
-    protected override void OnDestroyed() => MergeContentDrag.DragStateChanged -= OnDragState;
+    protected override void OnDisabled() => MergeContentDrag.DragStateChanged -= OnDragState;
 
     private void OnDragState(bool dragging) => cellImage.CatchesPointer = !dragging;
 

@@ -83,7 +83,8 @@ public sealed partial class MergeItemsInventory : Behaviour
         PickupItemFromWorld += OnItemPickedUpFromWorld;
         OnItemsMergedOnCell += ItemsMergeEffect;
         IsStarted = true;
-        UpdateBagFullState();
+        // Through the event rather than a direct call, so a shop opened during the wait learns of the cells too.
+        InventorySpaceUpdated?.Invoke();
     }
 
     protected override void OnDestroyed()
