@@ -48,7 +48,7 @@ public static class BagEquipment
             i.PreserveAspect = true;
         });
         var slots = Slots.Select(s => BuildSlot(panel, s.type, s.family, s.at)).ToList<MergeCellData>();
-        for (var i = 0; i < Values.Length; i++) BuildValue(panel, Values[i].type, Values[i].icon, new Vector2(40 + i * 78, 100));
+        for (var i = 0; i < Values.Length; i++) BuildValue(panel, Values[i].type, Values[i].icon, new Vector2(22 + i * 72, 100));
         return slots;
     }
 
@@ -82,7 +82,7 @@ public static class BagEquipment
         var chip = new SceneObject($"Value_{type}", panel.Transform);
         chip.AddBehaviour<Image>(i =>
         {
-            i.Anchor(Vector2.Zero, new Vector2(72, 74), at, new Vector2(0, 0.5f));
+            i.Anchor(Vector2.Zero, new Vector2(66, 74), at, new Vector2(0, 0.5f));
             i.Color = Color.Hex("#E6D2AC");
             i.CornerRadius = 12f;
         });
@@ -94,7 +94,7 @@ public static class BagEquipment
         });
         var label = new SceneObject("Text", chip.Transform).AddBehaviour<Label>(l =>
         {
-            l.Anchor(new Vector2(0.5f, 0), new Vector2(68, 30), new Vector2(0, 4), new Vector2(0.5f, 0));
+            l.Anchor(new Vector2(0.5f, 0), new Vector2(62, 30), new Vector2(0, 4), new Vector2(0.5f, 0));
             l.FontSize = 18f;
             l.Color = BagWindow.Ink;
             l.OutlineWidth = 0f;

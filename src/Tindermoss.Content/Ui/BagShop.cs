@@ -76,10 +76,10 @@ public static class BagShop
 
         var typeIcon = new SceneObject("ValueIcon", view.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0, 0.5f), new Vector2(34, 34), new Vector2(96, 16), new Vector2(0, 0.5f));
+            i.Anchor(new Vector2(0, 0.5f), new Vector2(34, 34), new Vector2(96, -14), new Vector2(0, 0.5f));
             i.PreserveAspect = true;
         });
-        var valueText = Text(view, "Value", "", 22f, new Vector2(0, 0.5f), new Vector2(72, 34), new Vector2(132, 16));
+        var valueText = Text(view, "Value", "", 22f, new Vector2(0, 0.5f), new Vector2(72, 34), new Vector2(132, -14));
         valueText.Color = BagWindow.Ink;
         valueText.OutlineWidth = 0f;
         valueText.Align = TextAlign.Left;
@@ -94,7 +94,7 @@ public static class BagShop
         Text(sell.SceneObject, "Caption", "Sell", 22f, new Vector2(0.5f, 1), new Vector2(100, 32), new Vector2(0, -6));
         var sellPrice = PriceTag(sell.SceneObject, new Vector2(12, -16));
         var sellCost = sell.SceneObject.AddBehaviour<UiValueContainer>(v => v.textUi = sellPrice);
-        var valueCaption = Text(view, "ValueCaption", "Gives", 16f, new Vector2(0, 0.5f), new Vector2(100, 24), new Vector2(96, -22));
+        var valueCaption = Text(view, "ValueCaption", "Gives", 16f, new Vector2(0, 0.5f), new Vector2(100, 24), new Vector2(96, 22));
         valueCaption.Color = BagWindow.Ink;
         valueCaption.OutlineWidth = 0f;
         valueCaption.Align = TextAlign.Left;

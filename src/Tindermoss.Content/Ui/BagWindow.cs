@@ -127,7 +127,7 @@ public static class BagWindow
     {
         var open = new SceneObject("BagButton", hud.Transform).AddBehaviour<Button>(b =>
         {
-            b.Anchor(new Vector2(1, 1), ButtonSize, new Vector2(-14, -166));
+            b.Anchor(new Vector2(1, 1), ButtonSize, new Vector2(-18, -262));
             b.Sprite = Pictures.Get("Ui/Bag/BagIcon");
             b.PreserveAspect = true;
         });
