@@ -115,7 +115,7 @@ public abstract class BagArena : RuntimeTest
 
         itemView = new SceneObject("ItemView", root.Transform);
         var sell = new SceneObject("Sell", itemView.Transform).AddBehaviour<Button>(b => b.Anchor(Vector2.Zero, new Vector2(100, 60), SellPoint, new Vector2(0.5f, 0.5f)));
-        var drawer = itemView.AddBehaviour<MergeItemDrawer>(d => d.cellImage = itemView.AddBehaviour<Image>());
+        var drawer = itemView.AddBehaviour<MergeItemDrawer>(d => d.cellImage = itemView.AddBehaviour<Image>(i => i.Stretch()));
         var info = itemView.AddBehaviour<MergeItemInfo>(i => { i.itemsCollection = catalogue; i.itemDrawer = drawer; });
         itemView.SetActive(false);
         panel = root.AddBehaviour<MergeItemSelection>(p =>
@@ -124,7 +124,7 @@ public abstract class BagArena : RuntimeTest
             p.itemView = itemView;
             p.info = info;
             p.sellButton = sell;
-            p.itemValue = root.AddBehaviour<UiValueContainer>();
+            p.itemValue = root.AddBehaviour<UiValueContainer>(v => v.textUi = new SceneObject("Value", root.Transform).AddBehaviour<Label>());
         });
     }
 
