@@ -132,13 +132,15 @@ def pet(r, m):
 
 
 def badge(r):
-    """Rank pips in the top corner: bronze pips for ranks 1-5, gold ones for 6-10."""
+    """Rank pips along the top: bronze pips for ranks 1-5, gold ones for 6-10."""
     pips = (r - 1) % 5 + 1
     colour = "#e6a35a" if r <= 5 else "#ffd94a"
-    s = [f'<rect x="{120 - pips*11}" y="4" width="{pips*11 + 2}" height="15" rx="7" fill="{INK}"/>']
+    step = 15
+    left = 124 - pips * step
+    s = [f'<rect x="{left - 3}" y="2" width="{pips * step + 5}" height="21" rx="10" fill="{INK}"/>']
     for i in range(pips):
-        x = 120 - pips*11 + 6.5 + i*11
-        s.append(f'<path d="M{x} 6 L{x+4} 11.5 L{x} 17 L{x-4} 11.5 Z" fill="{colour}"/>')
+        x = left + 7 + i * step
+        s.append(f'<path d="M{x} 5 L{x+6} 12.5 L{x} 20 L{x-6} 12.5 Z" fill="{colour}"/>')
     return "".join(s)
 
 
