@@ -57,6 +57,8 @@ public static class BagWindow
         bag.itemsSpawnRoot = new SceneObject("ItemsSpawn", panel.Transform).AddBehaviour<Widget>(w =>
             w.Anchor(new Vector2(0.5f, 1), new Vector2(10, 10), new Vector2(0, -40)));
         bag.contentDrawerTemplate = BagItemPicture.Template(bag);
+        bag.spawnFx = BagSparkle.Template("SpawnSparkle", Color.White, 1.2f, 0.45f);
+        bag.mergeFx = BagSparkle.Template("MergeSparkle", Color.Hex("#FFE35A"), 1.6f, 0.7f);
         foreach (var cell in cells.Concat(slots)) cell.widget ??= cell.SceneObject.GetBehaviour<Widget>();
         bag.cells = cells;
         bag.equipmentSlots = slots;

@@ -172,14 +172,8 @@ public sealed partial class MergeItemsInventory : Behaviour
     private void PlayEffect(Template? template, MergeCellData cell, float seconds)
     {
         if (template is null) return;
-        var effect = ObjectPool.Take(template, Vector3.Zero, Quaternion.Identity, cell.Transform);
-        _ = ReturnLater(effect, seconds);
-    }
-
-    private static async Sequence ReturnLater(SceneObject effect, float seconds)
-    {
-        await Wait.Seconds(seconds);
-        if (effect.Exists()) ObjectPool.Return(effect);
+        var effect = ObjectPool.Take(template, cell.Transform.Position, Quaternion.Identity, cell.Transform);
+        ObjectPool.Return(effect, seconds);
     }
 
     private void OnItemPickedUpFromWorld(MergeItem item)
