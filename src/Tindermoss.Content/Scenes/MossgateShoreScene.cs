@@ -30,8 +30,10 @@ public static class MossgateShoreScene
         {
             ShoreWiring.Build(MossgateShore.Places, parts.Land);
             ShoreBuildings.Build(MossgateShore.Places, parts.Land);
+            // The mine's two story popups listen to its OnMineInstalled and OnMineFull.
+            MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
             BuildRocks(parts.Start.Position);
-            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId);
+            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
         },
     });
 

@@ -27,6 +27,9 @@ using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
+using Tindermoss.Content.Scenes;
+using Tindermoss.Content.Settings;
+using Tindermoss.Game.Travel;
 
 namespace Tindermoss.Tests.Content;
 
@@ -34,7 +37,7 @@ namespace Tindermoss.Tests.Content;
 [Collection("Runtime")]
 public sealed class WorldCheckTests
 {
-    private static readonly string[] Worlds = ["MossgateShore"];
+    private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
@@ -49,9 +52,15 @@ public sealed class WorldCheckTests
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
         var broken = new List<string>();
-        foreach (var name in Worlds)
+        for (var index = 0; index < Worlds.Length; index++)
         {
-            using var game = GameHost.Start();
+            var (name, world) = (Worlds[index], index);
+            using var game = GameHost.Start(boot: () =>
+            {
+                ProgressionData.LastReachedWorld = world;
+                ProgressionData.LastOpenedWorld = world;
+                Tindermoss.Content.Launch.Boot();
+            });
             game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
@@ -113,6 +122,7 @@ public sealed class WorldCheckTests
 
         CheckQuests(scene, host, Fail);
         CheckBag(scene, Fail);
+        CheckTravel(scene, world, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -184,6 +194,44 @@ public sealed class WorldCheckTests
         {
             fail($"quest id {shared.Key} names {shared.Count()} different quests");
         }
+    }
+
+    /// <summary>
+    /// Each village can be reached by the map at its own save point; the gate leads to the next world and names an exit
+    /// that world has; the world panel offers every world.
+    /// </summary>
+    private static void CheckTravel(Scene scene, World world, Action<string> fail)
+    {
+        var teleports = scene.FindAll<UITeleportToSavePointButton>(includeInactive: true).ToList();
+        var views = new List<UIMinimapTeleportView>();
+        foreach (var view in Filter.Create<Filter<UIMinimapTeleportView>>(world)) views.Add(view.Get<UIMinimapTeleportView>());
+        foreach (var village in Filter.Create<Filter<ZoneComponent, ZoneVillageTag>>(world))
+        {
+            var tag = village.Get<ZoneComponent>().zoneTag;
+            var bound = views.Where(v => v.zoneTag == tag).ToList();
+            if (bound.Count != 1) { fail($"village {tag} has {bound.Count} map buttons, not one"); continue; }
+            var button = teleports.FirstOrDefault(t => t.teleportButton == bound[0].teleportButton);
+            var savePoint = village.Has<VillageSpawnPointComponent>() ? village.Get<VillageSpawnPointComponent>().id : -1;
+            if (button is null) fail($"village {tag}'s map button teleports nowhere");
+            else if (button.teleportId != savePoint) fail($"village {tag}'s map button goes to save point {button.teleportId}, not its own {savePoint}");
+        }
+
+        var worlds = WorldCatalogue.All();
+        var loaded = PlayerSpawnPositions.LoadedWorldId;
+        var gates = scene.FindAll<TeleportationEntry>(includeInactive: true).ToList();
+        // The last world ends in the rebirth, not in a gate.
+        var wanted = loaded + 1 < worlds.Count ? 1 : 0;
+        if (gates.Count != wanted) fail($"{gates.Count} world gates instead of {wanted}");
+        foreach (var gate in gates)
+        {
+            var next = BootScene.WorldScene(loaded + 1);
+            if (gate.nextSceneId != loaded + 1) fail($"the gate leads to world {gate.nextSceneId}, not the next one");
+            if (loaded + 1 < worlds.Count && next is not null && gate.sceneTeleportTo != next) fail("the gate does not load the next world's scene");
+            if (next is not null && !(WorldScene.PlanOf(next)?.Exits ?? []).Any(e => e.Name == gate.endPointTag)) fail($"the gate's exit '{gate.endPointTag}' is not an exit of the next world");
+        }
+
+        var worldButtons = scene.FindAll<UiWorldTeleportationButton>(includeInactive: true).Select(b => b.worldId).OrderBy(i => i).ToList();
+        if (!worldButtons.SequenceEqual(Enumerable.Range(0, worlds.Count))) fail($"the world panel offers worlds [{string.Join(", ", worldButtons)}], not one button per world");
     }
 
     private static void CheckHero(Entity hero, Action<string> fail)

@@ -23,6 +23,7 @@ using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Quests.Markers;
+using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Loot.Boosters;
@@ -34,6 +35,8 @@ using Tindermoss.Game.Loot.Purse;
 using Tindermoss.Game.Loot.TreasureBag;
 using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Travel;
+using Tindermoss.Game.Mines;
+using Tindermoss.Game.Merchant;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -59,6 +62,7 @@ public static class SystemOrder
         (8, () => new PlayerFountainBuildingInteractionsSystem()),
         (9, () => new FixObjectsSystem()),
         (10, () => new PlayerUpgradeWindowSystem()),
+        (11, () => new PlayerSellItemsSystem()),
         (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
@@ -118,6 +122,7 @@ public static class SystemOrder
         (78, () => new SetVillageZoneClearedStatusSystem()),
         (79, () => new DisablePlayerPowerAttackInClearedZoneSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
+        (81, () => new DemonstrateClearedZoneSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
@@ -127,10 +132,12 @@ public static class SystemOrder
         (89, () => new MapTeleportationSystem()),
         (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
+        (92, () => new UnitSpeechBubbleMessageSystem()),
         (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
         // Directly after the mines' tick (97), so the bottle unlocks and counts down in the running game.
+        (97, () => new MiningGoldSystem()),
         (97.5, () => new UIHealPlayerSystem()),
         (98, () => new AttackImpactSystem()),
         (100, () => new CollectCoinSoundEffectSystem()),
@@ -182,6 +189,8 @@ public static class SystemOrder
         (36, typeof(PlayerInteractionWithFountainBuildingStartedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingStartedEvent>()),
         (37, typeof(PlayerInteractionWithFountainBuildingEndedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingEndedEvent>()),
         (38, typeof(FixableObjectInteractionEnd), static list => list.OneFrame<FixableObjectInteractionEnd>()),
+        (39, typeof(MerchantInteractionEvent), static list => list.OneFrame<MerchantInteractionEvent>()),
+        (40, typeof(MerchantSellingProcess), static list => list.OneFrame<MerchantSellingProcess>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
         (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
         (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),
@@ -203,6 +212,7 @@ public static class SystemOrder
         (60, typeof(DropResourcesRequest), static list => list.OneFrame<DropResourcesRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
+        (63, typeof(CameraDemonstrateAnimation), static list => list.OneFrame<CameraDemonstrateAnimation>()),
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
         (68, typeof(UIMinimapTeleportViewInitializeRequest), static list => list.OneFrame<UIMinimapTeleportViewInitializeRequest>()),
