@@ -75,6 +75,7 @@ public static class WorldScene
         WorldUnits.Build(start.Transform, hud);
         CombatHud.Build(hud);
         LootHud.Build(hud, main);
+        BagWindow.Build(hud);
         UpgradeWindowBuilder.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);

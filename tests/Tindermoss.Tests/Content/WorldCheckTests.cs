@@ -22,7 +22,9 @@ using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Quests.Tutorial;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
+using Tindermoss.Game.Merge;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
@@ -123,6 +125,7 @@ public sealed class WorldCheckTests
         CheckTables(host, units, killable, Fail);
 
         CheckQuests(scene, host, Fail);
+        CheckBag(scene, Fail);
         CheckTravel(scene, world, Fail);
 
         var settings = LootSettings.Game;
@@ -225,6 +228,38 @@ public sealed class WorldCheckTests
         }
         var (p, q) = (Box(a), Box(b));
         return p.min.X < q.max.X && q.min.X < p.max.X && p.min.Z < q.max.Z && q.min.Z < p.max.Z;
+    }
+
+    /// <summary>
+    /// The bag works while the HUD is hidden, so it lives outside it; its cells are save keys that a world change must
+    /// find again, so every world has the same names, and one slot per kind of equipment.
+    /// </summary>
+    private static void CheckBag(Scene scene, Action<string> fail)
+    {
+        var bags = scene.FindAll<MergeItemsInventory>().ToList();
+        if (bags.Count != 1)
+        {
+            fail($"{bags.Count} bags instead of one");
+            return;
+        }
+        var bag = bags[0];
+        if (!bag.SceneObject.ActiveInHierarchy) fail("the bag's behaviour is not active");
+        for (var t = bag.Transform; t is not null; t = t.Parent)
+        {
+            if (t.Owner.GetBehaviour<InterfaceRoot>() is not null && t.Owner.Name == "HudRoot") fail("the bag's behaviour is under the HUD root");
+        }
+        var expected = Enumerable.Range(0, BagWindow.Columns * BagWindow.Rows).Select(BagWindow.CellName)
+            .Concat(MergeCatalogue.Families.Select(f => BagEquipment.SlotName(f.family)));
+        var names = bag.GetAllCellsList().Select(c => c.CellKey).ToList();
+        if (!names.Order(StringComparer.Ordinal).SequenceEqual(expected.Order(StringComparer.Ordinal))) fail("the bag's cells are not the shared grid and slots");
+        var kinds = bag.equipmentSlots.OfType<EquipmentMergeCellData>().Select(s => s.slotItemType).ToList();
+        if (kinds.Distinct().Count() != kinds.Count || kinds.Count != MergeCatalogue.Families.Count) fail("the bag does not have one slot per kind of item");
+        foreach (var family in bag.itemsCollection.types)
+        {
+            if (family.typedItems.Count != 10) fail($"the {family.type} family has {family.typedItems.Count} items instead of ten");
+            foreach (var item in family.typedItems.Where(i => i.icon is null || i.type != family.type)) fail($"merge item {item.Name} has no picture or the wrong kind");
+        }
+        if (scene.FindAll<MergeShop>().Count() != 1) fail("the bag has no shop");
     }
 
     /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
