@@ -1,3 +1,5 @@
+using Tindermoss.Content.Figures;
+using Tindermoss.Content.Models;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -21,6 +23,8 @@ public static class WhitecapReachScene
         {
             WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
+            MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue));
+            LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine);
         },
     });
 }
