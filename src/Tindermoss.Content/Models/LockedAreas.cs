@@ -38,7 +38,7 @@ public static class LockedAreas
         var grove = new SceneObject("LockedGrove", parent);
         grove.Draw("Wall", Wall(random, cap), Parts.Solid);
         WallSolids(grove);
-        foreach (var (x, z, s) in new[] { (-2.4f, 1.6f, 1f), (2.5f, 1.2f, 0.9f), (0.2f, 3f, 1.1f) })
+        foreach (var (x, z, s) in new[] { (-2.8f, 2.2f, 0.6f), (2.8f, 2f, 0.55f), (0.4f, 3.4f, 0.65f) })
         {
             var t = tree(grove.Transform, seed + (int)(x * 10));
             t.Transform.LocalPosition = new Vector3(x, 0, z);
