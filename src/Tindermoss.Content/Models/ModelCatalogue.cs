@@ -31,6 +31,8 @@ public static class ModelCatalogue
         ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", (p, s) => { var gate = Portal.Frame(p, s); Portal.Gateway(gate.Transform); return gate; }),
         ("BossArena", (p, s) => Landmarks.BossArena(p, s)), ("Lighthouse", Landmarks.Lighthouse), ("RuinedTower", Landmarks.RuinedTower),
         ("Gravestone", Raiders.Gravestone), ("BoneHeap", Raiders.BoneHeap), ("SkullBanner", Raiders.SkullBanner), ("BurntFire", Raiders.BurntFire),
+        ("MerchantStall", (p, s) => { var m = Merchants.Stall(p, s, RoofColors.Of(Roof.Red)); m.Transform.Find(Joinery.Ruined)!.Owner.SetActive(false); m.Transform.Find(Joinery.Restored)!.Owner.SetActive(true); return m; }),
+        ("LockedGrove", (p, s) => LockedAreas.Grove(p, s, HighlandPalette.GrassLush, AutumnTrees.Oak)),
         ("GoldChest", Loot.GoldChest), ("TreasureBag", Loot.TreasureBag),
         ("Coin", Loot.Coin), ("Bone", Loot.BonePiece), ("Amber", Loot.AmberDrop), ("Crystal", Loot.CrystalPiece),
         ("LootRingGold", (p, _) => Loot.Ring(p, Resource.Gold)), ("LootRingBone", (p, _) => Loot.Ring(p, Resource.Bone)),

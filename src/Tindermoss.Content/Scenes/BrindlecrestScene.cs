@@ -1,4 +1,6 @@
 using Tindermoss.Content.Ui;
+using Tindermoss.Content.Figures;
+using Tindermoss.Content.Models;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
@@ -25,6 +27,8 @@ public static class BrindlecrestScene
             BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
+            MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
+            LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
         },

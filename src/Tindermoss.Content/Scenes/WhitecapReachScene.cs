@@ -1,4 +1,6 @@
 using Tindermoss.Content.Ui;
+using Tindermoss.Content.Figures;
+using Tindermoss.Content.Models;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -24,6 +26,8 @@ public static class WhitecapReachScene
             WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
             ChunkWiring.Build(WhitecapReach.Places, parts.Land);
+            MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue));
+            LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine);
         },
     });
 }

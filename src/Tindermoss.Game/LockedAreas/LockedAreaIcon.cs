@@ -10,10 +10,10 @@ public sealed class LockedAreaIcon : Behaviour
     public Image? itemImage;
     public UiValueContainer? itemLevel;
 
-    /// <summary>The level comes counted from 0 and shows counted from 1.</summary>
+    /// <summary>The level comes counted from 0 and shows counted from 1; without the item's picture the sign keeps its own.</summary>
     public void Init(Sprite? icon, int level)
     {
-        itemImage?.Sprite = icon;
+        if (icon is not null) itemImage?.Sprite = icon;
         itemLevel?.SetValue(level + 1, round: false);
     }
 }

@@ -20,9 +20,10 @@ public sealed class UiLockedAreaWindow : Behaviour
     public event Action? OnAreaUnlockStarted;
     public event Action? OnAreaUnlockEnded;
 
+    /// <summary>Without the item's picture the window keeps the one it was built with.</summary>
     public void Init(Sprite? icon, int level, bool interactable)
     {
-        itemImage?.Sprite = icon;
+        if (icon is not null) itemImage?.Sprite = icon;
         itemLevel?.SetValue(level, round: false);
         unlockButton?.Interactable = interactable;
         OpenWindow();

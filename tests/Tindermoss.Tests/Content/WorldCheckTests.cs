@@ -16,6 +16,8 @@ using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Pickups;
+using Tindermoss.Game.LockedAreas;
+using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
@@ -55,6 +57,7 @@ public sealed class WorldCheckTests
     {
         var broken = new List<string>();
         var lastOrder = -1;
+        var areaNames = new HashSet<string>();
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
@@ -68,6 +71,7 @@ public sealed class WorldCheckTests
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
             lastOrder = CheckChunks(name, lastOrder, broken);
+            CheckTrade(name, areaNames, broken);
         }
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
@@ -263,6 +267,34 @@ public sealed class WorldCheckTests
     }
 
     /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
+    /// <summary>
+    /// Locked areas save under their names, so a name may not repeat in any world; every merchant must have a build
+    /// price and a rate for each row of its list, since a row without one takes the hero's stock for nothing.
+    /// </summary>
+    private static void CheckTrade(string name, HashSet<string> areaNames, List<string> broken)
+    {
+        void Fail(string rule) => broken.Add($"{name}: {rule}");
+        var scene = Runtime.ActiveScene;
+        foreach (var area in scene.FindAll<LockedAreaTrigger>())
+        {
+            if (!areaNames.Add(area.areaName)) Fail($"locked area name {area.areaName} is used twice");
+            if (area.item.Length == 0 || area.lockedArea is null || area.unlockedArea is null) Fail($"locked area {area.areaName} lacks its key or a look");
+        }
+        foreach (var merchant in scene.FindAll<MerchantInteraction>())
+        {
+            if (merchant.GetCostFromTable <= 0) Fail($"merchant {merchant.buildKey} has no build price in the tables");
+            var rows = merchant.merchantCosts?.GetCosts ?? [];
+            if (rows.Count == 0) Fail($"merchant {merchant.buildKey} buys nothing");
+            var id = merchant.merchantCosts?.costsLabel?.merchantId ?? "";
+            foreach (var row in rows)
+            {
+                // Read from the table: a stall that waits for its chunk has not set up its rows yet.
+                if (TableLoader.GetValue(MerchantSellItem.RateKey(id, row.buying, row.selling)) <= 0) Fail($"merchant {merchant.buildKey} has no rate for {row.buying.tag}");
+                if (row.buying.icon is null || row.selling.icon is null) Fail($"merchant {merchant.buildKey}'s {row.buying.tag} row has no picture");
+            }
+        }
+    }
+
     private static void CheckQuests(Scene scene, EcsTindermossStartup host, Action<string> fail)
     {
         var view = typeof(EcsTindermossStartup).GetField("questIndicationView", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(host) as QuestIndicationView;
