@@ -11,6 +11,9 @@ public sealed class CharacterBody : Collider
     private const int MaxSubSteps = 64;
     private const int PushPasses = 4;
     private const float Skin = 0.001f;
+    // A body put down under the land, as a spawn point or teleport given without its height may be, climbs to the
+    // ground above it from this deep; deeper than that it is taken to be in a pit or cave of its own.
+    private const float BuriedReach = 40f;
 
     private readonly List<Collider> nearby = [];
     private int settledVersion = -1;
@@ -39,11 +42,11 @@ public sealed class CharacterBody : Collider
         if (!IsActiveAndEnabled) return;
         var start = Transform.Position;
         var position = start;
-        // Placed a little under the ground, as a spawn point on a hill may be: stand on it first. A body
-        // that stood on ground after its last move and has not been moved since is known to be on it.
+        // Placed under the ground, as a spawn point or teleport on a hill may be: stand on it first, or the body would
+        // fall for ever. A body that stood on ground after its last move and has not been moved since is on it.
         var undisturbed = IsGrounded && Transform.Version == settledVersion;
         if (!undisturbed && !PhysicsWorld.GroundBelow(position with { Y = position.Y + StepHeight }, float.PositiveInfinity, out _)
-            && PhysicsWorld.GroundBelow(position with { Y = position.Y + Height }, Height, out var buried))
+            && PhysicsWorld.GroundBelow(position with { Y = position.Y + BuriedReach }, BuriedReach, out var buried))
         {
             position.Y = buried;
         }

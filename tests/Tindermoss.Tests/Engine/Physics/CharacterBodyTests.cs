@@ -16,6 +16,21 @@ public sealed class CharacterBodyTests : PhysicsScene
         }
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(12f)]
+    public void A_body_put_down_under_a_hill_stands_on_it_instead_of_falling(float depth)
+    {
+        Land(-20, -20, 20, 20, (_, _) => 15f);
+        var body = Body("hero", new Vector3(0, 15f - depth, 0));
+
+        body.Move(new Vector3(0.1f, -0.2f, 0f));
+        body.Move(new Vector3(0.1f, -0.2f, 0f));
+
+        Assert.Equal(15f, body.Transform.Position.Y, 3);
+        Assert.True(body.IsGrounded);
+    }
+
     [Fact]
     public void A_body_slides_along_a_wall_it_walks_into_at_an_angle()
     {
