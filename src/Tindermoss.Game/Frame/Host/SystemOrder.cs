@@ -136,6 +136,7 @@ public static class SystemOrder
         // Directly after the mines' tick (97), so the bottle unlocks and counts down in the running game.
         (97.5, () => new UIHealPlayerSystem()),
         (98, () => new AttackImpactSystem()),
+        (99, () => new BackgroundMusicSystem()),
         (100, () => new CollectCoinSoundEffectSystem()),
         (101, () => new BuildingFixedSoundEffectSystem()),
         (102, () => new CoinFlowSoundEffectSystem()),
@@ -208,6 +209,7 @@ public static class SystemOrder
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
         (63, typeof(CameraDemonstrateAnimation), static list => list.OneFrame<CameraDemonstrateAnimation>()),
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
+        (65, typeof(BackgroundMusicRequest), static list => list.OneFrame<BackgroundMusicRequest>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
         (68, typeof(UIMinimapTeleportViewInitializeRequest), static list => list.OneFrame<UIMinimapTeleportViewInitializeRequest>()),
         (69, typeof(PlayerTeleportPositionChangeRequest), static list => list.OneFrame<PlayerTeleportPositionChangeRequest>()),
