@@ -1,3 +1,4 @@
+using Tindermoss.Content.Sounds.Tunes;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
@@ -16,6 +17,7 @@ public static class BrindlecrestScene
         SceneName = "Brindlecrest",
         StartPosition = Brindlecrest.StartPosition,
         SpawnPoints = Brindlecrest.SpawnPoints,
+        Tune = HighlandTune.Score,
         BuildLand = Brindlecrest.BuildLand,
         Exits = Places.Arrivals(Brindlecrest.Places),
         Wire = parts =>

@@ -1,3 +1,4 @@
+using Tindermoss.Content.Sounds.Tunes;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -15,6 +16,7 @@ public static class WhitecapReachScene
         SceneName = "WhitecapReach",
         StartPosition = WhitecapReach.StartPosition,
         SpawnPoints = WhitecapReach.SpawnPoints,
+        Tune = SnowTune.Score,
         BuildLand = WhitecapReach.BuildLand,
         Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>

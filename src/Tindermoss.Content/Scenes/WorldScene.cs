@@ -26,7 +26,12 @@ namespace Tindermoss.Content.Scenes;
 /// </summary>
 public static class WorldScene
 {
-    public static SceneDefinition Define(WorldPlan plan) => new(plan.SceneName, () => Build(plan));
+    public static SceneDefinition Define(WorldPlan plan)
+    {
+        // The tune is made on a worker from the moment the world is known, so it is ready before the world loads.
+        plan.Tune?.Prepare();
+        return new(plan.SceneName, () => Build(plan));
+    }
 
     private static void Build(WorldPlan plan)
     {
@@ -59,6 +64,7 @@ public static class WorldScene
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
         SceneSounds.Build();
+        SceneMusic.Build(plan.Tune);
         new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: UnitTemplates.Pet));
         new SceneObject("UnitFactory").AddBehaviour<UnitFactoryInstaller>();
         var hud = BuildHud();
