@@ -10,11 +10,11 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
     // Quietest peak that still counts as heard.
     public const float MinPeak = 0.05f;
     public const float MaxOffset = 0.005f;
-    // A step this many times the sound's own local sample-to-sample movement is a click, not a sharp sound.
+    // A bend this many times sharper than the sound's own bending around it is a click, not a sharp sound.
     public const float MaxClick = 12f;
     // First and last samples must lie this close to silence.
     public const float MaxEdge = 0.002f;
-    // Only steps bigger than this can be heard as clicks at all.
+    // Only bends bigger than this can be heard as clicks at all.
     private const float AudibleStep = 0.01f;
     private const int Window = 441;
 
@@ -41,21 +41,24 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
         return new ClipCheck(peak, (float)Math.Sqrt(squares / samples.Length), (float)(sum / samples.Length), WorstStep(samples), edge);
     }
 
-    /// <summary>The largest step between neighbours, measured against the movement of the samples around it.</summary>
+    /// <summary>The sharpest bend between neighbours, measured against how sharply the samples around it bend.</summary>
+    /// <remarks>A bend is the change of the step from one sample to the next: tiny for any tone, large only for
+    /// noise, which bends everywhere alike, and for a click, which bends at one place.</remarks>
     public static float WorstStep(ReadOnlySpan<float> samples)
     {
-        var n = samples.Length - 1;
-        // Running sums of squared steps give each step's neighbourhood in constant time.
+        var n = samples.Length - 2;
+        if (n < 1) return 0f;
+        // Running sums of squared bends give each bend's neighbourhood in constant time.
         var prefix = new double[n + 1];
         for (var i = 0; i < n; i++)
         {
-            var d = samples[i + 1] - samples[i];
+            var d = Bend(samples, i);
             prefix[i + 1] = prefix[i] + d * d;
         }
         var worst = 0f;
         for (var i = 0; i < n; i++)
         {
-            var step = MathF.Abs(samples[i + 1] - samples[i]);
+            var step = MathF.Abs(Bend(samples, i));
             if (step < AudibleStep) continue;
             var from = Math.Max(0, i - Window);
             var to = Math.Min(n, i + Window + 1);
@@ -65,6 +68,8 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
         }
         return worst;
     }
+
+    private static float Bend(ReadOnlySpan<float> s, int i) => s[i + 2] - 2f * s[i + 1] + s[i];
 
     /// <summary>One pass of a tune with its ring folded back over its start: what a seamless loop of it sounds like.</summary>
     public static float[] Folded(SoundClip clip)

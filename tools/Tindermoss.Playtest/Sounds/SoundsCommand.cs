@@ -9,7 +9,9 @@ namespace Tindermoss.Playtest.Sounds;
 public static class SoundsCommand
 {
     // Seconds either side of a tune's loop point that are checked as one stretch.
-    private const float SeamSeconds = 1f;
+    private const float SeamSeconds = 0.5f;
+    // Either side of the loop point must be at least this loud against the whole loop.
+    private const float ThinnestSeam = 0.4f;
 
     public static int Run(string folder)
     {
@@ -23,11 +25,13 @@ public static class SoundsCommand
             Console.WriteLine($"{tune.Name}: {clip.LoopLength:0.0} s a pass, {clip.Length - clip.LoopLength:0.0} s of ring, rendered in {watch.ElapsedMilliseconds} ms");
             faults += Write(folder, clip.Name, clip.Samples, ClipCheck.Of(clip.Samples));
             var loop = ClipCheck.Folded(clip);
-            var seam = ClipCheck.Seam(loop, SeamSeconds);
-            // A loop's own ends carry sound by design: only its seam is checked for steps and for silence.
-            var seamCheck = ClipCheck.Of(seam) with { Edge = 0f };
-            faults += Write(folder, clip.Name + "Loop", loop, ClipCheck.Of(loop) with { Edge = 0f });
-            if (!seamCheck.Passes || seamCheck.Rms < ClipCheck.MinPeak / 10f)
+            // A loop's own ends carry sound by design: only its seam is checked, for clicks and for thinning out.
+            var seamCheck = ClipCheck.Of(ClipCheck.Seam(loop, SeamSeconds)) with { Edge = 0f };
+            var whole = ClipCheck.Of(loop) with { Edge = 0f };
+            faults += Write(folder, clip.Name + "Loop", loop, whole);
+            var side = (int)(SeamSeconds * SoundClip.SampleRate);
+            var thinnest = MathF.Min(ClipCheck.Of(loop[^side..]).Rms, ClipCheck.Of(loop[..side]).Rms);
+            if (!seamCheck.Passes || thinnest < whole.Rms * ThinnestSeam)
             {
                 Console.WriteLine($"  FAULT at the loop point of {clip.Name}: {seamCheck}");
                 faults++;
