@@ -6,7 +6,7 @@ namespace Tindermoss.Content.Sounds;
 public static class MusicRenderer
 {
     // Loudest sample of a tune: well under the effects, which are what the player must hear first.
-    public const float Peak = 0.42f;
+    public const float Peak = 0.22f;
     // The end of the tail fades to silence over this long, whatever still rings.
     private const float EndFade = 0.05f;
     private const int EchoRepeats = 4;
