@@ -1,4 +1,5 @@
 using Tindermoss.Content.Sounds.Tunes;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
@@ -19,11 +20,13 @@ public static class BrindlecrestScene
         SpawnPoints = Brindlecrest.SpawnPoints,
         Tune = HighlandTune.Score,
         BuildLand = Brindlecrest.BuildLand,
+        Map = new MapLand(Brindlecrest.Ground, Brindlecrest.Bounds, Brindlecrest.Places),
         Exits = Places.Arrivals(Brindlecrest.Places),
         Wire = parts =>
         {
             BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
+            ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
         },

@@ -1,4 +1,5 @@
 using Tindermoss.Content.Sounds.Tunes;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -18,11 +19,13 @@ public static class WhitecapReachScene
         SpawnPoints = WhitecapReach.SpawnPoints,
         Tune = SnowTune.Score,
         BuildLand = WhitecapReach.BuildLand,
+        Map = new MapLand(WhitecapReach.Ground, WhitecapReach.Bounds, WhitecapReach.Places),
         Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>
         {
             WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
+            ChunkWiring.Build(WhitecapReach.Places, parts.Land);
         },
     });
 }

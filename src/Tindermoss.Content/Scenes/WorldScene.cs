@@ -26,12 +26,19 @@ namespace Tindermoss.Content.Scenes;
 /// </summary>
 public static class WorldScene
 {
+    private static readonly Dictionary<SceneDefinition, WorldPlan> plans = [];
+
     public static SceneDefinition Define(WorldPlan plan)
     {
         // The tune is made on a worker from the moment the world is known, so it is ready before the world loads.
         plan.Tune?.Prepare();
-        return new(plan.SceneName, () => Build(plan));
+        var scene = new SceneDefinition(plan.SceneName, () => Build(plan));
+        plans[scene] = plan;
+        return scene;
     }
+
+    /// <summary>The plan a world scene was defined from, so a gate can find the exits of the world it leads to.</summary>
+    public static WorldPlan? PlanOf(SceneDefinition? scene) => scene is not null && plans.TryGetValue(scene, out var plan) ? plan : null;
 
     private static void Build(WorldPlan plan)
     {
@@ -71,6 +78,7 @@ public static class WorldScene
         WorldUnits.Build(start.Transform, hud);
         CombatHud.Build(hud);
         LootHud.Build(hud, main);
+        BagWindow.Build(hud);
         UpgradeWindowBuilder.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);

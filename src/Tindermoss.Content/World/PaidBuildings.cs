@@ -57,12 +57,12 @@ public static class PaidBuildings
         return marker.Transform;
     }
 
-    public static void PayTrigger<T>(Transform parent, Vector3 at, FixableObjectBase building) where T : FixTrigger, new()
+    public static T PayTrigger<T>(Transform parent, Vector3 at, FixableObjectBase building) where T : FixTrigger, new()
     {
         var trigger = new SceneObject("PayTrigger", parent);
         trigger.Transform.Position = at;
         trigger.AddBehaviour<BoxVolume>(v => { v.IsTrigger = true; v.Size = PayZone; v.Offset = new Vector3(0, PayZone.Y / 2f, 0); });
-        trigger.AddBehaviour<T>(t => t.fixable = building);
+        return trigger.AddBehaviour<T>(t => t.fixable = building);
     }
 
     private static Transform? NearestBoard(Transform? holder, Vector3 near) =>

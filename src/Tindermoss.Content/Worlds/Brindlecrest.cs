@@ -17,19 +17,25 @@ public static class Brindlecrest
 {
     private const int Seed = 23;
     private const string Prefix = "Brindle_";
-    private const float GlenFrom = 56f;
-    private const float GlenTo = 104f;
-    private const float GlenDepth = 7f;
-    private const float ChunkProud = 0.15f;
+    /// <summary>The glen's middle line and half width; its bought floor lies just above the water.</summary>
+    private const float GlenAt = 80f;
+    private const float GlenHalfWidth = 17f;
+    private const float GlenFloor = 0.25f;
+    private const float GlenFlood = 1.4f;
     private const float TerraceAt = 170f;
     private const float TerraceHeight = 4f;
     private static readonly Vector2 LandMin = new(-80, -32);
     // Both sides a whole number of ground cells, so every drawn vertex falls on the sampled grid.
     private static readonly Vector2 LandMax = new(80, 264);
-    private static readonly Vector2 ChunkSize = new(12, 12);
 
-    /// <summary>The glen's chunks in the order they are bought: up its middle two abreast, as a causeway grows.</summary>
-    private static readonly Vector2[] ChunkRun = [new(-6, 62), new(6, 62), new(6, 74), new(-6, 74), new(-6, 86), new(6, 86), new(6, 98), new(-6, 98)];
+    /// <summary>
+    /// The glen's chunks in the order they are bought, each one drawn piece of ground: the crossing on the way north,
+    /// then the east bank with the mine, then the west bank with the barrack. Each is entered from the south shore.
+    /// </summary>
+    private static readonly (Vector2 corner, Vector2 entry)[] ChunkRun = [(new(-16, 64), new(4, 58)), (new(16, 64), new(22, 58)), (new(-48, 64), new(-22, 58))];
+
+    /// <summary>What grows on a chunk and is hidden with it.</summary>
+    private static readonly string[] ChunkDressing = ["Forest", "Cliffs", "Grass", "Flowers", "Bushes", "Rocks", "StoneWalls"];
 
     private static readonly VillageKit Crofts = VillageKit.Coast with { House = HighlandHouses.House };
     private static readonly MeadowKit Heath = new(HighlandProps.Tuft, HighlandProps.Heather, AutumnTrees.Bracken, HighlandProps.Rock, HighlandProps.Boulder);
@@ -45,9 +51,12 @@ public static class Brindlecrest
     public const string GateName = Prefix + "WorldGate";
 
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
-    public static IReadOnlyList<Place> Places => places.Value;
+    public static IReadOnlyList<Place> Places => plan.Value.Places;
 
-    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => Map(null).Places);
+    /// <summary>The shaped ground without anything drawn, for what is worked out from the land, such as the map.</summary>
+    public static Shore Ground => plan.Value.Shore;
+
+    private static readonly Lazy<Land> plan = new(() => Map(null));
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
     public static IReadOnlyList<Vector3> SpawnPoints =>
@@ -68,12 +77,13 @@ public static class Brindlecrest
         var land = new Land(Seed, Highlands(), root);
         land.Shore.AnchoredAt(new Vector2(StartPosition.X, StartPosition.Z));
 
-        // The way north, from the stones on the loch shore to the shaman's knoll.
-        land.Path(1.3f, 4.5f, new(0, -4), new(1, 8), new(-2, 18), new(0, 28), new(2, 42), new(0, 52), new(0, 68), new(0, 84), new(0, 100),
-            new(2, 112), new(0, 128), new(4, 142), new(10, 154), new(8, 166), new(4, 176), new(2, 190), new(-4, 204), new(-6, 214), new(-2, 224), new(0, 236));
+        // The way north, from the loch's beach through the stones to the shaman's knoll.
+        land.Path(1.3f, 4.5f, new(0, -12), new(0, -4), new(1, 8), new(-2, 18), new(0, 28), new(2, 42), new(0, 52), new(2, 60));
+        // The way picks up again on the glen's north shore; across it the hero walks the bought ground.
+        land.Path(1.3f, 4.5f, new(0, 98), new(2, 112), new(0, 128), new(4, 142), new(10, 154), new(8, 166), new(4, 176), new(2, 190), new(-4, 204), new(-6, 214), new(-2, 224), new(0, 236));
         land.Path(1.0f, 3.5f, new(2, 40), new(-10, 44), new(-20, 46));
-        land.Path(1.0f, 3.5f, new(1, 114), new(-12, 116), new(-24, 118));
-        land.Path(1.0f, 3.5f, new(2, 118), new(16, 120), new(26, 116));
+        land.Path(1.0f, 3.5f, new(2, 54), new(12, 56), new(22, 58));
+        land.Path(1.0f, 3.5f, new(0, 54), new(-12, 56), new(-22, 58));
         land.Path(1.0f, 3.5f, new(3, 138), new(14, 140), new(24, 144));
         land.Path(1.0f, 3.5f, new(6, 150), new(-6, 156), new(-18, 162));
         land.Path(1.0f, 3.5f, new(4, 192), new(18, 194), new(30, 198));
@@ -89,13 +99,11 @@ public static class Brindlecrest
         land.Add(new Chest(Prefix + "Chest_1", new(-32, 40), 30f));
         land.Add(new Booster(Prefix + "Booster_1", BoosterKind.AttackSpeed, new(16, 42)));
 
-        var (south, north) = (land.Shore.Height(0, GlenFrom - 6f), land.Shore.Height(0, GlenTo + 6f));
         for (var i = 0; i < ChunkRun.Length; i++)
-            land.Add(new LandChunk($"{Prefix}Chunk_{i + 1}", i + 1, ChunkRun[i], ChunkSize, ChunkTop(ChunkRun[i].Y, south, north), H.Ground,
-                HighlandProps.Tuft, AutumnTrees.Bracken, HighlandProps.Heather, HighlandProps.Rock));
+            land.Add(new ChunkGround($"{Prefix}Chunk_{i + 1}", i + 1, ChunkRun[i].corner, ChunkRun[i].entry));
 
-        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-26, 118), 20f, Outposts.Barrack, clearing: 7f, front: 4f));
-        land.Add(new Building(Prefix + "Mine_0", PlaceKind.Mine, new(29, 115), -30f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
+        land.Add(new Building(Prefix + "Mine_0", PlaceKind.Mine, new(34, 84), -30f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
+        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-32, 84), 20f, Outposts.Barrack, clearing: 7f, front: 4f));
         land.Add(new Village(Prefix + "Village2", new(0, 130), savePoint: 2, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Red, Roof.Amber)
             .Gate(new(2f, 15f))
@@ -133,25 +141,16 @@ public static class Brindlecrest
         new Shore(Seed, x => -14f + 2f * MathF.Sin(x * 0.06f) + 1.5f * N.Value(x * 0.05f, 2f, Seed), H.Ground)
             .Rise(Landforms.Ridge((x, _) => -x, 40f, 62f, 11f, Seed))
             .Rise(Landforms.Ridge((x, _) => x, 42f, 64f, 12f, Seed + 1))
-            .Rise(Glen)
             .Rise(Landforms.Terrace((_, z) => z, TerraceAt, TerraceHeight, Landforms.Gap((x, _) => x, 7f, 3f), Seed))
             .Rise((x, z) => -12f * N.SmoothStep(NorthLoch(x) - 3f, NorthLoch(x) + 4f, z))
             .Rise(Landforms.Knoll(new(0, 237), 13f, 2f, Seed + 2))
             .Rise(Landforms.Knoll(new(-26, 22), 8f, 3.5f, Seed + 3))
             .Rise(Landforms.Knoll(new(26, 60), 10f, 4f, Seed + 4))
             .Rise(Landforms.Knoll(new(-30, 140), 9f, 4f, Seed + 5))
-            .Rise(Landforms.Knoll(new(30, 180), 8f, 3f, Seed + 6));
-
-    /// <summary>The flooded glen the chunks are bought across, its shores ragged.</summary>
-    private static float Glen(float x, float z)
-    {
-        var wobble = 3f * N.Value(x * 0.08f, z * 0.02f, Seed + 7);
-        return -GlenDepth * N.SmoothStep(GlenFrom - 4f + wobble, GlenFrom + 2f + wobble, z) * N.SmoothStep(GlenTo + 4f + wobble, GlenTo - 2f + wobble, z);
-    }
-
-    /// <summary>Each row of chunks steps from the south shore's height toward the north shore's, a little proud of both.</summary>
-    private static float ChunkTop(float z, float south, float north) =>
-        float.Lerp(south, north, Math.Clamp((z - GlenFrom) / (GlenTo - GlenFrom), 0f, 1f)) + ChunkProud;
+            .Rise(Landforms.Knoll(new(30, 180), 8f, 3f, Seed + 6))
+            // The glen floods from edge to edge; over the three chunks its floor rises just clear of the water.
+            .Channel(new PathLine(GlenHalfWidth - 1f, new(-100, GlenAt), new(100, GlenAt)), GlenFlood)
+            .Channel(new PathLine(GlenHalfWidth - 1f, new(-32, GlenAt), new(32, GlenAt)), -GlenFloor);
 
     private static float NorthLoch(float x) => 250f + 8f * MathF.Exp(-x * x / 300f) + 2f * N.Value(x * 0.08f, 9f, Seed);
 
@@ -167,20 +166,8 @@ public static class Brindlecrest
         Wilds.Forest(land, LandMin, LandMax, AutumnTrees.Oak, AutumnTrees.Oak, AutumnTrees.Birch, AutumnTrees.Fir);
         Wilds.Meadow(land, LandMin, LandMax, (x, z) => shore.Height(x, z) > shore.SeaLevel + 0.8f && shore.ChannelDistance(x, z) > 3f, Heath);
         Walls(land);
-        var ground = Wilds.Ground(land, LandMin, LandMax);
-        var chunks = land.Scenery!.Find("Chunks")!;
-        var pieces = land.Places.Where(p => p.Kind == PlaceKind.Chunk).Select(p => (place: p, piece: chunks.Find(p.Name)!)).ToList();
-        var open = ground.Height;
-        // A chunk's ground carries the hero only while its piece is shown; the rest of the glen is water.
-        ground.Height = (x, z) =>
-        {
-            foreach (var (place, piece) in pieces)
-            {
-                if (piece.Owner.ActiveInHierarchy && MathF.Abs(x - place.Position.X) <= place.Size.X / 2f && MathF.Abs(z - place.Position.Z) <= place.Size.Z / 2f)
-                    return place.Position.Y;
-            }
-            return open(x, z);
-        };
+        foreach (var chunk in land.Sites<ChunkGround>()) chunk.Gather(land, ChunkDressing);
+        ChunkGround.CutFrom(Wilds.Ground(land, LandMin, LandMax), land);
     }
 
     /// <summary>Dry-stone walls along the way into each village and round the locked area, so the fields read as worked land.</summary>

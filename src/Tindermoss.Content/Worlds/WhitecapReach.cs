@@ -36,9 +36,12 @@ public static class WhitecapReach
     public const string ArrivalName = "WhitecapArrival";
 
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
-    public static IReadOnlyList<Place> Places => places.Value;
+    public static IReadOnlyList<Place> Places => plan.Value.Places;
 
-    private static readonly Lazy<IReadOnlyList<Place>> places = new(() => Map(null).Places);
+    /// <summary>The shaped ground without anything drawn, for what is worked out from the land, such as the map.</summary>
+    public static Shore Ground => plan.Value.Shore;
+
+    private static readonly Lazy<Land> plan = new(() => Map(null));
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
     public static IReadOnlyList<Vector3> SpawnPoints =>
@@ -163,8 +166,8 @@ public static class WhitecapReach
         Wilds.Forest(land, LandMin, LandMax, SnowPines.Pine, SnowPines.Pine, SnowPines.Pine, SnowPines.Birch);
         Snowfield(land, scatter);
         Floes(land, scatter);
-        Wilds.Ground(land, LandMin, LandMax);
         foreach (var chunk in land.Sites<ChunkGround>()) chunk.Gather(land, ChunkDressing);
+        ChunkGround.CutFrom(Wilds.Ground(land, LandMin, LandMax), land);
     }
 
     /// <summary>Where the gate sets the hero down: crystal waymarks either side of the path and a signpost.</summary>
