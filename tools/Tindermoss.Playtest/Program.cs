@@ -1,12 +1,13 @@
 using Tindermoss.Playtest.Play;
 using Tindermoss.Playtest.Shots;
+using Tindermoss.Playtest.Sounds;
 
 namespace Tindermoss.Playtest;
 
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | {PlayCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {PlayCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -15,6 +16,7 @@ public static class Program
             return args switch
             {
                 ["shots", var folder] => ShotsCommand.Run(folder),
+                ["sounds", var folder] => SoundsCommand.Run(folder),
                 ["play", .. var options] => PlayCommand.Run(options),
                 _ => Fail(Usage),
             };

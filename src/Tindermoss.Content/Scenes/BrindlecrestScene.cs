@@ -1,3 +1,4 @@
+using Tindermoss.Content.Sounds.Tunes;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Figures;
 using Tindermoss.Content.Models;
@@ -19,6 +20,7 @@ public static class BrindlecrestScene
         SceneName = "Brindlecrest",
         StartPosition = Brindlecrest.StartPosition,
         SpawnPoints = Brindlecrest.SpawnPoints,
+        Tune = HighlandTune.Score,
         BuildLand = Brindlecrest.BuildLand,
         Map = new MapLand(Brindlecrest.Ground, Brindlecrest.Bounds, Brindlecrest.Places),
         Exits = Places.Arrivals(Brindlecrest.Places),

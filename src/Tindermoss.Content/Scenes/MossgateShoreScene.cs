@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
+using Tindermoss.Content.Sounds.Tunes;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
@@ -24,6 +25,7 @@ public static class MossgateShoreScene
         SceneName = "MossgateShore",
         StartPosition = MossgateShore.StartPosition,
         SpawnPoints = MossgateShore.SpawnPoints,
+        Tune = ShoreTune.Score,
         BuildLand = MossgateShore.BuildLand,
         Map = new MapLand(MossgateShore.Ground, MossgateShore.Bounds, MossgateShore.Places),
         Wire = parts =>

@@ -1,3 +1,4 @@
+using Tindermoss.Content.Sounds.Tunes;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Figures;
 using Tindermoss.Content.Models;
@@ -18,6 +19,7 @@ public static class WhitecapReachScene
         SceneName = "WhitecapReach",
         StartPosition = WhitecapReach.StartPosition,
         SpawnPoints = WhitecapReach.SpawnPoints,
+        Tune = SnowTune.Score,
         BuildLand = WhitecapReach.BuildLand,
         Map = new MapLand(WhitecapReach.Ground, WhitecapReach.Bounds, WhitecapReach.Places),
         Exits = Places.Arrivals(WhitecapReach.Places),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Sounds;
 using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Frame.Boot;
@@ -27,6 +28,9 @@ public sealed record WorldPlan
 
     /// <summary>What the world's map is drawn from; a world without one has no map button.</summary>
     public MapLand? Map { get; init; }
+
+    /// <summary>The tune that loops while the hero is in this world; a world without one is silent but for its sounds.</summary>
+    public Score? Tune { get; init; }
 
     /// <summary>Wires zones, buildings and anything else of this world onto its built land, with the HUD at hand.</summary>
     public required Action<WorldSceneParts> Wire { get; init; }

@@ -30,6 +30,8 @@ public static class WorldScene
 
     public static SceneDefinition Define(WorldPlan plan)
     {
+        // The tune is made on a worker from the moment the world is known, so it is ready before the world loads.
+        plan.Tune?.Prepare();
         var scene = new SceneDefinition(plan.SceneName, () => Build(plan));
         plans[scene] = plan;
         return scene;
@@ -69,6 +71,7 @@ public static class WorldScene
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
         SceneSounds.Build();
+        SceneMusic.Build(plan.Tune);
         new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: UnitTemplates.Pet));
         new SceneObject("UnitFactory").AddBehaviour<UnitFactoryInstaller>();
         var hud = BuildHud();

@@ -8,7 +8,8 @@ namespace Tindermoss.Content.Sounds;
 public static class SceneSounds
 {
     private const float EffectsVolume = 0.8f;
-    private const float MusicVolume = 0.5f;
+    // The music system fades this channel in to full at the scene's start; the tunes are mixed under the effects instead.
+    private const float MusicVolume = 1f;
     private const float FootstepsVolume = 0.45f;
     private const float InterfaceVolume = 0.7f;
 

@@ -6,6 +6,7 @@ public sealed class SoundClip
     public const int SampleRate = 44100;
 
     private readonly float[] samples;
+    private readonly float? loopLength;
 
     public SoundClip(string name, float[] samples)
     {
@@ -21,6 +22,13 @@ public sealed class SoundClip
 
     /// <summary>Seconds at normal pitch.</summary>
     public float Length => samples.Length / (float)SampleRate;
+
+    /// <summary>Seconds from one start of a looping piece to the next; whatever lies past it is a tail that rings over the next start.</summary>
+    public float LoopLength
+    {
+        get => loopLength ?? Length;
+        init => loopLength = Math.Clamp(value, 0f, Length);
+    }
 
     /// <summary>Builds a clip from a function of the time in seconds.</summary>
     public static SoundClip Synthesize(string name, float seconds, Func<float, float> wave)

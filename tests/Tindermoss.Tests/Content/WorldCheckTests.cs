@@ -18,6 +18,7 @@ using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Pickups;
 using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
+using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
@@ -86,6 +87,10 @@ public sealed class WorldCheckTests
         {
             if (field.GetCustomAttribute<InjectAttribute>() is not null && field.GetValue(host) is null) Fail($"nothing is bound for the host's {field.Name}");
         }
+
+        var tunes = Filter.Create<Filter<BackgroundMusicComponent>>(world);
+        if (tunes.Count != 1 || tunes.First().Get<BackgroundMusicComponent>().Clip is not { LoopLength: >= 45f })
+            Fail("no background tune of at least 45 s is playing");
 
         var heroes = new List<Entity>();
         foreach (var entity in Filter.Create<Filter<PlayerUnitTag>>(world)) heroes.Add(entity);

@@ -1,0 +1,40 @@
+using Tindermoss.Engine.Audio;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Game.Frame.Async;
+using Tindermoss.Game.Frame.Messages;
+
+namespace Tindermoss.Game.Presentation.Sound;
+
+/// <summary>Starts the scene's track on the music channel with a fade-in and starts it again each time it has played out.</summary>
+public sealed class BackgroundMusicSystem : IRunSystem
+{
+    public const float FadeInSeconds = 3f;
+
+    [Inject] private readonly World world = null!;
+    [Inject] private readonly Filter<BackgroundMusicRequest> requests = null!;
+    [Inject] private readonly Filter<BackgroundMusicComponent> music = null!;
+
+    public void Run()
+    {
+        if (music.IsEmpty && !requests.IsEmpty) Begin(requests.First().Get<BackgroundMusicRequest>().audioClip);
+        foreach (var entity in music)
+        {
+            ref var track = ref entity.Get<BackgroundMusicComponent>();
+            track.resetTimer -= Clock.FrameTime;
+            if (track.resetTimer >= 0f) continue;
+            SoundSystem.SendSoundRequest(track.Clip, AudioChannels.MusicChannel);
+            // A tune's tail rings over its next start, so it starts again after its loop, not after its last sample.
+            track.resetTimer = track.Clip?.LoopLength ?? 0f;
+        }
+    }
+
+    private void Begin(SoundClip? clip)
+    {
+        world.SendMessage(new BackgroundMusicComponent { Clip = clip, resetTimer = 0f });
+        if (AudioChannels.Music is not { } channel) return;
+        channel.Volume = 0f;
+        _ = new MusicVolume(channel).AsyncLerpVolume(1f, FadeInSeconds);
+    }
+}

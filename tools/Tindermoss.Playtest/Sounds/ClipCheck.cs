@@ -1,0 +1,95 @@
+using Tindermoss.Engine.Audio;
+
+namespace Tindermoss.Playtest.Sounds;
+
+/// <summary>What a listener would fault in a clip: too quiet, too loud, off centre, clicking, or ending mid-sound.</summary>
+public readonly record struct ClipCheck(float Peak, float Rms, float Offset, float Click, float Edge)
+{
+    // Loudest allowed sample; the mixer's limiter only starts bending sums above 0.7.
+    public const float MaxPeak = 0.9f;
+    // Quietest peak that still counts as heard.
+    public const float MinPeak = 0.05f;
+    public const float MaxOffset = 0.005f;
+    // A bend this many times sharper than the sound's own bending around it is a click, not a sharp sound.
+    public const float MaxClick = 12f;
+    // First and last samples must lie this close to silence.
+    public const float MaxEdge = 0.002f;
+    // Only bends bigger than this can be heard as clicks at all.
+    private const float AudibleStep = 0.01f;
+    private const int Window = 441;
+
+    public bool Audible => Peak >= MinPeak;
+
+    public bool Unclipped => Peak <= MaxPeak;
+
+    public bool Clean => Click <= MaxClick && MathF.Abs(Offset) <= MaxOffset && Edge <= MaxEdge;
+
+    public bool Passes => Audible && Unclipped && Clean;
+
+    public static ClipCheck Of(ReadOnlySpan<float> samples)
+    {
+        if (samples.Length < 2) return default;
+        var peak = 0f;
+        double sum = 0, squares = 0;
+        foreach (var s in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(s));
+            sum += s;
+            squares += s * s;
+        }
+        var edge = MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1]));
+        return new ClipCheck(peak, (float)Math.Sqrt(squares / samples.Length), (float)(sum / samples.Length), WorstStep(samples), edge);
+    }
+
+    /// <summary>The sharpest bend between neighbours, measured against how sharply the samples around it bend.</summary>
+    /// <remarks>A bend is the change of the step from one sample to the next: tiny for any tone, large only for
+    /// noise, which bends everywhere alike, and for a click, which bends at one place.</remarks>
+    public static float WorstStep(ReadOnlySpan<float> samples)
+    {
+        var n = samples.Length - 2;
+        if (n < 1) return 0f;
+        // Running sums of squared bends give each bend's neighbourhood in constant time.
+        var prefix = new double[n + 1];
+        for (var i = 0; i < n; i++)
+        {
+            var d = Bend(samples, i);
+            prefix[i + 1] = prefix[i] + d * d;
+        }
+        var worst = 0f;
+        for (var i = 0; i < n; i++)
+        {
+            var step = MathF.Abs(Bend(samples, i));
+            if (step < AudibleStep) continue;
+            var from = Math.Max(0, i - Window);
+            var to = Math.Min(n, i + Window + 1);
+            var around = prefix[to] - prefix[from] - step * step;
+            var local = (float)Math.Sqrt(Math.Max(around, 1e-12) / Math.Max(1, to - from - 1));
+            worst = MathF.Max(worst, step / local);
+        }
+        return worst;
+    }
+
+    private static float Bend(ReadOnlySpan<float> s, int i) => s[i + 2] - 2f * s[i + 1] + s[i];
+
+    /// <summary>One pass of a tune with its ring folded back over its start: what a seamless loop of it sounds like.</summary>
+    public static float[] Folded(SoundClip clip)
+    {
+        var loop = (int)MathF.Round(clip.LoopLength * SoundClip.SampleRate);
+        var samples = clip.Samples;
+        var folded = samples[..Math.Min(loop, samples.Length)].ToArray();
+        for (var i = loop; i < samples.Length; i++) folded[(i - loop) % loop] += samples[i];
+        return folded;
+    }
+
+    /// <summary>The seam of a folded loop, end into start, as one stretch to be checked like any clip.</summary>
+    public static float[] Seam(float[] folded, float seconds)
+    {
+        var half = Math.Min(folded.Length / 2, (int)(seconds * SoundClip.SampleRate));
+        return [.. folded[^half..], .. folded[..half]];
+    }
+
+    public override string ToString() =>
+        $"peak {Db(Peak),6:0.0} dB  rms {Db(Rms),6:0.0} dB  offset {Offset,8:0.00000}  click {Click,5:0.0}  edge {Edge:0.0000}";
+
+    private static float Db(float level) => 20f * MathF.Log10(MathF.Max(level, 1e-6f));
+}
