@@ -25,6 +25,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Game.Merge;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
@@ -295,7 +296,7 @@ public sealed class WorldCheckTests
 
     /// <summary>
     /// Each village can be reached by the map at its own save point; the gate leads to the next world and names an exit
-    /// that world has; the world panel offers every world.
+    /// that world has; the world panel offers every world and counts this world's mines in its gold.
     /// </summary>
     private static void CheckTravel(Scene scene, World world, Action<string> fail)
     {
@@ -327,8 +328,16 @@ public sealed class WorldCheckTests
             if (next is not null && !(WorldScene.PlanOf(next)?.Exits ?? []).Any(e => e.Name == gate.endPointTag)) fail($"the gate's exit '{gate.endPointTag}' is not an exit of the next world");
         }
 
-        var worldButtons = scene.FindAll<UiWorldTeleportationButton>(includeInactive: true).Select(b => b.worldId).OrderBy(i => i).ToList();
+        var buttons = scene.FindAll<UiWorldTeleportationButton>(includeInactive: true).ToList();
+        var worldButtons = buttons.Select(b => b.worldId).OrderBy(i => i).ToList();
         if (!worldButtons.SequenceEqual(Enumerable.Range(0, worlds.Count))) fail($"the world panel offers worlds [{string.Join(", ", worldButtons)}], not one button per world");
+        var here = buttons.FirstOrDefault(b => b.worldId == loaded);
+        foreach (var mine in scene.FindAll<MineFixableBuilding>(includeInactive: true))
+        {
+            var preset = mine.buildingGuiPreset;
+            var counted = here?.minePresets.Any(p => p.additionalIndex == preset.additionalIndex && p.affectionMultiplier == preset.affectionMultiplier) ?? false;
+            if (!counted) fail($"mine {mine.buildKey} is not counted in its world button's gold as it holds it");
+        }
     }
 
     private static void CheckHero(Entity hero, Action<string> fail)
