@@ -91,9 +91,11 @@ public sealed class WorldCheckTests
 
         var tags = new HashSet<string>();
         var killable = new HashSet<string>();
+        var bosses = new HashSet<string>();
         foreach (var zone in Filter.Create<Filter<ZoneComponent>>(world))
         {
             foreach (var unit in zone.Get<ZoneComponent>().spawnableUnits ?? []) killable.Add(unit.unitKeyId);
+            if (zone.Has<ZoneBossTag>()) foreach (var unit in zone.Get<ZoneComponent>().spawnableUnits ?? []) bosses.Add(unit.unitKeyId);
             var data = zone.Get<ZoneComponent>();
             if (!tags.Add(data.zoneTag)) Fail($"zone tag {data.zoneTag} is used twice");
             if (zone.Has<ZoneClearableTag>() && !zone.Has<ClearableZoneComponent>()) Fail($"clearable zone {data.zoneTag} lacks ClearableZoneComponent");
@@ -127,7 +129,7 @@ public sealed class WorldCheckTests
 
         CheckQuests(scene, host, Fail);
         CheckBag(scene, Fail);
-        CheckTravel(scene, world, Fail);
+        CheckTravel(scene, world, bosses, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -295,10 +297,10 @@ public sealed class WorldCheckTests
     }
 
     /// <summary>
-    /// Each village can be reached by the map at its own save point; the gate leads to the next world and names an exit
-    /// that world has; the world panel offers every world and counts this world's mines in its gold.
+    /// Each village can be reached by the map at its own save point; the gate waits for a boss this world spawns, leads to
+    /// the next world and names an exit that world has; the world panel offers every world and counts this world's mines in its gold.
     /// </summary>
-    private static void CheckTravel(Scene scene, World world, Action<string> fail)
+    private static void CheckTravel(Scene scene, World world, IReadOnlySet<string> bosses, Action<string> fail)
     {
         var teleports = scene.FindAll<UITeleportToSavePointButton>(includeInactive: true).ToList();
         var views = new List<UIMinimapTeleportView>();
@@ -323,6 +325,7 @@ public sealed class WorldCheckTests
         foreach (var gate in gates)
         {
             var next = BootScene.WorldScene(loaded + 1);
+            if (!bosses.Contains(gate.bossWorldKey)) fail($"the gate waits for boss '{gate.bossWorldKey}', whom no boss zone of this world spawns");
             if (gate.nextSceneId != loaded + 1) fail($"the gate leads to world {gate.nextSceneId}, not the next one");
             if (loaded + 1 < worlds.Count && next is not null && gate.sceneTeleportTo != next) fail("the gate does not load the next world's scene");
             if (next is not null && !(WorldScene.PlanOf(next)?.Exits ?? []).Any(e => e.Name == gate.endPointTag)) fail($"the gate's exit '{gate.endPointTag}' is not an exit of the next world");
