@@ -3,6 +3,8 @@ using System.Numerics;
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Scenes;
 using Tindermoss.Content.Settings;
+using Tindermoss.Content.World;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
@@ -60,6 +62,14 @@ public static class WorldPanel
         close.AddListener(() => window.SetActive(false));
         window.SetActive(false);
     }
+
+    private static IReadOnlyList<Place> PlacesOf(int worldId) => worldId switch
+    {
+        0 => MossgateShore.Places,
+        1 => Brindlecrest.Places,
+        2 => WhitecapReach.Places,
+        _ => [],
+    };
 
     private static void WorldButton(SceneObject panel, Game.Data.Settings.WorldSettings world, LoadScene loader, Vector2 at)
     {
@@ -122,6 +132,7 @@ public static class WorldPanel
             w.showMinedGold = false;
             w.goldFillingImage = fill;
             w.goldStoredProgressText = text;
+            w.minePresets.AddRange(PlacesOf(world.worldId).Where(p => p.Kind == PlaceKind.Mine).Select(p => MineBuilder.Preset(p)));
         });
     }
 }

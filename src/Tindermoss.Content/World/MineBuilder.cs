@@ -9,6 +9,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Content.World;
@@ -26,13 +27,12 @@ public static class MineBuilder
     /// <summary>The window sells the mine up to its third level, as the first world's workshops.</summary>
     private const int MineLevelCap = 2;
 
-    /// <summary>Builds the mine of a place of kind mine; its id is the place's number, so each world numbers its own.</summary>
+    /// <summary>Builds the mine of a place of kind mine.</summary>
     public static MineFixableBuilding Build(Place place, Transform? land, float capacity = CapacityPerLevel)
     {
         var model = land?.Find(place.Name)?.Find("GoldMine");
         var owner = new SceneObject(place.Name);
         owner.Transform.Position = place.Position;
-        var id = place.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var restored = model?.Find(ZoneBuildingLook.ClearedLook);
         var (label, fill) = Gauge(owner.Transform, restored ?? owner.Transform);
         var mine = owner.AddBehaviour<MineFixableBuilding>(m =>
@@ -40,7 +40,7 @@ public static class MineBuilder
             m.buildKey = place.Name;
             m.rawBuild = model?.Find(ZoneBuildingLook.NonClearedLook)?.Owner;
             m.fullBuild = restored?.Owner;
-            m.buildingGuiPreset = UpgradeWindowItems.Preset(EquipmentType.Mine, id, capacity);
+            m.buildingGuiPreset = Preset(place, capacity);
             m.buildingLevel = MineLevelCap;
             m.goldDropPoint = model?.Find("GoldDrop") ?? owner.Transform;
             m.goldFillingText = label;
@@ -54,6 +54,10 @@ public static class MineBuilder
         door.resourceToMine = SettingsReference.GetSettings().mainExpandable;
         return mine;
     }
+
+    /// <summary>The mine's entry in the upgrade window; its id is the place's number, so each world numbers its own.</summary>
+    public static EquipmentGUIPreset Preset(Place place, float capacity = CapacityPerLevel) =>
+        UpgradeWindowItems.Preset(EquipmentType.Mine, place.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), capacity);
 
     /// <summary>The gold over the door, "12/40" with a bar, part of the finished look so it goes with it.</summary>
     private static (Label label, Image fill) Gauge(Transform owner, Transform over)

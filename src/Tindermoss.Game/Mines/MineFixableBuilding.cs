@@ -66,8 +66,6 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding, IMine
 
     float IMineGold.CurrentGoldAmount => currentGoldAmount;
 
-    float IMineGold.Capacity => MaxGoldAmount;
-
     private bool GoldAlreadyTaken
     {
         get => PrefsExt.IntToBool(Preferences.GetInt(MainKey + GoldAlreadyTakenSuffix, 1));

@@ -2,12 +2,10 @@ using Tindermoss.Engine;
 
 namespace Tindermoss.Game.Travel;
 
-/// <summary>A mine as the world buttons see it: what it holds now and what it can hold.</summary>
+/// <summary>A mine as the world buttons see it: what it holds now.</summary>
 public interface IMineGold
 {
     float CurrentGoldAmount { get; }
-
-    float Capacity { get; }
 }
 
 /// <summary>The mines of the loaded world; each adds itself when it starts and leaves when it goes.</summary>

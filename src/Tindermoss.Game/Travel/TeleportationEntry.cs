@@ -29,7 +29,7 @@ public sealed class TeleportationEntry : Behaviour
     /// <summary>The hero stepped into an open gate; raised before the next world starts loading.</summary>
     public static event Action? OnTeleportation;
 
-    /// <summary>Whether this world's boss still lives, by his saved flag; only a stored 0 counts as dead.</summary>
+    /// <summary>Whether this world's boss still lives, by his saved flag; any number but 1 counts as dead.</summary>
     public bool BossIsAlive => Preferences.GetInt(bossWorldKey + UnitBossDeathComponent.AliveSuffix, 1) == 1;
 
     protected override void OnEnabled()

@@ -28,6 +28,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Game.Merge;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
@@ -99,9 +100,11 @@ public sealed class WorldCheckTests
 
         var tags = new HashSet<string>();
         var killable = new HashSet<string>();
+        var bosses = new HashSet<string>();
         foreach (var zone in Filter.Create<Filter<ZoneComponent>>(world))
         {
             foreach (var unit in zone.Get<ZoneComponent>().spawnableUnits ?? []) killable.Add(unit.unitKeyId);
+            if (zone.Has<ZoneBossTag>()) foreach (var unit in zone.Get<ZoneComponent>().spawnableUnits ?? []) bosses.Add(unit.unitKeyId);
             var data = zone.Get<ZoneComponent>();
             if (!tags.Add(data.zoneTag)) Fail($"zone tag {data.zoneTag} is used twice");
             if (zone.Has<ZoneClearableTag>() && !zone.Has<ClearableZoneComponent>()) Fail($"clearable zone {data.zoneTag} lacks ClearableZoneComponent");
@@ -135,7 +138,7 @@ public sealed class WorldCheckTests
 
         CheckQuests(scene, host, Fail);
         CheckBag(scene, Fail);
-        CheckTravel(scene, world, Fail);
+        CheckTravel(scene, world, bosses, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -331,10 +334,10 @@ public sealed class WorldCheckTests
     }
 
     /// <summary>
-    /// Each village can be reached by the map at its own save point; the gate leads to the next world and names an exit
-    /// that world has; the world panel offers every world.
+    /// Each village can be reached by the map at its own save point; the gate waits for a boss this world spawns, leads to
+    /// the next world and names an exit that world has; the world panel offers every world and counts this world's mines in its gold.
     /// </summary>
-    private static void CheckTravel(Scene scene, World world, Action<string> fail)
+    private static void CheckTravel(Scene scene, World world, IReadOnlySet<string> bosses, Action<string> fail)
     {
         var teleports = scene.FindAll<UITeleportToSavePointButton>(includeInactive: true).ToList();
         var views = new List<UIMinimapTeleportView>();
@@ -359,13 +362,22 @@ public sealed class WorldCheckTests
         foreach (var gate in gates)
         {
             var next = BootScene.WorldScene(loaded + 1);
+            if (!bosses.Contains(gate.bossWorldKey)) fail($"the gate waits for boss '{gate.bossWorldKey}', whom no boss zone of this world spawns");
             if (gate.nextSceneId != loaded + 1) fail($"the gate leads to world {gate.nextSceneId}, not the next one");
             if (loaded + 1 < worlds.Count && next is not null && gate.sceneTeleportTo != next) fail("the gate does not load the next world's scene");
             if (next is not null && !(WorldScene.PlanOf(next)?.Exits ?? []).Any(e => e.Name == gate.endPointTag)) fail($"the gate's exit '{gate.endPointTag}' is not an exit of the next world");
         }
 
-        var worldButtons = scene.FindAll<UiWorldTeleportationButton>(includeInactive: true).Select(b => b.worldId).OrderBy(i => i).ToList();
+        var buttons = scene.FindAll<UiWorldTeleportationButton>(includeInactive: true).ToList();
+        var worldButtons = buttons.Select(b => b.worldId).OrderBy(i => i).ToList();
         if (!worldButtons.SequenceEqual(Enumerable.Range(0, worlds.Count))) fail($"the world panel offers worlds [{string.Join(", ", worldButtons)}], not one button per world");
+        var here = buttons.FirstOrDefault(b => b.worldId == loaded);
+        foreach (var mine in scene.FindAll<MineFixableBuilding>(includeInactive: true))
+        {
+            var preset = mine.buildingGuiPreset;
+            var counted = here?.minePresets.Any(p => p.additionalIndex == preset.additionalIndex && p.affectionMultiplier == preset.affectionMultiplier) ?? false;
+            if (!counted) fail($"mine {mine.buildKey} is not counted in its world button's gold as it holds it");
+        }
     }
 
     private static void CheckHero(Entity hero, Action<string> fail)

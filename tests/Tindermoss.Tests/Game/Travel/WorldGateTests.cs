@@ -1,11 +1,15 @@
 using System.Numerics;
 using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Resources;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.Health;
 
@@ -123,6 +127,74 @@ public sealed class WorldGateTests : RuntimeTest
         }, () => ProgressionData.LastReachedWorld = reached);
 
         Assert.Equal(usable, world.button!.Interactable);
+    }
+
+    [Fact]
+    public void The_current_worlds_button_shows_its_mines_gold_out_of_all_they_hold_at_their_bought_levels()
+    {
+        var sheet = new GlobalTableData();
+        foreach (var id in new[] { "A", "B" })
+        {
+            sheet.parameters["Mine_" + id + "_MaxUpgradeAmount"] = 2;
+            sheet.parameters["Mine_" + id + "_UpgradeCost"] = 50;
+            sheet.parameters["Mine_" + id + "_MaxUpgradePercent"] = 0;
+        }
+        BuiltinResources.Register(TableLoader.AssetName, () => sheet);
+        var mine = new HeldGold { CurrentGoldAmount = 35 };
+        SceneObject panel = null!;
+        WorldBadge here = null!, there = null!;
+        TravelArena.Open(_ =>
+        {
+            panel = new SceneObject("WorldPanel");
+            here = WorldButton(panel, 0);
+            there = WorldButton(panel, 1);
+            panel.SetActive(false);
+        }, () => ProgressionData.LastReachedWorld = 1);
+        MineGoldSource.Add(mine);
+
+        panel.SetActive(true);
+        Assert.Equal("35/150", here.Text.Text);
+        Assert.Equal(35f / 150f, here.Fill.Fill, 4);
+        Assert.True(here.Badge.ActiveSelf);
+        Assert.False(there.Badge.ActiveSelf);
+
+        mine.CurrentGoldAmount = 50;
+        TravelArena.Seconds(0.35f);
+        Assert.Equal("50/150", here.Text.Text);
+
+        // Mine A bought up to its second level while the panel was shut: it holds twice as much.
+        panel.SetActive(false);
+        Preferences.SetInt("TavernLevelID_A", 1);
+        panel.SetActive(true);
+        Assert.Equal("50/250", here.Text.Text);
+    }
+
+    private static WorldBadge WorldButton(SceneObject panel, int worldId)
+    {
+        var button = TravelArena.Button("World" + worldId, panel.Transform);
+        var badge = new SceneObject("MineGold", button.Transform);
+        var text = badge.AddBehaviour<Label>();
+        var fill = new SceneObject("Fill", badge.Transform).AddBehaviour<Image>();
+        button.SceneObject.AddBehaviour<UiWorldTeleportationButton>(w =>
+        {
+            w.button = button;
+            w.worldId = worldId;
+            w.scene = NextWorld;
+            w.mineGoldStored = badge;
+            w.goldStoredProgressText = text;
+            w.goldFillingImage = fill;
+            w.minePresets.Add(new EquipmentGUIPreset { equipmentType = EquipmentType.Mine, additionalIndex = "A", affectionMultiplier = 100 });
+            w.minePresets.Add(new EquipmentGUIPreset { equipmentType = EquipmentType.Mine, additionalIndex = "B", affectionMultiplier = 50 });
+        });
+        return new WorldBadge(text, fill, badge);
+    }
+
+    private sealed record WorldBadge(Label Text, Image Fill, SceneObject Badge);
+
+    /// <summary>A mine as the world buttons read it, holding whatever the test says.</summary>
+    private sealed class HeldGold : IMineGold
+    {
+        public float CurrentGoldAmount { get; set; }
     }
 
     /// <summary>A boss's death as the death systems see it: the boss's marker and a death request on his entity.</summary>
