@@ -22,9 +22,10 @@ public static class BrindlecrestScene
         Exits = Places.Arrivals(Brindlecrest.Places),
         Wire = parts =>
         {
-            BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
+            var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
+            GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
         },

@@ -21,9 +21,10 @@ public static class WhitecapReachScene
         Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>
         {
-            WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
+            var zones = WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
             ChunkWiring.Build(WhitecapReach.Places, parts.Land);
+            GateQuestBuilder.BuildEveryGate(WhitecapReach.Places, parts.Land, zones);
         },
     });
 }
