@@ -26,11 +26,12 @@ public static class BrindlecrestScene
         Exits = Places.Arrivals(Brindlecrest.Places),
         Wire = parts =>
         {
-            BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
+            var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
             LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
+            GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
         },

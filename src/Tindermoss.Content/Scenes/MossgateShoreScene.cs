@@ -32,7 +32,7 @@ public static class MossgateShoreScene
         {
             var zones = ShoreWiring.Build(MossgateShore.Places, parts.Land);
             var buildings = ShoreBuildings.Build(MossgateShore.Places, parts.Land);
-            ShoreQuests.Build(MossgateShore.Places, zones, buildings, parts.Land is null ? null : MossgateShore.Ground);
+            ShoreQuests.Build(MossgateShore.Places, zones, buildings, parts.Land is null ? null : MossgateShore.Ground, parts.Land);
             // The mine's two story popups listen to its OnMineInstalled and OnMineFull.
             MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
             BuildRocks(parts.Start.Position);

@@ -25,11 +25,12 @@ public static class WhitecapReachScene
         Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>
         {
-            WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
+            var zones = WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
             ChunkWiring.Build(WhitecapReach.Places, parts.Land);
             MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue));
             LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine);
+            GateQuestBuilder.BuildEveryGate(WhitecapReach.Places, parts.Land, zones);
         },
     });
 }

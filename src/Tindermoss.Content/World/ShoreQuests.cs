@@ -1,9 +1,11 @@
 using System.Numerics;
+using Tindermoss.Content.Units;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Quests;
+using Tindermoss.Game.Quests.Gates;
 using Tindermoss.Game.Quests.Kinds;
 using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Zones;
@@ -14,11 +16,15 @@ namespace Tindermoss.Content.World;
 public sealed class ShoreQuestLine
 {
     public readonly Quest FreeVillage = new() { id = "Shore_FreeVillage1", mainQuest = true };
+    public readonly Quest Village1Talk = new() { id = "Shore_Village1Talk" };
+    public readonly Quest Village1Gate = new() { id = "Shore_Village1Gate", mainQuest = true };
     public readonly Quest MarshSkeletons = new() { id = "Shore_MarshSkeletons" };
+    public readonly Quest FreeVillage2 = new() { id = "Shore_FreeVillage2", mainQuest = true };
+    public readonly Quest Village2Gate = new() { id = "Shore_Village2Gate", mainQuest = true };
     public readonly Quest BuildBridge = new() { id = "Shore_BuildBridge", mainQuest = true };
     public readonly Quest RoadToTheBrute = new() { id = "Shore_RoadToTheBrute", mainQuest = true };
 
-    public IEnumerable<Quest> All => [FreeVillage, MarshSkeletons, BuildBridge, RoadToTheBrute];
+    public IEnumerable<Quest> All => [Village1Talk, FreeVillage, Village1Gate, MarshSkeletons, FreeVillage2, Village2Gate, BuildBridge, RoadToTheBrute];
 }
 
 /// <summary>
@@ -36,12 +42,16 @@ public static class ShoreQuests
     private static readonly Vector2 BarrowsBend = new(-10f, 204f);
     /// <summary>How far short of the brute's ring the road quest ends, so it ends before he charges.</summary>
     private const float RingApproach = 12f;
+    /// <summary>Where the road from the jetty bends up to the first village, and how close the hero comes before he is begged.</summary>
+    private static readonly Vector2 TalkVillager = new(-2.5f, 12f);
+    private const float TalkReach = 4f;
 
     /// <summary>Builds the quests under "Quests", outside the HUD so the arrival's hiding of it leaves them running.</summary>
-    public static ShoreQuestLine Build(IReadOnlyList<Place> places, Transform zones, Transform buildings, Shore? ground = null)
+    public static ShoreQuestLine Build(IReadOnlyList<Place> places, Transform zones, Transform buildings, Shore? ground = null, Transform? land = null)
     {
         var line = new ShoreQuestLine();
         var root = new SceneObject("Quests").Transform;
+        VillageTalk(root, line.Village1Talk, Zone(zones, "Village1"), ground);
 
         // Opens the story until the arrival, the joystick tutorial and the villager's cry chain into it.
         var village = Zone(zones, "Village1");
@@ -58,11 +68,11 @@ public static class ShoreQuests
         free.SceneObject.AddBehaviour<QuestLauncher>(l => { l.quest = line.FreeVillage; l.active = true; });
         Quest<QuestKillMobsDisableAdditionalZone>(root, "Farmstead", line.FreeVillage, q => q.zoneViewModel = Zone(zones, "Farmstead"));
 
-        // The first village's gate quest slots in here, between the freeing and the marsh.
+        GateQuestBuilder.Build(root, places, land, "Village1", line.Village1Gate, after: line.FreeVillage);
         var marsh = Zone(zones, "DangerZone1");
         Quest<QuestKillMobsFromZone>(root, "MarshSkeletons", line.MarshSkeletons, q =>
         {
-            q.startAfterQuest = line.FreeVillage;
+            q.startAfterQuest = line.Village1Gate;
             q.zoneToBeCleared = marsh;
             q.amountToKill = MarshKills;
             q.afterClearedDelay = ClearedPause;
@@ -70,13 +80,45 @@ public static class ShoreQuests
             q.questMarketTarget = marsh.SceneObject;
         });
 
-        // The tutorials, the second village, the mine, the pet and the woodcutter come between; the bridge is a
-        // quest of its own ground, lived only while the hero stands by the river.
+        // The sword and armor tutorials slot in between the marsh and the second village.
+        var village2 = Zone(zones, "Village2");
+        Quest<QuestKillMobsFromZone>(root, "FreeVillage2", line.FreeVillage2, q =>
+        {
+            q.startAfterQuest = line.MarshSkeletons;
+            q.zoneToBeCleared = village2;
+            q.clearZoneCompletely = true;
+            q.customMessage = true;
+            q.customMessageText = "Free the village";
+            q.afterClearedDelay = ClearedPause;
+            q.dontSetTargetOnEnemy = false;
+            q.questMarketTarget = village2.SceneObject;
+        });
+        GateQuestBuilder.Build(root, places, land, "Village2", line.Village2Gate, after: line.FreeVillage2, gift: true);
+
+        // The map tutorial, the mine, the pet and the woodcutter come between; the bridge is a quest of its own
+        // ground, lived only while the hero stands by the river.
         BuildBridge(root, places, buildings, line.BuildBridge);
 
         // The third village's quest slots in between the bridge and the road.
         RoadToTheBrute(root, places, line, ground);
         return line;
+    }
+
+    /// <summary>The villager on the road up from the jetty who cries for help until the hero reaches him or frees the village.</summary>
+    private static void VillageTalk(Transform root, Quest quest, ZoneViewModel village, Shore? ground)
+    {
+        var at = Point(root, "Village1TalkVillager", Flat(TalkVillager, 0f), ground);
+        var holder = new SceneObject("Village1Talk", root);
+        holder.Transform.Position = at.Transform.Position;
+        var volume = holder.AddBehaviour<SphereVolume>(v => { v.IsTrigger = true; v.Radius = TalkReach; v.Enabled = false; });
+        holder.AddBehaviour<TutorialQuestStartTalkVillage1>(q =>
+        {
+            q.quest = quest;
+            q.startQuestTrigger = volume;
+            q.zoneViewModel = village;
+            q.stickmanUnit = UnitTemplates.Villager;
+            q.stickManSpawnPosition = at.Transform;
+        });
     }
 
     private static void BuildBridge(Transform root, IReadOnlyList<Place> places, Transform buildings, Quest quest)

@@ -31,15 +31,18 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void A_goal_behind_a_shut_gate_is_missed_and_says_why()
+    public void The_bot_talks_both_gates_open_and_a_goal_behind_the_broken_bridge_is_missed_and_says_why()
     {
-        var play = new Playthrough(new PlayOptions(Until: "Village2"));
+        var play = new Playthrough(new PlayOptions(Until: "Village3"));
 
         var failure = Assert.Throws<GameHostException>(() => play.Run());
 
-        Assert.Contains("Village2 was never cleared", failure.Message);
-        Assert.Contains("Village1Gate is shut", failure.Message);
+        Assert.Contains("Village3 was never cleared", failure.Message);
+        Assert.Contains("Bridge is broken", failure.Message);
+        Assert.Contains(play.Rows, r => r.Step == "Village1Gate opened");
+        Assert.Contains(play.Rows, r => r.Step == "Village2Gate opened");
         Assert.Contains(play.Rows, r => r.Step == "Chest_Shore_1 opened");
+        Assert.True(Tindermoss.Game.Units.HealBottle.UIHealPlayerSystem.IsActivated);
     }
 
     [Theory]

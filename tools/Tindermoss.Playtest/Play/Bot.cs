@@ -14,6 +14,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float LootReach = 10f;
     private const float ChestReach = 28f;
     private const float PowerAttackReach = 3f;
+    private const float SpotStop = 0.8f;
     private const float EnemyStop = 0.9f;
     private const float ZoneStop = 1.5f;
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
@@ -39,6 +40,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
+
+    /// <summary>A spot the bot was sent to stand on, such as a shut gate where a villager waits to open it.</summary>
+    public Vector3? Spot { get; set; }
 
     /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
     public string Doing { get; private set; } = "waiting";
@@ -89,6 +93,11 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         {
             Doing = $"walking to {errand.SceneObject.Name}";
             return (errand.Transform.Position, 0f, false);
+        }
+        if (Spot is { } spot)
+        {
+            Doing = "walking to a gate";
+            return (spot, SpotStop, false);
         }
         if (Target is null) return null;
         if (Nearest(hero, sight.Enemies(Target.Name), float.MaxValue) is { } enemy)

@@ -17,6 +17,9 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
     private const float ZoneSeconds = 600f;
     private const float LootSettleSeconds = 15f;
     private const float ReachChecks = 5;
+    private const float GateStop = 1.5f;
+    private const float GateOpenSeconds = 15f;
+    private const float OpenFightSeconds = 45f;
 
     private GameHost host = null!;
     private Sight sight = null!;
@@ -24,6 +27,7 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
     private Bot bot = null!;
     private Finger finger = null!;
     private bool heroWasDead;
+    private readonly HashSet<string> visitedGates = [];
 
     public List<PlayRow> Rows { get; } = [];
 
@@ -78,6 +82,18 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
             }
             if (!Route.Reachable(sight.HeroPosition, target.Position))
             {
+                if (ShutGate() is { } gate && visitedGates.Add(gate.Name))
+                {
+                    // A gate's villager waits only once the quests before him are done, and those may be fights in
+                    // the open: thin out the zones near by, then try the gate once more.
+                    if (!OpenGate(gate))
+                    {
+                        FightInTheOpen();
+                        OpenGate(gate);
+                    }
+                    unreachableTries = 0;
+                    continue;
+                }
                 // Give the grid and the hero a moment: he may stand in a doorway or the land may still be catching up.
                 if (++unreachableTries < ReachChecks)
                 {
@@ -138,6 +154,40 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
             GatherLoot();
         }
         if (options.Relaunch && Rows.Count > 0) RelaunchAndCheck();
+    }
+
+    /// <summary>Walks up to a shut gate, where its villager opens it once his village is freed, and waits for the way through.</summary>
+    private bool OpenGate(Place gate)
+    {
+        bot.Target = null;
+        bot.Spot = gate.Approach;
+        var far = 2f * gate.Position - gate.Approach;
+        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        while (Vector3.Distance(sight.HeroPosition with { Y = 0f }, gate.Approach with { Y = 0f }) > GateStop && host.FramesRun < limit) Frame();
+        bot.Spot = null;
+        limit = host.FramesRun + (long)(GateOpenSeconds * Clock.TargetFrameRate);
+        while (!Route.Reachable(sight.HeroPosition, far) && host.FramesRun < limit) Frame();
+        if (!Route.Reachable(sight.HeroPosition, far)) return false;
+        Add($"{gate.Name} opened");
+        return true;
+    }
+
+    /// <summary>Fights a while in every zone that is never cleared but can be walked to.</summary>
+    private void FightInTheOpen()
+    {
+        foreach (var zone in sight.Zones.Where(z => !z.Clearable && Route.Reachable(sight.HeroPosition, z.Position)).ToList())
+        {
+            bot.Target = zone;
+            Frames(OpenFightSeconds);
+            Add($"fought in {zone.Name}");
+        }
+        bot.Target = null;
+    }
+
+    private Place? ShutGate()
+    {
+        var hero = sight.HeroPosition;
+        return MossgateShore.Places.FirstOrDefault(p => p.Kind == PlaceKind.Gate && Route.Reachable(hero, p.Approach) && !Route.Reachable(hero, 2f * p.Position - p.Approach));
     }
 
     /// <summary>The shut gate or broken bridge the hero can walk up to but not over, if one stands in the way.</summary>
