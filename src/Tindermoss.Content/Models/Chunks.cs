@@ -19,8 +19,8 @@ public static class Chunks
     /// <summary>The board leans back so the high game camera looks at its face rather than its edge.</summary>
     private const float BoardLean = 0.5f;
     /// <summary>How much of its own colour unbought ground keeps, and how bright it is: read as "not yet yours".</summary>
-    private const float FallowColour = 0.35f;
-    private const float FallowShade = 0.72f;
+    private const float FallowColour = 0.5f;
+    private const float FallowShade = 0.9f;
     /// <summary>The faded plot lies a hair under the ground it stands for, so neither flickers through the other.</summary>
     private const float FallowSink = 0.04f;
 

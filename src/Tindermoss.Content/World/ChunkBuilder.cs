@@ -68,12 +68,10 @@ public static class ChunkBuilder
         var root = new SceneObject("PriceSign", parent);
         var chunk = root.AddBehaviour<FixableWorldChunk>();
         Chunks.Outline(root.Transform, size);
-        if (ground.Transform.Find(ChunkGround.GroundName) is { } drawn)
-        {
-            var toPlot = drawn.LocalToWorld * Matrix4x4.CreateTranslation(-ground.Transform.Position);
-            Chunks.Fallow(root.Transform, drawn.Owner.GetBehaviour<MeshRenderer>()?.Mesh, toPlot);
-        }
-        root.AddBehaviour<ChunkPopShow>(s => { s.chunk = chunk; s.Place(ground, size); });
+        var fallow = ground.Transform.Find(ChunkGround.GroundName) is { } drawn
+            ? Chunks.Fallow(root.Transform, drawn.Owner.GetBehaviour<MeshRenderer>()?.Mesh, drawn.LocalToWorld * Matrix4x4.CreateTranslation(-ground.Transform.Position))
+            : null;
+        root.AddBehaviour<ChunkPopShow>(s => { s.chunk = chunk; s.fallow = fallow; s.ground = ground; s.size = size; });
         var stand = new SceneObject("Stand", root.Transform);
         stand.Transform.LocalPosition = offset;
         Chunks.Stake(stand.Transform);

@@ -11,8 +11,7 @@ namespace Tindermoss.Content.World;
 
 /// <summary>
 /// The reward of buying a plot: as its ground spreads out, dust rolls off the square, gold sparkles shower over it
-/// and a rising chime plays. Sits on the price sign; the effects stand beside the ground, not on it, so the ground's
-/// pop does not squash them.
+/// and a rising chime plays. Sits on the price sign.
 /// </summary>
 public sealed class ChunkPopShow : Behaviour
 {
@@ -29,20 +28,10 @@ public sealed class ChunkPopShow : Behaviour
         .Build("ChunkBought");
 
     public FixableWorldChunk? chunk;
-    public ParticleEmitter? dust;
-    public ParticleEmitter? sparkles;
-
-    /// <summary>Puts the show's effects over <paramref name="ground"/>, a square of <paramref name="size"/>, beside it in the hierarchy.</summary>
-    public void Place(SceneObject ground, Vector2 size)
-    {
-        var beside = ground.Transform.Parent;
-        var at = ground.Transform.Position;
-        var spread = new Vector3(size.X * Plot, 0.2f, size.Y * Plot);
-        dust = Burst(beside, "BoughtDust", at + new Vector3(0, DustHeight, 0), EmitterShape.Box(spread, 70f), 140,
-            Color.Hex("#E8DCC2"), Color.Hex("#B9A583"), new FloatRange(1.5f, 3.5f), new FloatRange(1.8f, 3.4f), -0.4f);
-        sparkles = Burst(beside, "BoughtSparkles", at + new Vector3(0, SparkleHeight, 0), EmitterShape.Box(spread * 0.6f, 60f), 90,
-            Color.Hex("#FFD84A"), Color.Hex("#FFF6D0"), new FloatRange(5f, 9f), new FloatRange(0.5f, 0.9f), 4f);
-    }
+    /// <summary>The faded plot; it stays under the spreading ground until the pop is over, so no gap shows through.</summary>
+    public SceneObject? fallow;
+    public SceneObject? ground;
+    public Vector2 size;
 
     protected override void OnStarted()
     {
@@ -56,9 +45,25 @@ public sealed class ChunkPopShow : Behaviour
 
     private void Play()
     {
-        if (dust.Exists()) dust!.Play();
-        if (sparkles.Exists()) sparkles!.Play();
         SoundSystem.SendSoundRequest(BoughtChime, 0);
+        if (!ground.Exists()) return;
+        // The effects stand beside the ground, not on it, so its pop does not squash them, and they are made only now,
+        // as the sign that holds this show has just been hidden.
+        var beside = ground!.Transform.Parent;
+        var at = ground.Transform.Position;
+        var spread = new Vector3(size.X * Plot, 0.2f, size.Y * Plot);
+        Burst(beside, "BoughtDust", at + new Vector3(0, DustHeight, 0), EmitterShape.Box(spread, 70f), 140,
+            Color.Hex("#E8DCC2"), Color.Hex("#B9A583"), new FloatRange(1.5f, 3.5f), new FloatRange(1.8f, 3.4f), -0.4f);
+        Burst(beside, "BoughtSparkles", at + new Vector3(0, SparkleHeight, 0), EmitterShape.Box(spread * 0.6f, 60f), 90,
+            Color.Hex("#FFD84A"), Color.Hex("#FFF6D0"), new FloatRange(5f, 9f), new FloatRange(0.5f, 0.9f), 4f);
+        if (fallow.Exists())
+        {
+            // Moved out of the sign just hidden; switched off and on so its drawing wakes up in the shown parent.
+            fallow!.SetActive(false);
+            fallow.Transform.SetParent(beside);
+            fallow.SetActive(true);
+            SceneObject.Destroy(fallow, ChunkBuiltAnimationAssistant.PopDuration);
+        }
     }
 
     private static ParticleEmitter Burst(Transform? parent, string name, Vector3 at, EmitterShape shape, int count, Color a, Color b,
@@ -68,7 +73,8 @@ public sealed class ChunkPopShow : Behaviour
         holder.Transform.Position = at;
         return holder.AddBehaviour<ParticleEmitter>(e =>
         {
-            e.PlayOnEnable = false;
+            e.PlayOnEnable = true;
+            e.DestroyWhenDone = true;
             e.Looping = false;
             e.Duration = 0.5f;
             e.Rate = 0f;
