@@ -7,46 +7,69 @@ namespace Tindermoss.Content.Models;
 
 /// <summary>
 /// The looks of ground for sale: a wooden stake with a board where the price hangs, a gold coin on the board, and
-/// corner pegs with a sagging rope that mark out the plot before it is bought.
+/// corner pegs with a sagging rope that mark out the plot before it is bought, and the plot itself, its ground
+/// drawn faded until it is bought.
 /// </summary>
 public static class Chunks
 {
-    private const float StakeHeight = 1.9f;
-    private const float PegHeight = 0.55f;
+    private const float StakeHeight = 2.6f;
+    private const float PostWidth = 0.3f;
+    private const float PegHeight = 0.7f;
     private const int RopeSag = 6;
+    /// <summary>The board leans back so the high game camera looks at its face rather than its edge.</summary>
+    private const float BoardLean = 0.5f;
+    /// <summary>How much of its own colour unbought ground keeps, and how bright it is: read as "not yet yours".</summary>
+    private const float FallowColour = 0.5f;
+    private const float FallowShade = 0.9f;
+    /// <summary>The faded plot lies a hair under the ground it stands for, so neither flickers through the other.</summary>
+    private const float FallowSink = 0.04f;
 
     private static readonly Color Wood = Color.Hex("8A5A34");
     private static readonly Color WoodDark = Color.Hex("5E3B22");
     private static readonly Color BoardFace = Color.Hex("C89B62");
     private static readonly Color Ribbon = Color.Hex("D8493A");
+    private static readonly Color RibbonDark = Color.Hex("A8322A");
+    private static readonly Color Stone = Color.Hex("8C8A84");
+    private static readonly Color FallowEarth = Color.Hex("8E7A5E");
 
-    /// <summary>The stake that stays while the plot is unbought: a post, a cross board and a red sale ribbon.</summary>
+    /// <summary>
+    /// The stake that stays while the plot is unbought: a stout post on a heap of stones, and a red pennant on top
+    /// that catches the eye from across the field.
+    /// </summary>
     public static SceneObject Stake(Transform parent)
     {
         var stake = new SceneObject("Stake", parent);
         var mesh = new MeshBuilder()
-            .Box(new Vector3(0, StakeHeight / 2f, 0), new Vector3(0.16f, StakeHeight, 0.16f), Wood, 0.02f)
-            .Box(new Vector3(0, StakeHeight + 0.05f, 0), new Vector3(0.2f, 0.1f, 0.2f), WoodDark, 0.02f)
-            .Box(new Vector3(0, StakeHeight - 0.35f, 0.1f), new Vector3(0.34f, 0.08f, 0.03f), Ribbon);
+            .Box(new Vector3(0, StakeHeight / 2f, 0), new Vector3(PostWidth, StakeHeight, PostWidth), Wood, 0.03f)
+            .Box(new Vector3(0, StakeHeight + 0.07f, 0), new Vector3(PostWidth + 0.08f, 0.14f, PostWidth + 0.08f), WoodDark, 0.03f)
+            .Box(new Vector3(0, 0.12f, 0), new Vector3(0.7f, 0.24f, 0.6f), Stone, 0.08f)
+            .Box(new Vector3(0.18f, 0.3f, -0.05f), new Vector3(0.3f, 0.18f, 0.3f), Stone.Scaled(0.85f), 0.06f)
+            .Beam(new Vector3(0, StakeHeight + 0.1f, 0), new Vector3(0, StakeHeight + 1.1f, 0), 0.05f, WoodDark)
+            .Triangle(new Vector3(0.03f, StakeHeight + 1.08f, 0), new Vector3(0.03f, StakeHeight + 0.58f, 0), new Vector3(0.95f, StakeHeight + 0.86f, 0),
+                Ribbon, Ribbon, RibbonDark, -Vector3.UnitZ)
+            .Triangle(new Vector3(0.03f, StakeHeight + 1.08f, 0), new Vector3(0.95f, StakeHeight + 0.86f, 0), new Vector3(0.03f, StakeHeight + 0.58f, 0),
+                Ribbon, RibbonDark, Ribbon, Vector3.UnitZ);
         stake.Draw("Post", mesh, Parts.Standout, isStatic: false);
         return stake;
     }
 
-    /// <summary>The price board: a plank on the stake with a coin, which swells with each payment.</summary>
+    /// <summary>The price board: a wide plank on the stake with a coin, which swells with each payment.</summary>
     public static (SceneObject board, SceneObject coin) PriceBoard(Transform parent)
     {
         var board = new SceneObject("Cost", parent);
-        board.Transform.LocalPosition = new Vector3(0, StakeHeight - 0.8f, 0.12f);
+        board.Transform.LocalPosition = new Vector3(0, StakeHeight - 0.75f, -PostWidth / 2f - 0.05f);
+        board.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, BoardLean);
         var plank = new MeshBuilder()
-            .Box(Vector3.Zero, new Vector3(1.3f, 0.62f, 0.08f), BoardFace, 0.03f)
-            .Box(new Vector3(0, 0.33f, 0), new Vector3(1.36f, 0.07f, 0.1f), WoodDark)
-            .Box(new Vector3(0, -0.33f, 0), new Vector3(1.36f, 0.07f, 0.1f), WoodDark);
+            .Box(Vector3.Zero, new Vector3(1.9f, 0.9f, 0.1f), BoardFace, 0.03f)
+            .Box(new Vector3(0, 0.47f, 0), new Vector3(1.98f, 0.09f, 0.12f), WoodDark)
+            .Box(new Vector3(0, -0.47f, 0), new Vector3(1.98f, 0.09f, 0.12f), WoodDark);
         board.Draw("Plank", plank, Parts.Standout, isStatic: false);
         var coin = new SceneObject("Coin", board.Transform);
-        coin.Transform.LocalPosition = new Vector3(-0.4f, 0, 0.06f);
+        coin.Transform.LocalPosition = new Vector3(-0.62f, 0, -0.07f);
         var disc = new MeshBuilder()
             .Cylinder(new Vector3(0, -0.04f, 0), 0.2f, 0.08f, 20, VillagePalette.Gold)
             .Cylinder(new Vector3(0, -0.05f, 0), 0.14f, 0.1f, 20, VillagePalette.GoldDark)
+            .Scale(new Vector3(1.4f))
             .Rotate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
         coin.Draw("Disc", disc, Parts.Standout, isStatic: false);
         return (board, coin);
@@ -68,12 +91,39 @@ public static class Chunks
             {
                 var a = Vector3.Lerp(from, to, p / (float)pegs);
                 var b = Vector3.Lerp(from, to, (p + 1) / (float)pegs);
-                mesh.Box(a + new Vector3(0, PegHeight / 2f, 0), new Vector3(0.12f, PegHeight, 0.12f), Wood);
+                mesh.Box(a + new Vector3(0, PegHeight / 2f, 0), new Vector3(0.18f, PegHeight, 0.18f), Wood);
                 Rope(mesh, a, b);
             }
         }
-        outline.Draw("Pegs", mesh, Parts.Solid);
+        outline.Draw("Pegs", mesh, Parts.Solid, isStatic: false);
         return outline;
+    }
+
+    /// <summary>
+    /// The plot as it lies unbought: the very ground it will become, in faded earthy colours, so the square reads as
+    /// land for sale rather than a hole. <paramref name="toPlot"/> takes the ground's vertices into the plot's space.
+    /// </summary>
+    public static SceneObject? Fallow(Transform parent, Mesh? ground, Matrix4x4 toPlot)
+    {
+        if (ground is null) return null;
+        var positions = new Vector3[ground.Positions.Length];
+        var colors = new Color[ground.Colors.Length];
+        for (var i = 0; i < positions.Length; i++) positions[i] = Vector3.Transform(ground.Positions[i], toPlot) - new Vector3(0, FallowSink, 0);
+        for (var i = 0; i < colors.Length; i++) colors[i] = Faded(ground.Colors[i]);
+        var plot = new SceneObject("Fallow", parent);
+        plot.AddBehaviour<MeshRenderer>(r =>
+        {
+            r.Mesh = new Mesh("Fallow", positions, (Vector3[])ground.Normals.Clone(), colors, (int[])ground.Indices.Clone());
+            r.Material = Parts.Solid;
+        });
+        return plot;
+    }
+
+    private static Color Faded(Color color)
+    {
+        var grey = color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
+        var earth = Color.Lerp(FallowEarth.Scaled(0.6f + grey * 0.6f), color, FallowColour);
+        return earth.Scaled(FallowShade) with { A = color.A };
     }
 
     private static void Rope(MeshBuilder mesh, Vector3 a, Vector3 b)
@@ -82,7 +132,7 @@ public static class Chunks
         {
             var p = Sagged(a, b, s / (float)RopeSag);
             var q = Sagged(a, b, (s + 1) / (float)RopeSag);
-            mesh.Beam(p, q, 0.04f, VillagePalette.Rope);
+            mesh.Beam(p, q, 0.06f, VillagePalette.Rope);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;
@@ -13,14 +14,15 @@ namespace Tindermoss.Content.World;
 
 /// <summary>
 /// Makes a piece of a world's ground into a chunk bought through a price sign: the sign with its hidden price and
-/// approach trigger, the rope outline of the empty plot, and the marker that the chunk system turns into a chunk.
+/// approach trigger, the rope outline and faded ground of the empty plot, the show of its buying, and the marker
+/// that the chunk system turns into a chunk.
 /// </summary>
 public static class ChunkBuilder
 {
     public const string RevealTag = FixTrigger.PlayerTag;
 
     private static readonly Vector3 PayZone = new(3f, 2.5f, 3f);
-    private static readonly Vector3 PriceAbove = new(0.15f, 0f, 0.1f);
+    private static readonly Vector3 PriceAbove = new(0.22f, 0f, -0.1f);
     private static readonly Vector2 PriceSize = new(96, 40);
 
     /// <summary>The ground spreads out past its size and settles.</summary>
@@ -43,7 +45,7 @@ public static class ChunkBuilder
     {
         var marker = new SceneObject(chunkId + "_Chunk", parent);
         marker.Transform.Position = ground.Transform.Position;
-        var sign = SignTemplate(chunkId, signAt - ground.Transform.Position, size);
+        var sign = SignTemplate(chunkId, ground, signAt - ground.Transform.Position, size);
         marker.AddBehaviour<EntityMarker>();
         marker.AddBehaviour<ConvertToBuildableWorldChunkProvider>(p =>
         {
@@ -61,11 +63,15 @@ public static class ChunkBuilder
         marker.AddBehaviour<ConvertToChunkBuildWaitingChunkProvider>(p => p.Validate(chunkId, waiting));
     }
 
-    private static Template SignTemplate(string chunkId, Vector3 offset, Vector2 size) => new(chunkId + "_Sign", parent =>
+    private static Template SignTemplate(string chunkId, SceneObject ground, Vector3 offset, Vector2 size) => new(chunkId + "_Sign", parent =>
     {
         var root = new SceneObject("PriceSign", parent);
         var chunk = root.AddBehaviour<FixableWorldChunk>();
         Chunks.Outline(root.Transform, size);
+        var fallow = ground.Transform.Find(ChunkGround.GroundName) is { } drawn
+            ? Chunks.Fallow(root.Transform, drawn.Owner.GetBehaviour<MeshRenderer>()?.Mesh, drawn.LocalToWorld * Matrix4x4.CreateTranslation(-ground.Transform.Position))
+            : null;
+        root.AddBehaviour<ChunkPopShow>(s => { s.chunk = chunk; s.fallow = fallow; s.ground = ground; s.size = size; });
         var stand = new SceneObject("Stand", root.Transform);
         stand.Transform.LocalPosition = offset;
         Chunks.Stake(stand.Transform);

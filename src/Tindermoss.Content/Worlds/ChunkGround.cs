@@ -15,6 +15,7 @@ public sealed class ChunkGround(string name, int order, Vector2 corner, Vector2 
     public const string GroundName = "Ground";
     public const string DressingName = "Dressing";
     private const float OpenShare = 0.64f;
+    private static readonly Quaternion LyingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
 
     public static float Size => Shore.ChunkSize;
 
@@ -35,9 +36,11 @@ public sealed class ChunkGround(string name, int order, Vector2 corner, Vector2 
     {
         land.Publish(name, PlaceKind.Chunk, land.On(Center), new Vector3(Size, 3f, Size), order, approach: entry);
         if (land.Scenery is not { } scenery) return;
-        // Centred on the square, so the pop that scales it spreads from the middle.
+        // Centred on the square, so the pop that scales it spreads from the middle; laid on its back, so the pop's
+        // flat x and y run across the ground and its fixed z stands up: the land spreads out, it is not squashed.
         var chunk = new SceneObject(name, HolderOf(scenery));
         chunk.Transform.Position = land.On(Center);
+        chunk.Transform.LocalRotation = LyingDown;
         var piece = scenery.Find("Ground")?.Find($"Chunk {corner.X:0} {corner.Y:0}")
             ?? throw new InvalidOperationException($"The chunk {name} does not lie on a drawn piece of ground at {corner}.");
         piece.SetParent(chunk.Transform);

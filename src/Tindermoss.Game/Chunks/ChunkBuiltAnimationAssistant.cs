@@ -13,6 +13,9 @@ public static class ChunkBuiltAnimationAssistant
     /// <summary>Curve time per second: a pop lasts two thirds of a second.</summary>
     public const float AnimationSpeed = 1.5f;
 
+    /// <summary>How long one pop runs, in seconds.</summary>
+    public const float PopDuration = 1f / AnimationSpeed;
+
     public static void HorizontalPopup(SceneObject? target)
     {
         if (target is null) return;

@@ -31,7 +31,9 @@ public sealed class WorldBuyActivation : Behaviour
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.SceneObject.Tag == searchTag && cost is { ActiveSelf: false }) cost.SetActive(true);
+        if (other.SceneObject.Tag != searchTag || cost is not { ActiveSelf: false }) return;
+        cost.SetActive(true);
+        ChunkBuiltAnimationAssistant.PressurePopup(cost);
     }
 
     protected override void OnDisabled() => Unsubscribe();
