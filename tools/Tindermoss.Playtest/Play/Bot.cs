@@ -40,12 +40,18 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
 
+    /// <summary>A spot the bot was sent to stand on, such as a pay trigger or a gate, and what it is there for.</summary>
+    public (Vector3 at, string why)? Walk { get; set; }
+
     /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
     public string Doing { get; private set; } = "waiting";
 
+    /// <summary>While a window is worked by taps, the bot neither walks nor taps on its own.</summary>
+    public bool Paused { get; set; }
+
     public void Decide()
     {
-        if (finger.Busy) return;
+        if (finger.Busy || Paused) return;
         if (!sight.Ready) return;
         if (sight.ReviveButton is { } revive)
         {
@@ -77,9 +83,14 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         finger.Steer(Unstick(hero, push));
     }
 
-    /// <summary>Gold first, then the zone's enemies, then a chest near by, then the zone itself.</summary>
+    /// <summary>A spot it was sent to first, as leaving a pay trigger for gold stops the payment; then gold, the zone's enemies, a chest near by, and the zone itself.</summary>
     private (Vector3 goal, float stop, bool isLoot)? Choose(Vector3 hero)
     {
+        if (Walk is { } walk)
+        {
+            Doing = walk.why;
+            return (walk.at, 0f, false);
+        }
         if (Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
         {
             Doing = "picking up gold";

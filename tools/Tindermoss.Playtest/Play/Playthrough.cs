@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Worlds;
+using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Game.Progress;
 using Tindermoss.Playtest.Host;
@@ -7,11 +8,13 @@ using Tindermoss.Playtest.Host;
 namespace Tindermoss.Playtest.Play;
 
 /// <summary>
-/// Runs the bot from a fresh save through the zones as far as the game lets it, writing a row for every cleared
-/// zone, relaunching after each one when asked and checking that the progress survived, and at the end checking
-/// that the purse gained exactly the gold the hero picked up. A missed goal throws.
+/// Runs the bot from a fresh or prepared save as far as the game lets it, writing a row for every step: it clears
+/// the zones it can reach, pays for what it can reach and afford, upgrades at built workshops, follows the quest
+/// marker, walks through an open world gate and takes the rebirth at the end. After each cleared zone it relaunches
+/// when asked and checks that the progress survived, and at the end it checks that the purse holds exactly the gold
+/// the hero picked up, less what he paid. A missed goal throws.
 /// </summary>
-public sealed class Playthrough(PlayOptions options, Action<string>? report = null)
+public sealed partial class Playthrough(PlayOptions options, Action<string>? report = null)
 {
     private const float BootSeconds = 60f;
     private const float ZoneSeconds = 600f;
@@ -20,10 +23,12 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
 
     private GameHost host = null!;
     private Sight sight = null!;
+    private Fixtures fixtures = null!;
     private LootLedger ledger = null!;
     private Bot bot = null!;
     private Finger finger = null!;
     private bool heroWasDead;
+    private bool stopped;
 
     public List<PlayRow> Rows { get; } = [];
 
@@ -40,12 +45,15 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
 
     public int GoldGained { get; private set; }
 
+    /// <summary>Gold paid at buildings, chunks, the bridge and the upgrade window.</summary>
+    public int GoldSpent { get; private set; }
+
     public LootLedgerSummary Loot { get; private set; }
 
     /// <summary>Plays, then leaves the host so a caller can look at the save; the caller disposes it.</summary>
     public GameHost Run()
     {
-        host = GameHost.Start(options.Seed);
+        host = GameHost.Start(options.Seed, boot: options.From?.Boot());
         try
         {
             Play();
@@ -62,62 +70,74 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
     private void Play()
     {
         sight = new Sight();
+        fixtures = new Fixtures();
         ledger = new LootLedger();
         finger = new Finger(host);
         bot = new Bot(sight, ledger, finger);
-        host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand on the shore");
+        host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand in the world");
+        // The hero is placed by the world's first runs, and a prepared purse is read then.
+        Frames(0.5f);
         var startGold = ProgressionData.GetMainExpandable;
         var unreachableTries = 0;
-        while (true)
+        while (!stopped)
         {
-            var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared);
-            if (target is null)
+            if (ClearNextZone() || Pay() || Upgrade() || ThroughGate() || Rebirth() || FollowMarker())
             {
-                Ending = "every zone is cleared";
-                break;
+                unreachableTries = 0;
+                continue;
             }
-            if (!Route.Reachable(sight.HeroPosition, target.Position))
+            if (stopped) break;
+            // Give the grid and the hero a moment: he may stand in a doorway or the land may still be catching up.
+            if (++unreachableTries < ReachChecks)
             {
-                // Give the grid and the hero a moment: he may stand in a doorway or the land may still be catching up.
-                if (++unreachableTries < ReachChecks)
-                {
-                    Frames(1f);
-                    continue;
-                }
-                OpenReachableChests();
-                Ending = $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
-                Add($"{target.Name} out of reach");
-                break;
+                Frames(1f);
+                continue;
             }
-            unreachableTries = 0;
-            bot.Target = target;
-            var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
-            while (!target.Cleared)
-            {
-                if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
-                Frame();
-            }
-            Add(target.IsBoss ? $"{target.Name} cleared, the boss is dead" : $"{target.Name} cleared");
-            GatherLoot();
-            if (options.Relaunch) RelaunchAndCheck();
-            if (options.Until == target.Name)
-            {
-                Ending = $"stopped after {target.Name} as asked";
-                break;
-            }
+            OpenReachableChests();
+            Ending = Unreached();
+            break;
         }
-        if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until + " cleared", StringComparison.Ordinal)))
-            throw new GameHostException($"{until} was never cleared: {Ending}.");
+        if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until, StringComparison.Ordinal)))
+            throw new GameHostException($"{until} was never reached: {Ending}.");
+        if (stopped && Ending.Length == 0) Ending = $"stopped after {options.Until} as asked";
         GoldGained = ProgressionData.GetMainExpandable - startGold;
         Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
-        if (GoldGained != ledger.Expected)
-            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected}: {Loot}.");
+        if (GoldGained != ledger.Expected - GoldSpent)
+            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}: {Loot}.");
+    }
+
+    /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
+    private bool ClearNextZone()
+    {
+        var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared && Route.Reachable(sight.HeroPosition, z.Position));
+        if (target is null) return false;
+        bot.Target = target;
+        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        while (!target.Cleared)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            Frame();
+        }
+        bot.Target = null;
+        Add(target.IsBoss ? $"{target.Name} cleared, the boss is dead" : $"{target.Name} cleared");
+        GatherLoot();
+        if (options.Relaunch) RelaunchAndCheck();
+        return true;
+    }
+
+    /// <summary>Why nothing more could be done: the next zone out of reach behind a gate or bridge, or nothing left.</summary>
+    private string Unreached()
+    {
+        if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } target) return "every zone is cleared and nothing more can be bought";
+        Add($"{target.Name} out of reach");
+        return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
     }
 
     private void Add(string step)
     {
         Rows.Add(new PlayRow(step, GameSeconds, ProgressionData.GetMainExpandable, Deaths));
         report?.Invoke(Rows[^1].ToString());
+        if (options.Until is { } until && step.StartsWith(until, StringComparison.Ordinal)) stopped = true;
     }
 
     /// <summary>Before giving up on the way ahead, opens every chest the hero can still walk to.</summary>
@@ -144,7 +164,7 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
     private string? Blocker()
     {
         var hero = sight.HeroPosition;
-        foreach (var place in MossgateShore.Places)
+        foreach (var place in PreparedSave.PlacesOf(ProgressionData.LastOpenedWorld))
         {
             var (near, far, why) = place.Kind switch
             {
