@@ -20,6 +20,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float StuckSeconds = 4f;
     private const float SidestepSeconds = 0.8f;
     private const float StuckDistance = 0.5f;
+    // Gold chased this long without being taken lies somewhere the grid reaches but the hero does not.
+    private const float LootChaseSeconds = 10f;
 
     private readonly Route route = new();
     private readonly HashSet<GoldChestPickupEcs> unreachableChests = [];
@@ -29,6 +31,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private float stillFor;
     private float sidestepFor;
     private Vector2 sidestep;
+    private (int, int) chasedLoot;
+    private float chasedFor;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -79,7 +83,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         var push = route.Toward(hero, choice.goal, choice.stop);
-        if (route.Blocked && choice.isLoot) passedLoot.Add(Cell(choice.goal));
+        if (choice.isLoot && (route.Blocked || Chased(Cell(choice.goal)))) passedLoot.Add(Cell(choice.goal));
         finger.Steer(Unstick(hero, push));
     }
 
@@ -115,6 +119,17 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (Target.Cleared) return null;
         Doing = $"walking to {Target.Name}";
         return (Target.Position, ZoneStop, false);
+    }
+
+    private bool Chased((int, int) cell)
+    {
+        if (cell != chasedLoot)
+        {
+            chasedLoot = cell;
+            chasedFor = 0f;
+        }
+        chasedFor += Clock.FrameTime;
+        return chasedFor > LootChaseSeconds;
     }
 
     private GoldChestPickupEcs? NearestChest(Vector3 hero)

@@ -76,6 +76,10 @@ internal sealed class Fixtures
     /// <summary>The button that brings the rebirth window up, once the last boss is down.</summary>
     public Button? RebirthOpen => UiRebirthWindowReference.TryGet(out var window) && !window.IsWindowShown ? Shown(window.openWindowButton) : null;
 
+    /// <summary>The widget a tap at this point reaches first, for saying what swallowed a tap.</summary>
+    public static Widget? TopWidgetAt(Vector2 point) =>
+        InterfaceLayout.DrawOrder.LastOrDefault(w => w.CatchesPointer && w.GroupCatchesPointer && w.ScreenRect.Contains(point));
+
     public static Button? Shown(Button? button) =>
         button is { IsShown: true, IsInteractable: true } && button.SceneObject.ActiveInHierarchy ? button : null;
 }

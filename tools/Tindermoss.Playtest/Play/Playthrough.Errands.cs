@@ -20,6 +20,9 @@ public sealed partial class Playthrough
     // The map is worth opening when a freed village lies this much nearer the goal than the hero does.
     private const float MapSaving = 35f;
     private const int MaxUpgradeTaps = 60;
+    // A workshop's window opens again at every tick while the hero stands in it, and its exit button cannot win
+    // against that, so the stick stays covered; until that is mended workshops are only visited when asked.
+    private bool Workshops => options.Workshops;
 
     // The purse each place was left with when it could not be paid off or upgraded further; visited again once it holds more.
     private readonly Dictionary<string, int> leftWith = [];
@@ -33,7 +36,7 @@ public sealed partial class Playthrough
         if (gold <= 0) return false;
         var hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => !p.Built && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .Where(p => !p.Built && (Workshops || !p.Upgrades) && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
@@ -88,24 +91,36 @@ public sealed partial class Playthrough
     /// <summary>Walks into a built workshop or pet house, presses upgrade in its window while the purse pays, and walks out.</summary>
     private bool Upgrade()
     {
+        if (!Workshops) return false;
         var gold = ProgressionData.GetMainExpandable;
         var hero = sight.HeroPosition;
+        // An open window belongs to the place the hero stands in, whatever the purse.
+        var open = fixtures.UpgradeWindow is not null;
+        if (open) hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => p.Built && p.Upgrades && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .Where(p => p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
             .OrderBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
         var steps = 0;
         var spent = Spending(() =>
         {
-            if (fixtures.UpgradeWindow is null && Vector3.Distance(Flat(hero), Flat(place.Position)) < 4f) WalkTo(Doorstep(place, hero), $"stepping out of {place.Name}");
+            // Just built, the hero stands inside: he shuts the window and steps out, to come in again as a visitor.
+            if (Vector3.Distance(Flat(hero), Flat(place.Position)) < 4f)
+            {
+                var outside = Doorstep(place, hero + new Vector3(0, 0, -1f));
+                bot.Walk = (outside, $"stepping out of {place.Name}");
+                CloseUpgradeWindow(place);
+                WalkTo(outside, $"stepping out of {place.Name}");
+            }
             TeleportToward(place.Position);
             var doorstep = Doorstep(place, sight.HeroPosition);
             WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null);
             Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
             steps = PressUpgrade(place);
-            WalkTo(doorstep, $"leaving {place.Name}", () => fixtures.UpgradeWindow is null);
-            Await(() => fixtures.UpgradeWindow is null, WindowSeconds, $"the upgrade window of {place.Name} to close");
+            bot.Walk = (doorstep, $"leaving {place.Name}");
+            CloseUpgradeWindow(place);
+            WalkTo(doorstep, $"leaving {place.Name}");
         });
         bot.Walk = null;
         leftWith[place.Name] = ProgressionData.GetMainExpandable;
@@ -130,6 +145,17 @@ public sealed partial class Playthrough
         }
         bot.Paused = false;
         return steps;
+    }
+
+    /// <summary>The window covers the stick's ground, so it is shut by its own button before the hero walks.</summary>
+    private void CloseUpgradeWindow(Payable place)
+    {
+        if (fixtures.UpgradeWindow is not { } window) return;
+        if (Fixtures.Shown(window.exitButton) is not { } exit) throw new GameHostException($"The upgrade window of {place.Name} shows no way to close it.");
+        // Standing in the trigger opens the window again, so the hero walks off as soon as the tap is done.
+        Press(exit);
+        var over = Fixtures.TopWidgetAt(exit.ScreenRect.Center);
+        Await(() => fixtures.UpgradeWindow is null, WindowSeconds, $"the upgrade window of {place.Name} to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
     }
 
     /// <summary>Where the hero stands just outside a trigger, on the side he came from.</summary>

@@ -20,6 +20,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private const float ZoneSeconds = 600f;
     private const float LootSettleSeconds = 15f;
     private const float ReachChecks = 5;
+    private const string OutOfReach = " out of reach";
 
     private GameHost host = null!;
     private Sight sight = null!;
@@ -81,7 +82,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         var unreachableTries = 0;
         while (!stopped)
         {
-            if (ClearNextZone() || Pay() || Upgrade() || ThroughGate() || Rebirth() || FollowMarker())
+            if (ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade()) || Pay() || Upgrade() || ThroughGate() || Rebirth() || FollowMarker())
             {
                 unreachableTries = 0;
                 continue;
@@ -97,7 +98,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             Ending = Unreached();
             break;
         }
-        if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until, StringComparison.Ordinal)))
+        if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until, StringComparison.Ordinal) && !r.Step.EndsWith(OutOfReach, StringComparison.Ordinal)))
             throw new GameHostException($"{until} was never reached: {Ending}.");
         if (stopped && Ending.Length == 0) Ending = $"stopped after {options.Until} as asked";
         GoldGained = ProgressionData.GetMainExpandable - startGold;
@@ -129,7 +130,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private string Unreached()
     {
         if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } target) return "every zone is cleared and nothing more can be bought";
-        Add($"{target.Name} out of reach");
+        Add(target.Name + OutOfReach);
         return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
     }
 

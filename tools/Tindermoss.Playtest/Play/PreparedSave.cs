@@ -13,7 +13,8 @@ namespace Tindermoss.Playtest.Play;
 public sealed record PreparedSave(int World, int Villages = 0, int? Gold = null)
 {
     // Roughly what a player brings through each gate, so the next world's first buildings are in reach.
-    private static readonly int[] PurseOnArrival = [0, 600, 2500];
+    private static readonly int[] PurseOnArrival = [0, 1500, 4000];
+    private const string PurseKey = "Gold";
 
     /// <summary>The land of each world, by world index, for the bot to name its villages, gates and bridges.</summary>
     public static IReadOnlyList<Place> PlacesOf(int worldIndex) => worldIndex switch
@@ -50,7 +51,8 @@ public sealed record PreparedSave(int World, int Villages = 0, int? Gold = null)
         ProgressionData.LastReachedWorld = index;
         ProgressionData.LastOpenedWorld = index;
         var gold = Gold ?? PurseOnArrival[index];
-        if (gold > 0) ProgressionData.ChangeMainExpandable(gold);
+        // The purse's tag is only known once the game has loaded its tables, so its key is written as the game stores it.
+        if (gold > 0) Preferences.SetInt(PurseKey, gold);
         Preferences.Save();
     }
 
