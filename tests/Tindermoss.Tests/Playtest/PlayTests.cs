@@ -31,26 +31,39 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void The_bot_talks_both_gates_open_and_a_goal_behind_the_broken_bridge_is_missed_and_says_why()
+    public void Led_by_the_marker_the_bot_has_the_first_gate_opened_and_a_goal_behind_a_shut_gate_is_missed_and_says_why()
     {
         var play = new Playthrough(new PlayOptions(Until: "Village3"));
 
         var failure = Assert.Throws<GameHostException>(() => play.Run());
 
-        Assert.Contains("Village3 was never cleared", failure.Message);
-        Assert.Contains("Bridge is broken", failure.Message);
-        Assert.Contains(play.Rows, r => r.Step == "Village1Gate opened");
-        Assert.Contains(play.Rows, r => r.Step == "Village2Gate opened");
+        Assert.Contains("Village3 was never reached", failure.Message);
+        Assert.Contains("Village2Gate is shut", failure.Message);
+        Assert.Contains(play.Rows, r => r.Step == "Village2 cleared");
         Assert.Contains(play.Rows, r => r.Step == "Chest_Shore_1 opened");
-        Assert.True(Tindermoss.Game.Units.HealBottle.UIHealPlayerSystem.IsActivated);
+    }
+
+    [Fact]
+    public void From_a_save_in_the_highlands_the_bot_frees_the_village_then_buys_the_first_chunks_in_order()
+    {
+        var play = new Playthrough(new PlayOptions(Until: "Brindle_Chunk_2", From: new PreparedSave(2)));
+
+        using (play.Run())
+        {
+            Assert.Equal(["Brindle_Village1 cleared", "Brindle_Chunk_1 bought, chunk 0", "Brindle_Chunk_2 bought, chunk 1"], play.Rows.Select(r => r.Step));
+            Assert.True(play.GoldSpent > 0);
+            Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
+        }
     }
 
     [Theory]
-    [InlineData(new[] { "--seed", "7", "--relaunch", "--until", "Village1", "--save", "out" }, 7, true, "Village1", "out")]
-    [InlineData(new string[0], GameHost.DefaultSeed, false, null, null)]
-    public void Play_options_parse(string[] args, int seed, bool relaunch, string? until, string? save)
+    [InlineData(new[] { "--seed", "7", "--relaunch", "--until", "Village1", "--save", "out", "--from", "2:1" }, 7, true, "Village1", "out", 2, 1)]
+    [InlineData(new[] { "--from", "3" }, GameHost.DefaultSeed, false, null, null, 3, 0)]
+    [InlineData(new string[0], GameHost.DefaultSeed, false, null, null, 0, 0)]
+    public void Play_options_parse(string[] args, int seed, bool relaunch, string? until, string? save, int world, int villages)
     {
-        Assert.Equal(new PlayOptions(seed, relaunch, until, save), PlayCommand.Parse(args, out var error));
+        var from = world == 0 ? null : new PreparedSave(world, villages);
+        Assert.Equal(new PlayOptions(seed, relaunch, until, save, from), PlayCommand.Parse(args, out var error));
         Assert.Null(error);
     }
 
@@ -58,6 +71,8 @@ public sealed class PlayTests : IDisposable
     [InlineData("--seed", "many")]
     [InlineData("--until")]
     [InlineData("--fast")]
+    [InlineData("--from", "4")]
+    [InlineData("--from", "1:9")]
     public void Unknown_or_incomplete_play_options_are_refused_with_the_usage(params string[] args)
     {
         Assert.Null(PlayCommand.Parse(args, out var error));

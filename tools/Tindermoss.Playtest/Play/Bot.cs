@@ -14,13 +14,14 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float LootReach = 10f;
     private const float ChestReach = 28f;
     private const float PowerAttackReach = 3f;
-    private const float SpotStop = 0.8f;
     private const float EnemyStop = 0.9f;
     private const float ZoneStop = 1.5f;
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
     private const float SidestepSeconds = 0.8f;
     private const float StuckDistance = 0.5f;
+    // Gold chased this long without being taken lies somewhere the grid reaches but the hero does not.
+    private const float LootChaseSeconds = 10f;
 
     private readonly Route route = new();
     private readonly HashSet<GoldChestPickupEcs> unreachableChests = [];
@@ -30,6 +31,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private float stillFor;
     private float sidestepFor;
     private Vector2 sidestep;
+    private (int, int) chasedLoot;
+    private float chasedFor;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -41,15 +44,18 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
 
-    /// <summary>A spot the bot was sent to stand on, such as a shut gate where a villager waits to open it.</summary>
-    public Vector3? Spot { get; set; }
+    /// <summary>A spot the bot was sent to stand on, such as a pay trigger or a gate, and what it is there for.</summary>
+    public (Vector3 at, string why)? Walk { get; set; }
 
     /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
     public string Doing { get; private set; } = "waiting";
 
+    /// <summary>While a window is worked by taps, the bot neither walks nor taps on its own.</summary>
+    public bool Paused { get; set; }
+
     public void Decide()
     {
-        if (finger.Busy) return;
+        if (finger.Busy || Paused) return;
         if (!sight.Ready) return;
         if (sight.ReviveButton is { } revive)
         {
@@ -77,13 +83,18 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         var push = route.Toward(hero, choice.goal, choice.stop);
-        if (route.Blocked && choice.isLoot) passedLoot.Add(Cell(choice.goal));
+        if (choice.isLoot && (route.Blocked || Chased(Cell(choice.goal)))) passedLoot.Add(Cell(choice.goal));
         finger.Steer(Unstick(hero, push));
     }
 
-    /// <summary>Gold first, then the zone's enemies, then a chest near by, then the zone itself.</summary>
+    /// <summary>A spot it was sent to first, as leaving a pay trigger for gold stops the payment; then gold, the zone's enemies, a chest near by, and the zone itself.</summary>
     private (Vector3 goal, float stop, bool isLoot)? Choose(Vector3 hero)
     {
+        if (Walk is { } walk)
+        {
+            Doing = walk.why;
+            return (walk.at, 0f, false);
+        }
         if (Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
         {
             Doing = "picking up gold";
@@ -93,11 +104,6 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         {
             Doing = $"walking to {errand.SceneObject.Name}";
             return (errand.Transform.Position, 0f, false);
-        }
-        if (Spot is { } spot)
-        {
-            Doing = "walking to a gate";
-            return (spot, SpotStop, false);
         }
         if (Target is null) return null;
         if (Nearest(hero, sight.Enemies(Target.Name), float.MaxValue) is { } enemy)
@@ -113,6 +119,17 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (Target.Cleared) return null;
         Doing = $"walking to {Target.Name}";
         return (Target.Position, ZoneStop, false);
+    }
+
+    private bool Chased((int, int) cell)
+    {
+        if (cell != chasedLoot)
+        {
+            chasedLoot = cell;
+            chasedFor = 0f;
+        }
+        chasedFor += Clock.FrameTime;
+        return chasedFor > LootChaseSeconds;
     }
 
     private GoldChestPickupEcs? NearestChest(Vector3 hero)

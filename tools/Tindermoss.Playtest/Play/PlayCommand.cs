@@ -4,10 +4,10 @@ using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Play;
 
-/// <summary>`play`: the bot plays from a fresh save as far as the game goes, printing a row for every cleared zone.</summary>
+/// <summary>`play`: the bot plays from a fresh or prepared save as far as the game goes, printing a row for every step it takes.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play [--seed N] [--relaunch] [--until ZONE] [--save DIR]";
+    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES]] [--workshops] [--save DIR]";
 
     /// <summary>The options, or null with the reason when they do not parse.</summary>
     public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -20,9 +20,11 @@ public static class PlayCommand
             switch (args[i])
             {
                 case "--relaunch": options = options with { Relaunch = true }; continue;
+                case "--workshops": options = options with { Workshops = true }; continue;
                 case "--seed" when int.TryParse(value, out var seed): options = options with { Seed = seed }; break;
                 case "--until" when value is not null: options = options with { Until = value }; break;
                 case "--save" when value is not null: options = options with { SaveFolder = value }; break;
+                case "--from" when value is not null && PreparedSave.Parse(value) is { } from: options = options with { From = from }; break;
                 default:
                     error = $"play does not understand {args[i]}{(value is null ? "" : " " + value)}; usage: {Usage}";
                     return null;
@@ -50,10 +52,11 @@ public static class PlayCommand
         catch (GameHostException failure)
         {
             Console.Error.WriteLine($"play failed: {failure.Message}");
+            if (failure.InnerException is { } cause) Console.Error.WriteLine(cause);
             return 1;
         }
         Console.WriteLine($"ends: {play.Ending}.");
-        Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot}.");
+        Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         return 0;
     }

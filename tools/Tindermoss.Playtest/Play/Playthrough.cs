@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Worlds;
+using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Game.Progress;
 using Tindermoss.Playtest.Host;
@@ -7,27 +8,28 @@ using Tindermoss.Playtest.Host;
 namespace Tindermoss.Playtest.Play;
 
 /// <summary>
-/// Runs the bot from a fresh save through the zones as far as the game lets it, writing a row for every cleared
-/// zone, relaunching after each one when asked and checking that the progress survived, and at the end checking
-/// that the purse gained exactly the gold the hero picked up. A missed goal throws.
+/// Runs the bot from a fresh or prepared save as far as the game lets it, writing a row for every step: it clears
+/// the zones it can reach, pays for what it can reach and afford, upgrades at built workshops, follows the quest
+/// marker, walks through an open world gate and takes the rebirth at the end. After each cleared zone it relaunches
+/// when asked and checks that the progress survived, and at the end it checks that the purse holds exactly the gold
+/// the hero picked up, less what he paid. A missed goal throws.
 /// </summary>
-public sealed class Playthrough(PlayOptions options, Action<string>? report = null)
+public sealed partial class Playthrough(PlayOptions options, Action<string>? report = null)
 {
     private const float BootSeconds = 60f;
     private const float ZoneSeconds = 600f;
     private const float LootSettleSeconds = 15f;
     private const float ReachChecks = 5;
-    private const float GateStop = 1.5f;
-    private const float GateOpenSeconds = 15f;
-    private const float OpenFightSeconds = 45f;
+    private const string OutOfReach = " out of reach";
 
     private GameHost host = null!;
     private Sight sight = null!;
+    private Fixtures fixtures = null!;
     private LootLedger ledger = null!;
     private Bot bot = null!;
     private Finger finger = null!;
     private bool heroWasDead;
-    private readonly HashSet<string> visitedGates = [];
+    private bool stopped;
 
     public List<PlayRow> Rows { get; } = [];
 
@@ -44,12 +46,15 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
 
     public int GoldGained { get; private set; }
 
+    /// <summary>Gold paid at buildings, chunks, the bridge and the upgrade window.</summary>
+    public int GoldSpent { get; private set; }
+
     public LootLedgerSummary Loot { get; private set; }
 
     /// <summary>Plays, then leaves the host so a caller can look at the save; the caller disposes it.</summary>
     public GameHost Run()
     {
-        host = GameHost.Start(options.Seed);
+        host = GameHost.Start(options.Seed, boot: options.From?.Boot());
         try
         {
             Play();
@@ -66,74 +71,74 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
     private void Play()
     {
         sight = new Sight();
+        fixtures = new Fixtures();
         ledger = new LootLedger();
         finger = new Finger(host);
         bot = new Bot(sight, ledger, finger);
-        host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand on the shore");
+        host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand in the world");
+        // The hero is placed by the world's first runs, and a prepared purse is read then.
+        Frames(0.5f);
         var startGold = ProgressionData.GetMainExpandable;
         var unreachableTries = 0;
-        while (true)
+        while (!stopped)
         {
-            var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared);
-            if (target is null)
+            if (ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade()) || Pay() || Upgrade() || ThroughGate() || Rebirth() || FollowMarker())
             {
-                Ending = "every zone is cleared";
-                break;
+                unreachableTries = 0;
+                continue;
             }
-            if (!Route.Reachable(sight.HeroPosition, target.Position))
+            if (stopped) break;
+            // Give the grid and the hero a moment: he may stand in a doorway or the land may still be catching up.
+            if (++unreachableTries < ReachChecks)
             {
-                if (ShutGate() is { } gate && visitedGates.Add(gate.Name))
-                {
-                    // A gate's villager waits only once the quests before him are done, and those may be fights in
-                    // the open: thin out the zones near by, then try the gate once more.
-                    if (!OpenGate(gate))
-                    {
-                        FightInTheOpen();
-                        OpenGate(gate);
-                    }
-                    unreachableTries = 0;
-                    continue;
-                }
-                // Give the grid and the hero a moment: he may stand in a doorway or the land may still be catching up.
-                if (++unreachableTries < ReachChecks)
-                {
-                    Frames(1f);
-                    continue;
-                }
-                OpenReachableChests();
-                Ending = $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
-                Add($"{target.Name} out of reach");
-                break;
+                Frames(1f);
+                continue;
             }
-            unreachableTries = 0;
-            bot.Target = target;
-            var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
-            while (!target.Cleared)
-            {
-                if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
-                Frame();
-            }
-            Add(target.IsBoss ? $"{target.Name} cleared, the boss is dead" : $"{target.Name} cleared");
-            GatherLoot();
-            if (options.Relaunch) RelaunchAndCheck();
-            if (options.Until == target.Name)
-            {
-                Ending = $"stopped after {target.Name} as asked";
-                break;
-            }
+            OpenReachableChests();
+            Ending = Unreached();
+            break;
         }
-        if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until + " cleared", StringComparison.Ordinal)))
-            throw new GameHostException($"{until} was never cleared: {Ending}.");
+        if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until, StringComparison.Ordinal) && !r.Step.EndsWith(OutOfReach, StringComparison.Ordinal)))
+            throw new GameHostException($"{until} was never reached: {Ending}.");
+        if (stopped && Ending.Length == 0) Ending = $"stopped after {options.Until} as asked";
         GoldGained = ProgressionData.GetMainExpandable - startGold;
         Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
-        if (GoldGained != ledger.Expected)
-            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected}: {Loot}.");
+        if (GoldGained != ledger.Expected - GoldSpent)
+            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}: {Loot}.");
+    }
+
+    /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
+    private bool ClearNextZone()
+    {
+        var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared && Route.Reachable(sight.HeroPosition, z.Position));
+        if (target is null) return false;
+        bot.Target = target;
+        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        while (!target.Cleared)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            Frame();
+        }
+        bot.Target = null;
+        Add(target.IsBoss ? $"{target.Name} cleared, the boss is dead" : $"{target.Name} cleared");
+        GatherLoot();
+        if (options.Relaunch) RelaunchAndCheck();
+        return true;
+    }
+
+    /// <summary>Why nothing more could be done: the next zone out of reach behind a gate or bridge, or nothing left.</summary>
+    private string Unreached()
+    {
+        if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } target) return "every zone is cleared and nothing more can be bought";
+        Add(target.Name + OutOfReach);
+        return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
     }
 
     private void Add(string step)
     {
         Rows.Add(new PlayRow(step, GameSeconds, ProgressionData.GetMainExpandable, Deaths));
         report?.Invoke(Rows[^1].ToString());
+        if (options.Until is { } until && step.StartsWith(until, StringComparison.Ordinal)) stopped = true;
     }
 
     /// <summary>Before giving up on the way ahead, opens every chest the hero can still walk to.</summary>
@@ -156,45 +161,11 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
         if (options.Relaunch && Rows.Count > 0) RelaunchAndCheck();
     }
 
-    /// <summary>Walks up to a shut gate, where its villager opens it once his village is freed, and waits for the way through.</summary>
-    private bool OpenGate(Place gate)
-    {
-        bot.Target = null;
-        bot.Spot = gate.Approach;
-        var far = 2f * gate.Position - gate.Approach;
-        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
-        while (Vector3.Distance(sight.HeroPosition with { Y = 0f }, gate.Approach with { Y = 0f }) > GateStop && host.FramesRun < limit) Frame();
-        bot.Spot = null;
-        limit = host.FramesRun + (long)(GateOpenSeconds * Clock.TargetFrameRate);
-        while (!Route.Reachable(sight.HeroPosition, far) && host.FramesRun < limit) Frame();
-        if (!Route.Reachable(sight.HeroPosition, far)) return false;
-        Add($"{gate.Name} opened");
-        return true;
-    }
-
-    /// <summary>Fights a while in every zone that is never cleared but can be walked to.</summary>
-    private void FightInTheOpen()
-    {
-        foreach (var zone in sight.Zones.Where(z => !z.Clearable && Route.Reachable(sight.HeroPosition, z.Position)).ToList())
-        {
-            bot.Target = zone;
-            Frames(OpenFightSeconds);
-            Add($"fought in {zone.Name}");
-        }
-        bot.Target = null;
-    }
-
-    private Place? ShutGate()
-    {
-        var hero = sight.HeroPosition;
-        return MossgateShore.Places.FirstOrDefault(p => p.Kind == PlaceKind.Gate && Route.Reachable(hero, p.Approach) && !Route.Reachable(hero, 2f * p.Position - p.Approach));
-    }
-
     /// <summary>The shut gate or broken bridge the hero can walk up to but not over, if one stands in the way.</summary>
     private string? Blocker()
     {
         var hero = sight.HeroPosition;
-        foreach (var place in MossgateShore.Places)
+        foreach (var place in PreparedSave.PlacesOf(ProgressionData.LastOpenedWorld))
         {
             var (near, far, why) = place.Kind switch
             {

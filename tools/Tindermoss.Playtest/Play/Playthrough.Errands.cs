@@ -1,0 +1,295 @@
+using System.Numerics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Progress;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>The bot's errands besides fighting: paying, upgrading, the map, the world gate, the rebirth and the marker.</summary>
+public sealed partial class Playthrough
+{
+    private const float ErrandSeconds = 240f;
+    // Standing in a pay trigger this long with the purse still means the purse is empty or the place is paid.
+    private const float PaymentStillSeconds = 4f;
+    private const float WindowSeconds = 3f;
+    private const float TeleportSeconds = 15f;
+    private const float GateSeconds = 60f;
+    private const float Arrived = 1.2f;
+    // The map is worth opening when a freed village lies this much nearer the goal than the hero does.
+    private const float MapSaving = 35f;
+    private const int MaxUpgradeTaps = 60;
+    // A workshop's window opens again at every tick while the hero stands in it, and its exit button cannot win
+    // against that, so the stick stays covered; until that is mended workshops are only visited when asked.
+    private bool Workshops => options.Workshops;
+
+    // The purse each place was left with when it could not be paid off or upgraded further; visited again once it holds more.
+    private readonly Dictionary<string, int> leftWith = [];
+    private readonly HashSet<(int, int)> markersFollowed = [];
+    private bool reborn;
+
+    /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, others nearest first.</summary>
+    private bool Pay()
+    {
+        var gold = ProgressionData.GetMainExpandable;
+        if (gold <= 0) return false;
+        var hero = sight.HeroPosition;
+        var place = fixtures.Payables()
+            .Where(p => !p.Built && (Workshops || !p.Upgrades) && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+        if (place is null) return false;
+        var spent = Spending(() =>
+        {
+            TeleportToward(place.Position);
+            WalkTo(place.Position, $"walking to {place.Name} to pay");
+            StandAndPay(place);
+        });
+        var owed = place.Fixable.amountToBuild;
+        if (place.Built) Add(place.ChunkOrder is { } order ? $"{place.Name} bought, chunk {order}" : $"{place.Name} built for {spent}");
+        else
+        {
+            leftWith[place.Name] = ProgressionData.GetMainExpandable;
+            Add($"{place.Name} paid {spent}, {owed} owed");
+        }
+        bot.Walk = null;
+        if (place.Built && place.IsBridge) CrossBridge(place);
+        return true;
+    }
+
+    /// <summary>Stays in the trigger while the purse keeps falling; the game takes a bite a tick.</summary>
+    private void StandAndPay(Payable place)
+    {
+        var still = 0f;
+        var last = ProgressionData.GetMainExpandable;
+        var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
+        while (!place.Built && still < PaymentStillSeconds)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"{place.Name} was not paid after {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            Frame();
+            var now = ProgressionData.GetMainExpandable;
+            still = now == last ? still + Clock.FrameTime : 0f;
+            last = now;
+        }
+        // A finished place plays its show first; the last bite lands after it.
+        Frames(1f);
+    }
+
+    /// <summary>Once paid, the bridge leads on: the bot walks to its far end.</summary>
+    private void CrossBridge(Payable bridge)
+    {
+        var far = PreparedSave.PlacesOf(ProgressionData.LastOpenedWorld).FirstOrDefault(p => p.Name == bridge.Name) is { } place
+            ? place.Position + new Vector3(0, 0, place.Size.Z / 2f + 2f)
+            : bridge.Position + new Vector3(0, 0, 20f);
+        Await(() => Route.Reachable(sight.HeroPosition, far), WindowSeconds * 3, $"the way over {bridge.Name} to open");
+        WalkTo(far, $"crossing {bridge.Name}");
+        bot.Walk = null;
+        Add($"{bridge.Name} crossed");
+    }
+
+    /// <summary>Walks into a built workshop or pet house, presses upgrade in its window while the purse pays, and walks out.</summary>
+    private bool Upgrade()
+    {
+        if (!Workshops) return false;
+        var gold = ProgressionData.GetMainExpandable;
+        var hero = sight.HeroPosition;
+        // An open window belongs to the place the hero stands in, whatever the purse.
+        var open = fixtures.UpgradeWindow is not null;
+        if (open) hero = sight.HeroPosition;
+        var place = fixtures.Payables()
+            .Where(p => p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
+            .OrderBy(p => Vector3.Distance(p.Position, hero))
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+        if (place is null) return false;
+        var steps = 0;
+        var spent = Spending(() =>
+        {
+            // Just built, the hero stands inside: he shuts the window and steps out, to come in again as a visitor.
+            if (Vector3.Distance(Flat(hero), Flat(place.Position)) < 4f)
+            {
+                var outside = Doorstep(place, hero + new Vector3(0, 0, -1f));
+                bot.Walk = (outside, $"stepping out of {place.Name}");
+                CloseUpgradeWindow(place);
+                WalkTo(outside, $"stepping out of {place.Name}");
+            }
+            TeleportToward(place.Position);
+            var doorstep = Doorstep(place, sight.HeroPosition);
+            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null);
+            Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
+            steps = PressUpgrade(place);
+            bot.Walk = (doorstep, $"leaving {place.Name}");
+            CloseUpgradeWindow(place);
+            WalkTo(doorstep, $"leaving {place.Name}");
+        });
+        bot.Walk = null;
+        leftWith[place.Name] = ProgressionData.GetMainExpandable;
+        Add(steps == 0 ? $"{place.Name}: no upgrade affordable" : $"{place.Name} upgraded {steps} step{(steps == 1 ? "" : "s")} for {spent}");
+        return true;
+    }
+
+    private int PressUpgrade(Payable place)
+    {
+        bot.Walk = (place.Position, $"upgrading at {place.Name}");
+        bot.Paused = true;
+        var steps = 0;
+        // The window draws its values a frame after it opens.
+        Frames(0.3f);
+        while (fixtures.UpgradeWindow is { } window && Fixtures.Shown(window.upgradeButton) is { } button && window.GetCost() <= ProgressionData.GetMainExpandable)
+        {
+            if (++steps > MaxUpgradeTaps) throw new GameHostException($"The upgrade button of {place.Name} was pressed {MaxUpgradeTaps} times and still shows.");
+            var before = ProgressionData.GetMainExpandable;
+            Press(button);
+            Await(() => ProgressionData.GetMainExpandable < before, WindowSeconds, $"a tap on the upgrade button of {place.Name} to take gold");
+            Frames(0.2f);
+        }
+        bot.Paused = false;
+        return steps;
+    }
+
+    /// <summary>The window covers the stick's ground, so it is shut by its own button before the hero walks.</summary>
+    private void CloseUpgradeWindow(Payable place)
+    {
+        if (fixtures.UpgradeWindow is not { } window) return;
+        if (Fixtures.Shown(window.exitButton) is not { } exit) throw new GameHostException($"The upgrade window of {place.Name} shows no way to close it.");
+        // Standing in the trigger opens the window again, so the hero walks off as soon as the tap is done.
+        Press(exit);
+        var over = Fixtures.TopWidgetAt(exit.ScreenRect.Center);
+        Await(() => fixtures.UpgradeWindow is null, WindowSeconds, $"the upgrade window of {place.Name} to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
+    }
+
+    /// <summary>Where the hero stands just outside a trigger, on the side he came from.</summary>
+    private static Vector3 Doorstep(Payable place, Vector3 from)
+    {
+        var away = Flat(from - place.Position);
+        away = away.LengthSquared() < 0.01f ? Vector3.UnitZ : Vector3.Normalize(away);
+        return place.Position + away * 6f;
+    }
+
+    /// <summary>Opens the map and presses a freed village's button when that village lies well nearer the goal.</summary>
+    private void TeleportToward(Vector3 goal)
+    {
+        var hero = sight.HeroPosition;
+        var best = sight.Zones.Where(z => z.Cleared && z.SpawnPoint > 0)
+            .Select(z => (z.Name, z.SpawnPoint, at: PlayerSpawnPositions.GetPositionAtSaveIndex(z.SpawnPoint)))
+            .OrderBy(v => Vector3.Distance(v.at, goal)).FirstOrDefault();
+        if (best.Name is null || Vector3.Distance(best.at, goal) + MapSaving > Vector3.Distance(hero, goal)) return;
+        if (!Route.Reachable(best.at, goal) || fixtures.MapButton is not { } open) return;
+        bot.Paused = true;
+        Press(open);
+        Await(() => fixtures.MapVillages().Any(), WindowSeconds, "the map to open");
+        var (button, to) = fixtures.MapVillages().OrderBy(v => Vector3.Distance(v.to, best.at)).First();
+        Press(button);
+        Await(() => Vector3.Distance(Flat(sight.HeroPosition), Flat(to)) < 3f, TeleportSeconds, $"the map to take the hero to {best.Name}");
+        Frames(0.5f);
+        bot.Paused = false;
+        Add($"map to {best.Name}");
+    }
+
+    /// <summary>Walks into the open world gate and waits to stand in the next world.</summary>
+    private bool ThroughGate()
+    {
+        if (fixtures.OpenGate is not { } gate || !Route.Reachable(sight.HeroPosition, gate.Transform.Position)) return false;
+        var from = Runtime.ActiveScene;
+        var next = gate.sceneTeleportTo!.Name;
+        var limit = host.FramesRun + (long)(GateSeconds * Clock.TargetFrameRate);
+        bot.Walk = (gate.Transform.Position, $"walking into {gate.SceneObject.Name}");
+        while (ReferenceEquals(Runtime.ActiveScene, from) || !sight.Ready)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"The gate to {next} did not take the hero after {GateSeconds} s; the bot was {bot.Doing} at {(sight.Ready ? sight.HeroPosition : "no hero")}.");
+            Frame();
+        }
+        bot.Walk = null;
+        leftWith.Clear();
+        markersFollowed.Clear();
+        Frames(1f);
+        Add($"through the gate to {Runtime.ActiveScene.Name}");
+        return true;
+    }
+
+    /// <summary>Takes the rebirth offered after the last boss and checks that the new game keeps nothing of the old.</summary>
+    private bool Rebirth()
+    {
+        if (reborn) return false;
+        if (fixtures.RebirthTake is null && fixtures.RebirthOpen is { } open) Press(open);
+        if (fixtures.RebirthTake is not { } take) return false;
+        var from = Runtime.ActiveScene;
+        Press(take);
+        Await(() => !ReferenceEquals(Runtime.ActiveScene, from) && sight.Ready, GateSeconds, "the reborn game's first world");
+        reborn = true;
+        Frames(1f);
+        var kept = new List<string>();
+        if (ProgressionData.GetMainExpandable != 0) kept.Add($"{ProgressionData.GetMainExpandable} gold");
+        if (sight.Zones.Where(z => z.Cleared).Select(z => z.Name).ToList() is { Count: > 0 } cleared) kept.Add($"{string.Join(", ", cleared)} cleared");
+        if (ProgressionData.LastOpenedWorld != 0) kept.Add($"world {ProgressionData.LastOpenedWorld + 1} open");
+        if (kept.Count > 0) throw new GameHostException($"The rebirth kept {string.Join("; ", kept)}.");
+        Add($"rebirth taken, {Runtime.ActiveScene.Name} begins again");
+        Ending = "the rebirth is taken";
+        stopped = true;
+        return true;
+    }
+
+    /// <summary>Walks to where the quest marker points, once per spot, when nothing else is to be done.</summary>
+    private bool FollowMarker()
+    {
+        if (fixtures.MarkedGoal is not { } goal) return false;
+        var hero = sight.HeroPosition;
+        if (Vector3.Distance(Flat(goal), Flat(hero)) < 3f || !markersFollowed.Add(Cell(goal)) || !Route.Reachable(hero, goal)) return false;
+        WalkTo(goal, $"following the marker to {Where(goal)}", () => fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);
+        bot.Walk = null;
+        Add($"followed the marker to {Where(goal)}");
+        return true;
+    }
+
+    /// <summary>Walks until on the spot or the condition holds; throws with what the bot was doing when it takes too long.</summary>
+    private void WalkTo(Vector3 at, string why, Func<bool>? done = null)
+    {
+        bot.Walk = (at, why);
+        var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
+        while (Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived && done?.Invoke() != true)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            Frame();
+        }
+    }
+
+    /// <summary>Taps a button through the finger and lets the tap play out; the bot keeps its hands off meanwhile.</summary>
+    private void Press(Widget button)
+    {
+        var paused = bot.Paused;
+        bot.Paused = true;
+        finger.Lift();
+        finger.Tap(button);
+        while (finger.Busy) Frame();
+        Frame();
+        bot.Paused = paused;
+    }
+
+    /// <summary>Runs frames until the condition holds; throws with what was awaited after the timeout in game seconds.</summary>
+    private void Await(Func<bool> condition, float seconds, string what)
+    {
+        var limit = host.FramesRun + (long)(seconds * Clock.TargetFrameRate);
+        while (!condition())
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"Still waiting after {seconds} s for {what}; the bot was {bot.Doing}.");
+            Frame();
+        }
+    }
+
+    /// <summary>Runs an errand and returns the gold it cost, leaving out what the hero picked up meanwhile.</summary>
+    private int Spending(Action errand)
+    {
+        var before = ProgressionData.GetMainExpandable;
+        var picked = ledger.Expected;
+        errand();
+        var spent = before + (ledger.Expected - picked) - ProgressionData.GetMainExpandable;
+        GoldSpent += spent;
+        return spent;
+    }
+
+    private static string Where(Vector3 at) => $"({at.X:0}, {at.Z:0})";
+
+    private static (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X / 2f), (int)MathF.Floor(p.Z / 2f));
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
+}
