@@ -13,7 +13,7 @@ public static class SettingsPanel
 {
     private const int WindowOrder = 8;
     private const float RowHeight = 84f;
-    private static readonly Vector2 PanelSize = new(540, 470);
+    private static readonly Vector2 PanelSize = new(540, 430);
     private static readonly Vector2 ToggleSize = new(148, 66);
     private static readonly Color Ink = Color.Hex("#2A1C14");
     private static readonly Color Dim = new(0.06f, 0.05f, 0.08f, 0.6f);
