@@ -129,16 +129,8 @@ public static class WorldScene
         var resolution = Corner(overlay, "ResText", new Vector2(16, -44));
         fps.SceneObject.SetActive(false);
         resolution.SceneObject.SetActive(false);
-        overlay.AddBehaviour<FPSCounter>(c => { c.fpsText = fps; c.resText = resolution; });
-
-        var switchObject = new SceneObject("FpsSwitch", hud.Transform);
-        var button = switchObject.AddBehaviour<Button>(b =>
-        {
-            b.Anchor(new Vector2(1, 1), new Vector2(44, 44), new Vector2(-14, -14));
-            b.Sprite = Pictures.Get("Ui/ButtonRound");
-        });
-        new SceneObject("Label", switchObject.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "FPS"; l.FontSize = 14f; });
-        switchObject.AddBehaviour<FpsSwitch>(s => s.button = button);
+        var counter = overlay.AddBehaviour<FPSCounter>(c => { c.fpsText = fps; c.resText = resolution; });
+        SettingsPanel.Build(hud, counter);
         return hud;
     }
 

@@ -1,3 +1,4 @@
+using Tindermoss.Game.Presentation.Settings;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
@@ -53,7 +54,9 @@ public sealed class BootTests
 
         var fps = LabelNamed("FpsText");
         Assert.False(fps.SceneObject.ActiveInHierarchy);
-        Runtime.ActiveScene.FindAll<Button>().Single(b => b.Name == "FpsSwitch").Click();
+        Runtime.ActiveScene.FindAll<Button>().Single(b => b.Name == "SettingsButton").Click();
+        game.Step(1);
+        Runtime.ActiveScene.FindAll<FrameRateSwitchButton>().Single().button!.Click();
         game.Step(1);
         Assert.True(fps.SceneObject.ActiveInHierarchy);
         Assert.StartsWith("FPS: ", fps.Text);

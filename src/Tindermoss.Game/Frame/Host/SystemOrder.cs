@@ -1,4 +1,5 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Frame.Debug;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Sound;
@@ -63,6 +64,7 @@ public static class SystemOrder
         (9, () => new FixObjectsSystem()),
         (10, () => new PlayerUpgradeWindowSystem()),
         (11, () => new PlayerSellItemsSystem()),
+        (13, () => new DebugSystem()),
         (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
@@ -123,6 +125,7 @@ public static class SystemOrder
         (79, () => new DisablePlayerPowerAttackInClearedZoneSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
         (81, () => new DemonstrateClearedZoneSystem()),
+        (82, () => new AdditionalDebugSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
