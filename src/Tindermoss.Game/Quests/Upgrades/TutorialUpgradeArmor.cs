@@ -19,7 +19,8 @@ public sealed class TutorialUpgradeArmor : TutorialUpgradeQuest
     protected override void AwaitingPlayerToStartQuest() => _ = NextFrame(() =>
     {
         Show(buildTrigger, false);
-        Show(swordTrigger, false);
+        // The sword's workshop stays open while the sword's own lesson, which this one follows, is being played.
+        if (startAfterQuest is not { } before || !before.GetQuestStarted() || before.GetQuestCompleted()) Show(swordTrigger, false);
     }, whileStarted: false);
 
     protected override void QuestCompleted()
