@@ -27,7 +27,8 @@ public static class BrindlecrestScene
         Wire = parts =>
         {
             var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
-            BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
+            var buildings = BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
+            TutorialQuestBuilder.Brindlecrest(Brindlecrest.Places, buildings, BrindlecrestBuildings.Level);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
             LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);

@@ -80,11 +80,11 @@ public static class ShoreQuests
             q.questMarketTarget = marsh.SceneObject;
         });
 
-        // The sword and armor tutorials slot in between the marsh and the second village.
+        var lessons = TutorialQuestBuilder.Shore(buildings, after: line.MarshSkeletons);
         var village2 = Zone(zones, "Village2");
         Quest<QuestKillMobsFromZone>(root, "FreeVillage2", line.FreeVillage2, q =>
         {
-            q.startAfterQuest = line.MarshSkeletons;
+            q.startAfterQuest = lessons;
             q.zoneToBeCleared = village2;
             q.clearZoneCompletely = true;
             q.customMessage = true;

@@ -23,6 +23,8 @@ public sealed class UpgradeWindowTests
         {
             Preferences.SetInt("VillageVillage1", 1);
             Preferences.SetInt("Shore_FreeVillage1_Completed", 1);
+            // The sword lesson has begun, so its workshop is open.
+            Preferences.SetInt("Shore_UpgradeSword_Started", 1);
             Preferences.SetInt("Building_Sword", 0);
             Preferences.SetInt("Gold", 1000);
             Launch.Boot();
