@@ -23,6 +23,8 @@ public sealed class BarrackCapacityUI : Behaviour
     public void Initialize(Color color, BarrackUI owner)
     {
         barrackUI = owner;
+        // Wired by the window, since the panel itself stays hidden until a harvester is out.
+        upgradeButton?.AddListener(UpgradeButtonPress);
         foreach (var line in capacities) line.addColor = color;
     }
 
@@ -62,6 +64,4 @@ public sealed class BarrackCapacityUI : Behaviour
         barrack.UpgradeCapacityLevel();
         barrackUI?.RefreshData();
     }
-
-    protected override void OnStarted() => upgradeButton?.AddListener(UpgradeButtonPress);
 }
