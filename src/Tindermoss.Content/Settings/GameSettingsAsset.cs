@@ -1,8 +1,8 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Loot;
-using Tindermoss.Content.World;
 using Tindermoss.Content.Ui;
+using Tindermoss.Content.World;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Resources;
 using Tindermoss.Game.Data.Settings;
@@ -44,6 +44,7 @@ public static class GameSettingsAsset
             attackSphere = CombatKit.HeroSphere,
             hitMessage = CombatWidgets.HitNumber,
             hitMassageDestroyTime = 0.8f,
+            speechBubbleMessage = SpeechBubbles.Message,
             distanceFromMerchant = 3f,
             lootRing = LootTemplates.LootRing,
             lootRingAnim = LootTemplates.LootRingAnim,

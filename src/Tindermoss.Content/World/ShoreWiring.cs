@@ -1,6 +1,9 @@
+using System.Numerics;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Content.World;
 
@@ -22,7 +25,10 @@ public static class ShoreWiring
     public static Transform Build(IReadOnlyList<Place> places, Transform? land)
     {
         var zones = new SceneObject("Zones").Transform;
-        VillageBuilder.Village(zones, places, "Village1", FirstVillage, land);
+        var firstVillage = VillageBuilder.Village(zones, places, "Village1", FirstVillage, land);
+        // A villager who ran from the raiders waits by the road into the first village.
+        firstVillage.GetBehaviour<ClearableZoneProvider>()!.value.entranceStickman =
+            SpeechCitizen.Frightened(zones, Places.Named(places, "Village1").Position + new Vector3(-3f, 0f, -11f), 200f);
         // Fought over like a danger zone until the first village's quest makes it clearable.
         ZoneBuilder.Clearable(zones, Places.Named(places, "Farmstead"), Farmstead, clearableNow: false);
         ZoneBuilder.Danger(zones, Places.Named(places, "DangerZone1"), Marsh);

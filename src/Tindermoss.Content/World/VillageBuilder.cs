@@ -23,7 +23,9 @@ public static class VillageBuilder
         var zone = ZoneBuilder.Clearable(parent, place, plan);
         zone.AddBehaviour<VillageTag>();
         zone.AddBehaviour<VillageSpawnPointProvider>(p => p.value = new VillageSpawnPointComponent { id = spawn.Number });
-        zone.GetBehaviour<ZoneProvider>()!.value.zoneBuildings = Buildings(land?.Find(name));
+        var buildings = Buildings(land?.Find(name));
+        zone.GetBehaviour<ZoneProvider>()!.value.zoneBuildings = buildings;
+        if (zone.GetBehaviour<ClearableZoneProvider>()!.value.cameraTargetOnDemonstrate is { } viewpoint) ClearedVillageShow.Dress(viewpoint, buildings);
         Fountain(zone.Transform, Places.Named(places, $"{name}/Fountain"));
         return zone;
     }

@@ -32,7 +32,7 @@ namespace Tindermoss.Tests.Content;
 [Collection("Runtime")]
 public sealed class WorldCheckTests
 {
-    private static readonly string[] Worlds = ["MossgateShore"];
+    private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
@@ -47,9 +47,15 @@ public sealed class WorldCheckTests
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
         var broken = new List<string>();
-        foreach (var name in Worlds)
+        for (var index = 0; index < Worlds.Length; index++)
         {
-            using var game = GameHost.Start();
+            var (name, world) = (Worlds[index], index);
+            using var game = GameHost.Start(boot: () =>
+            {
+                ProgressionData.LastReachedWorld = world;
+                ProgressionData.LastOpenedWorld = world;
+                Tindermoss.Content.Launch.Boot();
+            });
             game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);

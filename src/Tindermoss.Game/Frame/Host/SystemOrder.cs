@@ -23,6 +23,7 @@ using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Quests.Markers;
+using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Loot.Boosters;
@@ -118,6 +119,7 @@ public static class SystemOrder
         (78, () => new SetVillageZoneClearedStatusSystem()),
         (79, () => new DisablePlayerPowerAttackInClearedZoneSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
+        (81, () => new DemonstrateClearedZoneSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
@@ -127,6 +129,7 @@ public static class SystemOrder
         (89, () => new MapTeleportationSystem()),
         (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
+        (92, () => new UnitSpeechBubbleMessageSystem()),
         (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
@@ -203,6 +206,7 @@ public static class SystemOrder
         (60, typeof(DropResourcesRequest), static list => list.OneFrame<DropResourcesRequest>()),
         (61, typeof(PlayerParticleEffectOnUpgradeEvent), static list => list.OneFrame<PlayerParticleEffectOnUpgradeEvent>()),
         (62, typeof(DemonstrateClearedZoneEvent), static list => list.OneFrame<DemonstrateClearedZoneEvent>()),
+        (63, typeof(CameraDemonstrateAnimation), static list => list.OneFrame<CameraDemonstrateAnimation>()),
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
         (68, typeof(UIMinimapTeleportViewInitializeRequest), static list => list.OneFrame<UIMinimapTeleportViewInitializeRequest>()),

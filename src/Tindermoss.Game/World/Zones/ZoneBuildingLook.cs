@@ -19,7 +19,7 @@ public static class ZoneBuildingLook
         }
     }
 
-    private static SceneObject? Child(SceneObject building, string name)
+    public static SceneObject? Child(SceneObject building, string name)
     {
         foreach (var child in building.Transform.Children)
         {
