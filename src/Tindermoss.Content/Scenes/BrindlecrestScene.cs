@@ -18,8 +18,18 @@ public static class BrindlecrestScene
         BuildLand = Brindlecrest.BuildLand,
         Wire = parts =>
         {
-            BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
+            var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
+            BrindlecrestBarrack(zones, parts.Land);
         },
     });
+
+    /// <summary>The first barrack: bone hunted at the heath past the first chunk, amber in the woods past the second.</summary>
+    private static void BrindlecrestBarrack(Transform zones, Transform? land)
+    {
+        var root = new SceneObject("Barracks").Transform;
+        BarrackBuilder.Build(root, Places.Named(Brindlecrest.Places, "Brindle_Barrack"), land, costMultiplier: 1, "Bone", "Amber");
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_1", "Bone", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_2", "Amber", BarrackBuilder.Zone(zones, "Brindle_DangerZone2"));
+    }
 }

@@ -18,8 +18,18 @@ public static class WhitecapReachScene
         BuildLand = WhitecapReach.BuildLand,
         Wire = parts =>
         {
-            WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
+            var zones = WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
+            WhitecapBarrack(zones, parts.Land);
         },
     });
+
+    /// <summary>The second barrack: crystal hunted on the snowfield past the first chunk, bone at the ridge camp past the second.</summary>
+    private static void WhitecapBarrack(Transform zones, Transform? land)
+    {
+        var root = new SceneObject("Barracks").Transform;
+        BarrackBuilder.Build(root, Places.Named(WhitecapReach.Places, "Whitecap_Barrack"), land, costMultiplier: 2, "Crystal", "Bone");
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk1", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger1"));
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk2", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
+    }
 }

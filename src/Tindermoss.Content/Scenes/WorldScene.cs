@@ -66,6 +66,7 @@ public static class WorldScene
         CombatHud.Build(hud);
         LootHud.Build(hud, main);
         UpgradeWindowBuilder.Build();
+        BarrackWindow.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();

@@ -88,7 +88,7 @@ public static class Brindlecrest
             land.Add(new LandChunk($"{Prefix}Chunk_{i + 1}", i + 1, ChunkRun[i], ChunkSize, ChunkTop(ChunkRun[i].Y, south, north), H.Ground,
                 HighlandProps.Tuft, AutumnTrees.Bracken, HighlandProps.Heather, HighlandProps.Rock));
 
-        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-26, 118), 20f, Outposts.Barrack, clearing: 7f, front: 4f));
+        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-26, 118), 20f, Barracks.Hall, clearing: 7f, front: 4f));
         land.Add(new Building(Prefix + "Mine_0", PlaceKind.Mine, new(29, 115), -30f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
         land.Add(new Village(Prefix + "Village2", new(0, 130), savePoint: 2, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Red, Roof.Amber)

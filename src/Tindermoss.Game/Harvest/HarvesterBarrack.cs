@@ -70,7 +70,7 @@ public sealed class HarvesterBarrack : Behaviour
     /// <summary>Banks a returning harvester's load in the slot of its kind; what does not fit is lost.</summary>
     public void FeedWithLoot(HarvesterPickupContainer container)
     {
-        var zone = zones.FirstOrDefault(z => z.resource == container.type);
+        var zone = zones.FirstOrDefault(z => SameKind(z.resource, container.type));
         zone?.AddStored(container.amount);
         container.amount = 0;
         RaiseStorageUpdated();
@@ -98,6 +98,9 @@ public sealed class HarvesterBarrack : Behaviour
         if (HaveLootToDrop) GivePlayerLoot(true);
     }
 
+    /// <summary>Kinds are matched by tag, since each settings copy makes its own resource objects.</summary>
+    private static bool SameKind(Expandable? a, Expandable? b) => a is not null && a.tag == b?.tag;
+
     internal void RaiseStorageUpdated() => StorageUpdated?.Invoke();
 
     protected override void OnEnabled()
@@ -123,7 +126,7 @@ public sealed class HarvesterBarrack : Behaviour
         {
             zone.attachedBarrack = this;
             zone.attachedChunks.Clear();
-            foreach (var tag in tags.Where(t => t.Enabled && t.resource == zone.resource))
+            foreach (var tag in tags.Where(t => t.Enabled && SameKind(t.resource, zone.resource)))
                 zone.attachedChunks.Add(new AttachedChunk { chunkId = tag.chunkId, zoneViewModel = tag.zone });
         }
     }

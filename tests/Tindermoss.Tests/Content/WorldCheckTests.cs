@@ -9,6 +9,7 @@ using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Fountains;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Drops;
@@ -22,6 +23,7 @@ using Tindermoss.Game.Quests.Tutorial;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
@@ -43,9 +45,13 @@ public sealed class WorldCheckTests
     private static readonly string[] EquipmentKeys = ["Sword", "Armor", "PlayerPet", "Speed", "Shield", "Helmet", "Glove"];
     private static readonly string[] EquipmentSuffixes = ["_MaxUpgradeAmount", "_UpgradeCost", "_MaxUpgradePercent"];
 
+    /// <summary>Barracks key their capacity by name, so a name seen in one world may not come back in another.</summary>
+    private static readonly Dictionary<string, string> BarrackWorlds = [];
+
     [Fact]
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
+        BarrackWorlds.Clear();
         var broken = new List<string>();
         for (var index = 0; index < Worlds.Length; index++)
         {
@@ -116,6 +122,7 @@ public sealed class WorldCheckTests
         CheckTables(host, units, killable, Fail);
 
         CheckQuests(scene, host, Fail);
+        CheckBarracks(name, scene, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -124,6 +131,58 @@ public sealed class WorldCheckTests
         CheckPooledPickup("speed booster", boosters.boosterPlayerSpeed, Fail);
         CheckPooledPickup("shield booster", boosters.boosterPlayerShield, Fail);
         CheckPooledPickup("health booster", boosters.boosterPlayerHealth, Fail);
+    }
+
+    /// <summary>
+    /// A barrack sends harvesters that walk on agents and stand where enemies do not look; each slot hunts on a
+    /// ground whose tag is active before its chunk is built; the window's cross is bound.
+    /// </summary>
+    private static void CheckBarracks(string world, Scene scene, Action<string> fail)
+    {
+        var grounds = scene.FindAll<HarvestZoneTag>();
+        foreach (var ground in grounds)
+        {
+            if (!ground.SceneObject.ActiveInHierarchy) fail($"hunting ground {ground.chunkId} is not active before its chunk is built");
+            if (ground.zone is null) fail($"hunting ground {ground.chunkId} names no zone");
+            if (!TableLoader.GetData().parameters.ContainsKey(ground.chunkId + FixableObjectBase.CostSuffix)) fail($"hunting ground {ground.chunkId} has no chunk row");
+        }
+        foreach (var barrack in scene.FindAll<HarvesterBarrack>())
+        {
+            var key = barrack.SceneObject.Name;
+            if (BarrackWorlds.TryGetValue(key, out var other) && other != world) fail($"barrack name {key} is used in {other} too");
+            BarrackWorlds[key] = world;
+            if (barrack.harvesterBlueprint is not { } blueprint) { fail($"barrack {key} has no harvester"); continue; }
+            CheckUnitTemplate(blueprint, $"barrack {key}", fail);
+            var holder = new SceneObject("HarvesterCheck");
+            holder.SetActive(false);
+            var entity = blueprint.entityTemplate!.Instantiate(holder.Transform);
+            var view = blueprint.viewModelTemplate!.Instantiate(holder.Transform);
+            if (entity.GetBehaviour<HarvesterTag>() is null) fail($"barrack {key}: its harvester is not marked as one, so its kills drop ordinary loot");
+            if (view.GetBehaviour<UnitViewModel>()?.agentController is null) fail($"barrack {key}: its harvester walks without an agent");
+            if ((EnemySearchMask() & (1 << view.Layer)) != 0) fail($"barrack {key}: enemies search its harvester's layer");
+            SceneObject.Destroy(holder);
+            foreach (var zone in barrack.zones)
+            {
+                if (zone.resource is null) { fail($"barrack {key} has a slot without a resource"); continue; }
+                if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
+            }
+        }
+        if (scene.FindAll<BarrackUI>().SingleOrDefault() is { window: { } window } && window.Transform.Find("Exit")?.Owner.GetBehaviour<Button>() is not { ListenerCount: > 0 })
+            fail("the barrack window's cross is not bound");
+    }
+
+    private static int EnemySearchMask()
+    {
+        var holder = new SceneObject("EnemyMaskCheck");
+        holder.SetActive(false);
+        var mask = 0;
+        foreach (var unit in UnitTemplates.All)
+        {
+            var made = unit.entityTemplate!.Instantiate(holder.Transform);
+            if (made.GetBehaviour<EnemyTag>() is not null && made.GetBehaviour<UnitAttackComponentProvider>() is { } attack) mask |= attack.value.searchLayer;
+        }
+        SceneObject.Destroy(holder);
+        return mask;
     }
 
     /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
