@@ -24,12 +24,12 @@ public static class WhitecapReachScene
         },
     });
 
-    /// <summary>The second barrack: crystal hunted on the snowfield past the first chunk, bone at the ridge camp past the second.</summary>
+    /// <summary>The second barrack: crystal hunted at the ridge camp north of it, bone in the den beyond the third village.</summary>
     private static void WhitecapBarrack(Transform zones, Transform? land)
     {
         var root = new SceneObject("Barracks").Transform;
         BarrackBuilder.Build(root, Places.Named(WhitecapReach.Places, "Whitecap_Barrack"), land, costMultiplier: 2, "Crystal", "Bone");
-        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk1", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger1"));
-        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk2", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk1", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk2", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger3"));
     }
 }

@@ -21,6 +21,7 @@ public static class Brindlecrest
     private const float GlenTo = 104f;
     private const float GlenDepth = 7f;
     private const float ChunkProud = 0.15f;
+    private const float ShoreStep = 2f;
     private const float TerraceAt = 170f;
     private const float TerraceHeight = 4f;
     private static readonly Vector2 LandMin = new(-80, -32);
@@ -170,7 +171,8 @@ public static class Brindlecrest
         {
             foreach (var (place, piece) in pieces)
             {
-                if (piece.Owner.ActiveInHierarchy && MathF.Abs(x - place.Position.X) <= place.Size.X / 2f && MathF.Abs(z - place.Position.Z) <= place.Size.Z / 2f)
+                // The rows reach a little past their slabs, so walkers that plan a path step off the shore onto them.
+                if (piece.Owner.ActiveInHierarchy && MathF.Abs(x - place.Position.X) <= place.Size.X / 2f && MathF.Abs(z - place.Position.Z) <= place.Size.Z / 2f + ShoreStep)
                     return place.Position.Y;
             }
             return open(x, z);

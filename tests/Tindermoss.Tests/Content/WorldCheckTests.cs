@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Buildings;
@@ -165,11 +166,20 @@ public sealed class WorldCheckTests
             {
                 if (zone.resource is null) { fail($"barrack {key} has a slot without a resource"); continue; }
                 if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
+                foreach (var ground in grounds.Where(g => g.resource?.tag == zone.resource.tag && g.zone is not null))
+                {
+                    if (!Walkable(barrack.harvestersSpawnPoint?.Position ?? barrack.Transform.Position, ground.zone!.Transform.Position))
+                        fail($"barrack {key}: its harvesters find no way to {ground.zone.Name}");
+                }
             }
         }
         if (scene.FindAll<BarrackUI>().SingleOrDefault() is { window: { } window } && window.Transform.Find("Exit")?.Owner.GetBehaviour<Button>() is not { ListenerCount: > 0 })
             fail("the barrack window's cross is not bound");
     }
+
+    private static bool Walkable(Vector3 from, Vector3 to) =>
+        WalkableLand.Sample(from, PathAgent.SampleReach, out var start) && WalkableLand.Sample(to, PathAgent.SampleReach, out var goal)
+        && WalkableLand.FindPath(start, goal, []);
 
     private static int EnemySearchMask()
     {
