@@ -20,7 +20,6 @@ public static class BarrackCapacityPanel
         W.Icon(head.Transform, "Sack", new Vector2(8, 0), 48, "Ui/Barrack/Sack");
         W.Text(head.Transform, "Title", new Vector2(60, 10), new Vector2(170, 26), 20f).SetValue("CAPACITY");
         var level = W.Text(head.Transform, "Level", new Vector2(60, -13), new Vector2(170, 22), 17f, color: W.Ink);
-        level.textUi!.OutlineWidth = 0f;
         var items = new List<BarrackCapacityItemUI>();
         for (var i = 0; i < lines; i++)
         {

@@ -41,7 +41,8 @@ public static class BarrackWidgets
             l.Align = align;
             l.Color = color ?? Cream;
             l.OutlineColor = Ink;
-            l.OutlineWidth = 2.5f;
+            // Dark text on the light plates reads without an outline, which would only thicken it into a smear.
+            l.OutlineWidth = color == Ink ? 0f : 2.5f;
             l.Wrap = false;
         });
         return holder.AddBehaviour<UiValueContainer>(v => v.textUi = label);

@@ -41,6 +41,7 @@ public static class BarrackWindow
         Exit(window, ui);
         for (var i = 0; i < Rows; i++) ui.harvesterUpgrades.Add(Row(window.Transform, i));
         ui.capacityUI = BarrackCapacityPanel.Build(window.Transform, Rows);
+        Tip(window.Transform);
         window.SetActive(false);
         canvas.AddBehaviour<BarrackUIInitialize>(i => i.window = ui);
         return ui;
@@ -84,6 +85,19 @@ public static class BarrackWindow
         });
     }
 
+    /// <summary>A line along the foot of the window saying what warriors do, under any rows the barrack leaves empty.</summary>
+    private static void Tip(Transform window) =>
+        new SceneObject("Tip", window).AddBehaviour<Label>(l =>
+        {
+            l.Anchor(new Vector2(0, 0), new Vector2(560, 30), new Vector2(26, 18), new Vector2(0, 0));
+            l.Text = "Warriors fight on the land you have bought and carry their loot home.";
+            l.FontSize = 17f;
+            l.Color = W.Ink;
+            l.OutlineWidth = 0f;
+            l.Bold = false;
+            l.Wrap = false;
+        });
+
     private static HarvesterUpgradeUI Row(Transform window, int index)
     {
         var at = new Vector2(26, -54 - index * (RowHeight + RowGap));
@@ -97,7 +111,6 @@ public static class BarrackWindow
         });
         var name = W.Text(row.Transform, "Label", new Vector2(78, 14), new Vector2(130, 28), 22f);
         var level = W.Text(row.Transform, "Level", new Vector2(78, -15), new Vector2(130, 24), 18f, color: W.Ink);
-        level.textUi!.OutlineWidth = 0f;
         W.Text(row.Transform, "SpeedName", new Vector2(208, 14), new Vector2(160, 24), 16f, color: W.Ink).SetValue("SPEED");
         var speed = W.Text(row.Transform, "Speed", new Vector2(208, -12), new Vector2(170, 30), 22f);
         var (button, price, captions) = W.PricedButton(row.Transform, new Vector2(-6, 0), RowButton, "HIRE", "TRAIN", "BUY A FIELD");
