@@ -26,13 +26,23 @@ public static class BrindlecrestScene
         Exits = Places.Arrivals(Brindlecrest.Places),
         Wire = parts =>
         {
-            BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
+            var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
             LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
+            BrindlecrestBarrack(zones, parts.Land);
         },
     });
+
+    /// <summary>The first barrack: bone and amber both hunted at the heath south of the glen, the first over the first chunk, the second once the second is built; the woods lie past the second village's gate, where no harvester goes.</summary>
+    private static void BrindlecrestBarrack(Transform zones, Transform? land)
+    {
+        var root = new SceneObject("Barracks").Transform;
+        BarrackBuilder.Build(root, Places.Named(Brindlecrest.Places, "Brindle_Barrack"), land, costMultiplier: 1, "Bone", "Amber");
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_1", "Bone", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_2", "Amber", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+    }
 }

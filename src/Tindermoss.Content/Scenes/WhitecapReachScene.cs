@@ -25,11 +25,21 @@ public static class WhitecapReachScene
         Exits = Places.Arrivals(WhitecapReach.Places),
         Wire = parts =>
         {
-            WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
+            var zones = WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
             ChunkWiring.Build(WhitecapReach.Places, parts.Land);
             MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue));
             LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine);
+            WhitecapBarrack(zones, parts.Land);
         },
     });
+
+    /// <summary>The second barrack: crystal hunted at the ridge camp north of it, bone in the den beyond the third village.</summary>
+    private static void WhitecapBarrack(Transform zones, Transform? land)
+    {
+        var root = new SceneObject("Barracks").Transform;
+        BarrackBuilder.Build(root, Places.Named(WhitecapReach.Places, "Whitecap_Barrack"), land, costMultiplier: 2, "Crystal", "Bone");
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk1", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk2", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger3"));
+    }
 }

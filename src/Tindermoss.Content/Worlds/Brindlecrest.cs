@@ -103,7 +103,7 @@ public static class Brindlecrest
             land.Add(new ChunkGround($"{Prefix}Chunk_{i + 1}", i + 1, ChunkRun[i].corner, ChunkRun[i].entry));
 
         land.Add(new Building(Prefix + "Mine_0", PlaceKind.Mine, new(34, 84), -30f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
-        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-32, 84), 20f, Outposts.Barrack, clearing: 7f, front: 4f));
+        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-32, 84), 20f, Barracks.Hall, clearing: 7f, front: 4f));
         land.Add(new Village(Prefix + "Village2", new(0, 130), savePoint: 2, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Red, Roof.Amber)
             .Gate(new(2f, 15f))
