@@ -37,12 +37,16 @@ public static class BrindlecrestScene
         },
     });
 
-    /// <summary>The first barrack: bone and amber both hunted at the heath south of the glen, the first over the first chunk, the second once the second is built; the woods lie past the second village's gate, where no harvester goes.</summary>
+    /// <summary>
+    /// The first barrack, on the glen's west bank: bone hunted at the goblin camp just up the south shore as soon as
+    /// that bank is built, amber there too once the crossing is; the woods lie past the second village's gate, where
+    /// no harvester goes.
+    /// </summary>
     private static void BrindlecrestBarrack(Transform zones, Transform? land)
     {
         var root = new SceneObject("Barracks").Transform;
-        BarrackBuilder.Build(root, Places.Named(Brindlecrest.Places, "Brindle_Barrack"), land, costMultiplier: 1, "Bone", "Amber");
-        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_1", "Bone", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
-        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_2", "Amber", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+        BarrackBuilder.Build(root, Brindlecrest.Places, "Brindle_Barrack", land, costMultiplier: 1, "Bone", "Amber");
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_3", "Bone", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_1", "Amber", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
     }
 }

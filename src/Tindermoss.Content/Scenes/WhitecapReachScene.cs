@@ -34,12 +34,16 @@ public static class WhitecapReachScene
         },
     });
 
-    /// <summary>The second barrack: crystal hunted at the ridge camp north of it, bone in the den beyond the third village.</summary>
+    /// <summary>
+    /// The second barrack, on the shelf's third piece: its harvesters leave the shelf by the fourth piece, which
+    /// opens on the ridge camp where crystal is hunted; bone is hunted in the den beyond the third village once the
+    /// fifth piece is built too.
+    /// </summary>
     private static void WhitecapBarrack(Transform zones, Transform? land)
     {
         var root = new SceneObject("Barracks").Transform;
-        BarrackBuilder.Build(root, Places.Named(WhitecapReach.Places, "Whitecap_Barrack"), land, costMultiplier: 2, "Crystal", "Bone");
-        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk1", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
-        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk2", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger3"));
+        BarrackBuilder.Build(root, WhitecapReach.Places, "Whitecap_Barrack", land, costMultiplier: 2, "Crystal", "Bone");
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk4", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk5", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger3"));
     }
 }

@@ -21,11 +21,13 @@ public static class BarrackBuilder
     private const float LabelHeight = 5.4f;
 
     /// <summary>
-    /// Builds the barrack of <paramref name="place"/>, keyed by the place's name, with a slot for each of
+    /// Builds the barrack of the place <paramref name="name"/>, keyed by that name, with a slot for each of
     /// <paramref name="resources"/> (by tag) in that order; the model is found under the land's holder of the place.
+    /// A barrack on a chunk, its sign and pay trigger included, shows only once that chunk is built.
     /// </summary>
-    public static HarvesterBarrack Build(Transform root, Place place, Transform? land, int costMultiplier, params string[] resources)
+    public static HarvesterBarrack Build(Transform root, IReadOnlyList<Place> places, string name, Transform? land, int costMultiplier, params string[] resources)
     {
+        var place = Places.Named(places, name);
         var model = land?.Find(place.Name)?.Children.FirstOrDefault();
         var owner = new SceneObject(place.Name, root);
         owner.Transform.Position = place.Position;
@@ -53,6 +55,7 @@ public static class BarrackBuilder
         PaidBuildings.PayTrigger<FixTrigger>(owner.Transform, place.Approach, building);
         barrack.fixTrigger = owner.Transform.Find("PayTrigger")?.Owner.GetBehaviour<FixTrigger>();
         BarrackLabel.Build(owner.Transform, top, barrack);
+        SiteGround.WaitForChunk(places, place, owner);
         return barrack;
     }
 

@@ -22,6 +22,9 @@ public static class Brindlecrest
     private const float GlenHalfWidth = 17f;
     private const float GlenFloor = 0.25f;
     private const float GlenFlood = 1.4f;
+    // The banks run on down into the bought floor, gently enough for walkers that plan their way, such as
+    // harvesters, to climb out of it; the shores themselves keep their shape.
+    private const float GlenBankFoot = 10f;
     private const float TerraceAt = 170f;
     private const float TerraceHeight = 4f;
     private static readonly Vector2 LandMin = new(-80, -32);
@@ -149,8 +152,8 @@ public static class Brindlecrest
             .Rise(Landforms.Knoll(new(-30, 140), 9f, 4f, Seed + 5))
             .Rise(Landforms.Knoll(new(30, 180), 8f, 3f, Seed + 6))
             // The glen floods from edge to edge; over the three chunks its floor rises just clear of the water.
-            .Channel(new PathLine(GlenHalfWidth - 1f, new(-100, GlenAt), new(100, GlenAt)), GlenFlood)
-            .Channel(new PathLine(GlenHalfWidth - 1f, new(-32, GlenAt), new(32, GlenAt)), -GlenFloor);
+            .Channel(new PathLine(GlenHalfWidth - 1f, new(-100, GlenAt), new(100, GlenAt)), GlenFlood, GlenBankFoot)
+            .Channel(new PathLine(GlenHalfWidth - 1f, new(-32, GlenAt), new(32, GlenAt)), -GlenFloor, GlenBankFoot);
 
     private static float NorthLoch(float x) => 250f + 8f * MathF.Exp(-x * x / 300f) + 2f * N.Value(x * 0.08f, 9f, Seed);
 

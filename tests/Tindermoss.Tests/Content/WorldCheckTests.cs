@@ -36,6 +36,8 @@ using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 using Tindermoss.Content.Scenes;
+using Tindermoss.Content.World;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Content.Settings;
 using Tindermoss.Game.Travel;
 
@@ -46,6 +48,12 @@ namespace Tindermoss.Tests.Content;
 public sealed class WorldCheckTests
 {
     private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
+    private static readonly Dictionary<string, IReadOnlyList<Place>> WorldPlaces = new()
+    {
+        ["MossgateShore"] = MossgateShore.Places,
+        ["Brindlecrest"] = Brindlecrest.Places,
+        ["WhitecapReach"] = WhitecapReach.Places,
+    };
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
@@ -282,8 +290,10 @@ public sealed class WorldCheckTests
     }
 
     /// <summary>
-    /// A barrack sends harvesters that walk on agents and stand where enemies do not look; each slot hunts on a
-    /// ground whose tag is active before its chunk is built; the window's cross is bound.
+    /// A barrack sends harvesters that walk on agents and stand where enemies do not look; a barrack on a chunk
+    /// shows only once it is built; each slot hunts on a ground whose tag is active before its chunk is built and
+    /// that its harvesters can walk to once the chunks are built up to the later of the barrack's and the ground's;
+    /// the window's cross is bound.
     /// </summary>
     private static void CheckBarracks(string world, Scene scene, Action<string> fail)
     {
@@ -294,9 +304,13 @@ public sealed class WorldCheckTests
             if (ground.zone is null) fail($"hunting ground {ground.chunkId} names no zone");
             if (!TableLoader.GetData().parameters.ContainsKey(ground.chunkId + FixableObjectBase.CostSuffix)) fail($"hunting ground {ground.chunkId} has no chunk row");
         }
+        var places = WorldPlaces[world];
+        int Turn(string? chunk) => places.FirstOrDefault(p => p.Kind == PlaceKind.Chunk && p.Name == chunk)?.Number ?? 0;
         foreach (var barrack in scene.FindAll<HarvesterBarrack>())
         {
             var key = barrack.SceneObject.Name;
+            var standsOn = ChunkWiring.ChunkUnder(places, barrack.Transform.Position)?.Name;
+            if (standsOn is not null && barrack.SceneObject.ActiveInHierarchy) fail($"barrack {key} can be bought before {standsOn}, which it stands on, is built");
             if (BarrackWorlds.TryGetValue(key, out var other) && other != world) fail($"barrack name {key} is used in {other} too");
             BarrackWorlds[key] = world;
             if (barrack.harvesterBlueprint is not { } blueprint) { fail($"barrack {key} has no harvester"); continue; }
@@ -315,13 +329,31 @@ public sealed class WorldCheckTests
                 if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
                 foreach (var ground in grounds.Where(g => g.resource?.tag == zone.resource.tag && g.zone is not null))
                 {
+                    using var built = BuiltUpTo(scene, places, Math.Max(Turn(standsOn), Turn(ground.chunkId)));
                     if (!Walkable(barrack.harvestersSpawnPoint?.Position ?? barrack.Transform.Position, ground.zone!.Transform.Position))
-                        fail($"barrack {key}: its harvesters find no way to {ground.zone.Name}");
+                        fail($"barrack {key}: its harvesters find no way to {ground.zone.Name} once {ground.chunkId} is built");
                 }
             }
         }
         if (scene.FindAll<BarrackUI>().SingleOrDefault() is { window: { } window } && window.Transform.Find("Exit")?.Owner.GetBehaviour<Button>() is not { ListenerCount: > 0 })
             fail("the barrack window's cross is not bound");
+    }
+
+    /// <summary>Shows the ground of every chunk bought up to a turn, as buying them does, and hides it again when disposed.</summary>
+    private static Shown BuiltUpTo(Scene scene, IReadOnlyList<Place> places, int turn)
+    {
+        var chunks = places.Where(p => p.Kind == PlaceKind.Chunk && p.Number <= turn).Select(p => p.Name).ToHashSet();
+        var grounds = scene.FindAll<ChunkFooting>().Select(f => f.SceneObject).Where(g => chunks.Contains(g.Name) && !g.ActiveSelf).ToList();
+        foreach (var ground in grounds) ground.SetActive(true);
+        return new Shown(grounds);
+    }
+
+    private sealed class Shown(List<SceneObject> grounds) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var ground in grounds) ground.SetActive(false);
+        }
     }
 
     private static bool Walkable(Vector3 from, Vector3 to) =>

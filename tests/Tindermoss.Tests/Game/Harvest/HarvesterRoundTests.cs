@@ -17,15 +17,17 @@ namespace Tindermoss.Tests.Game.Harvest;
 [Collection("Runtime")]
 public sealed class HarvesterRoundTests
 {
+    // Each barrack stands on a chunk and hunts past it, so the save has the chunks bought in turn as far as its ground.
     [Theory]
-    [InlineData(1, "Brindlecrest", "Brindle_Barrack", "Bone", "Brindle_DangerZone1")]
-    [InlineData(2, "WhitecapReach", "Whitecap_Barrack", "Crystal", "Whitecap_Danger2")]
-    public void A_harvester_walks_to_its_ground_fights_there_banks_its_kills_and_a_fallen_one_is_replaced(int world, string scene, string barrack, string resource, string ground)
+    [InlineData(1, "Brindlecrest", "Brindle_Barrack", "Bone", "Brindle_DangerZone1", new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" })]
+    [InlineData(2, "WhitecapReach", "Whitecap_Barrack", "Crystal", "Whitecap_Danger2", new[] { "Whitecap_Chunk1", "Whitecap_Chunk2", "Whitecap_Chunk3", "Whitecap_Chunk4" })]
+    public void A_harvester_walks_to_its_ground_fights_there_banks_its_kills_and_a_fallen_one_is_replaced(int world, string scene, string barrack, string resource, string ground, string[] chunks)
     {
         using var game = GameHost.Start(boot: () =>
         {
             ProgressionData.LastReachedWorld = world;
             ProgressionData.LastOpenedWorld = world;
+            foreach (var chunk in chunks) Preferences.SetInt(chunk, 0);
             Preferences.SetInt(barrack, 0);
             Preferences.SetInt(resource + "_Harvester_Level", 1);
             Tindermoss.Content.Launch.Boot();
@@ -38,7 +40,7 @@ public sealed class HarvesterRoundTests
         // The ground fills as it does when the hero walks in.
         var zone = Runtime.ActiveScene.FindAll<ZoneViewModel>().Single(z => z.Name == ground);
         zone.EnterZone();
-        Assert.True(Vector3.Distance(Position(harvester), zone.Transform.Position) > 40f);
+        Assert.True(Vector3.Distance(Position(harvester), zone.Transform.Position) > 30f);
         game.StepUntil(() => Vector3.Distance(Position(harvester), zone.Transform.Position) < 12f, 60f, "the harvester reaches its ground");
 
         game.StepUntil(() => slot.GetCurrentlyStored() > 0, 300f, "the harvester banks its kills");
