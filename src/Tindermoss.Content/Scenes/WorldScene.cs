@@ -80,6 +80,7 @@ public static class WorldScene
         LootHud.Build(hud, main);
         BagWindow.Build(hud);
         UpgradeWindowBuilder.Build();
+        BarrackWindow.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
