@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using Tindermoss.Engine.Scenes;
@@ -76,11 +77,23 @@ public static class Boats
         ship.Merge(new MeshBuilder().Box(new Vector3(0, 1.2f, 0), new Vector3(0.6f, 0.6f, 0.6f), P.WoodDark, 0.05f), Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(-0.6f, 0, 3f));
         var owner = new SceneObject("Ship", parent);
         owner.Draw("Hull", ship.Jitter(random, 0.04f), Parts.Standout);
+        // The deck is ground, so whoever is aboard can walk to the rail.
+        var walk = new SceneObject("DeckWalk", owner.Transform);
+        walk.Transform.LocalPosition = new Vector3(0, ShipDeck - DeckThickness / 2f, 0);
+        walk.AddBehaviour<BoxVolume>(b =>
+        {
+            b.Size = new Vector3(ShipBeam * 0.8f, DeckThickness, ShipLength * 0.75f);
+            b.Walkable = true;
+        });
         return owner;
     }
 
     private const float ShipLength = 10f;
     private const float ShipBeam = 3.6f;
+    private const float DeckThickness = 0.2f;
+
+    /// <summary>The deck's height above the ship's root.</summary>
+    public const float ShipDeck = 0.9f;
 
     /// <summary>
     /// A hull lofted through cross-sections from a square stern to a pointed bow: keel, bilge and gunwale on each
@@ -93,7 +106,7 @@ public static class Boats
         // Profile from keel to gunwale as (share of half beam, height); the rail stands above the deck.
         Vector2[] profile = [new(0f, -0.9f), new(0.7f, -0.55f), new(0.95f, 0.3f), new(1f, 1.25f)];
         Color[] shades = [P.Hull, P.Hull, P.HullDark, P.Paint];
-        const float deck = 0.9f;
+        const float deck = ShipDeck;
         float HalfBeam(float t) => beam * 0.5f * (t < 0.55f ? 0.85f + 0.15f * MathF.Sin(t / 0.55f * MathF.PI / 2f) : MathF.Cos((t - 0.55f) / 0.45f * MathF.PI / 2f));
         float Z(float t) => (t - 0.5f) * length;
         float Sheer(float t) => 0.35f * (t - 0.5f) * (t - 0.5f) * 4f;

@@ -32,6 +32,7 @@ public static class MossgateShoreScene
             ShoreBuildings.Build(MossgateShore.Places, parts.Land);
             BuildRocks(parts.Start.Position);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId);
+            ShoreArrival.Build(parts);
         },
     });
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Frame.Boot;
+using Tindermoss.Game.Quests;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Shots;
@@ -13,7 +14,12 @@ public static class SceneShots
     private const int Height = 720;
     private const float LogoSeconds = 0.6f;
     private const float LongestWaitSeconds = 60f;
-    private const float ArrivalSettleSeconds = 1.5f;
+    // Moments of the arrival, in seconds after the world opens: sailing in, moored, at the rail, in the air, ashore, back in play.
+    private static readonly (float At, string Moment)[] ArrivalMoments =
+    [
+        (0.8f, "arrival-sailing"), (3f, "arrival-moored"), (4f, "arrival-rail"), (4.9f, "arrival-jump"), (5.9f, "arrival-ashore"),
+    ];
+    private const string ArrivalQuestId = "Quest_Arrival";
 
     /// <summary>Writes NN-moment.png for each moment of a fresh game's first minute; returns the files.</summary>
     public static List<string> Write(string folder)
@@ -34,9 +40,18 @@ public static class SceneShots
         Shoot("logo");
         game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWaitSeconds, "the loading screen");
         Shoot("loading");
-        game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Loader() is null, LongestWaitSeconds, "the first world");
-        game.StepSeconds(ArrivalSettleSeconds);
-        Shoot($"{Runtime.ActiveScene.Name}-arrival");
+        game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Loader() is not { IsLoading: true }, LongestWaitSeconds, "the first world");
+        var world = Runtime.ActiveScene.Name;
+        var elapsed = 0f;
+        foreach (var (at, moment) in ArrivalMoments)
+        {
+            game.StepSeconds(at - elapsed);
+            elapsed = at;
+            Shoot($"{world}-{moment}");
+        }
+        game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
+        game.StepSeconds(0.5f);
+        Shoot($"{world}-arrival-play");
         BossShots.Write(game, Shoot);
         return written;
     }

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Tindermoss.Content.Models;
+using Tindermoss.Content.Scenes;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Quests;
+using Tindermoss.Game.Quests.Arrival;
+using Tindermoss.Game.Quests.Starters;
+
+namespace Tindermoss.Content.World;
+
+/// <summary>
+/// The knight's arrival on the first world's shore: the ship sails in from the east to its mooring off the jetty,
+/// watched from the beach, and he jumps from its landward rail onto the sand.
+/// </summary>
+public static class ShoreArrival
+{
+    public const string QuestId = "Quest_Arrival";
+
+    // From the east, along the coast, so the ship glides across the viewpoint's frame.
+    private static readonly Vector3 SailFrom = new(30f, 0f, -7f);
+    // Deck and rail in the ship's own frame, +x being its landward side once it lies bow to the west.
+    private static readonly Vector3 DeckSpot = new(0.2f, Boats.ShipDeck, -0.6f);
+    private static readonly Vector3 RailSpot = new(1.2f, Boats.ShipDeck, -0.3f);
+    // The beach viewpoint: west of the ship, above the sand, looking out over the ship to the sea.
+    private static readonly Vector3 ViewFrom = new(-3.5f, 5.5f, 3.5f);
+    private static readonly Vector3 ViewAt = new(8.5f, 0.8f, -9f);
+
+    /// <summary>The game's first quest; the quests that follow start after it.</summary>
+    public static Quest Quest { get; } = new() { id = QuestId, mainQuest = true };
+
+    /// <summary>Builds the sailing ship beside the moored one and the quest that plays the arrival.</summary>
+    public static void Build(WorldSceneParts parts)
+    {
+        var moored = parts.Land?.Find("Landing/Ship")?.Owner;
+        var at = moored?.Transform.Position ?? new Vector3(7.4f, -0.5f, -8.4f);
+        // Bow to the west: it comes in from the east, its landward side to the north, towards the beach.
+        var yaw = (moored?.Transform.Yaw ?? 84f) + 180f;
+        if (moored is not null) moored.Transform.Yaw = yaw;
+
+        var sailing = Boats.Ship(parts.World.Transform, seed: 11);
+        sailing.Name = "ArrivalShip";
+        sailing.Transform.Position = at;
+        sailing.Transform.Yaw = yaw;
+        var deck = Spot("ShipPlayerTarget", sailing.Transform, DeckSpot);
+        var rail = Spot("PlayerMoveTarget", sailing.Transform, RailSpot);
+        sailing.AddBehaviour<ShipSailIn>(s => s.sailFrom = SailFrom);
+        sailing.SetActive(false);
+
+        var viewpoint = new SceneObject("ArrivalViewpoint", parts.World.Transform).Transform;
+        viewpoint.Position = ViewFrom;
+        viewpoint.LookAt(ViewAt);
+
+        new SceneObject("QuestPlayerArrival", parts.World.Transform).AddBehaviour<QuestPlayerArrival>(q =>
+        {
+            q.quest = Quest;
+            q.canvas = parts.Hud;
+            q.demonstrationTarget = viewpoint;
+            q.shipPlayerTarget = deck;
+            q.playerMoveTarget = rail;
+            q.shipOnAnimation = sailing;
+            q.regularShip = moored;
+        });
+        // A new game starts here: nothing comes before the arrival.
+        new SceneObject("ArrivalLauncher", parts.World.Transform).AddBehaviour<QuestLauncher>(l => { l.quest = Quest; l.active = true; });
+    }
+
+    private static Transform Spot(string name, Transform ship, Vector3 local)
+    {
+        var spot = new SceneObject(name, ship).Transform;
+        spot.LocalPosition = local;
+        return spot;
+    }
+}

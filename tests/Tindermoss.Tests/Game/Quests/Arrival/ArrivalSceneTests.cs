@@ -1,0 +1,91 @@
+using System.Numerics;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Quests;
+using Tindermoss.Game.Units;
+using Tindermoss.Playtest.Host;
+using RenderCamera = Tindermoss.Engine.Rendering.Camera;
+
+namespace Tindermoss.Tests.Game.Quests.Arrival;
+
+[Collection("Runtime")]
+public sealed class ArrivalSceneTests
+{
+    private const string QuestId = "Quest_Arrival";
+
+    [Fact]
+    public void A_new_game_sails_in_holds_the_hero_on_deck_walks_him_to_the_rail_jumps_him_ashore_and_hands_back_the_game()
+    {
+        using var game = GameHost.Start();
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
+        game.StepSeconds(1f);
+        var hero = Hero();
+        var root = hero.Get<UnitComponent>().cachedViewmodel.cachedTransform;
+        var (hud, sailing, moored, follow) = Parts();
+        var deck = Runtime.ActiveScene.FindObject("ArrivalShip")!.Transform.Find("ShipPlayerTarget")!;
+        var rail = Runtime.ActiveScene.FindObject("ArrivalShip")!.Transform.Find("PlayerMoveTarget")!;
+
+        Assert.False(hud.ActiveSelf);
+        Assert.True(sailing.ActiveSelf);
+        Assert.False(moored.ActiveSelf);
+        Assert.True(follow.SceneObject.ActiveSelf);
+        Assert.False(RenderCamera.Main!.Enabled);
+        Assert.True(QuestProgression.GetQuestStarted(QuestId));
+        // The ship has come in to its mooring by now, carrying him on its deck.
+        game.StepSeconds(2.2f);
+        Assert.True(Vector3.Distance(root.Position, deck.Position) < 0.05f, $"{root.Position} is off the deck at {deck.Position}");
+
+        // Held on deck until 3.5 s after he appeared, then walked towards the rail until the jump.
+        game.StepUntil(() => Vector3.Distance(root.Position, deck.Position) > 0.05f, 4f, "the walk to the rail");
+        var left = root.Position;
+        game.StepSeconds(0.6f);
+        Assert.True(Vector3.Distance(root.Position, rail.Position) < Vector3.Distance(left, rail.Position) - 0.5f,
+            $"he walked from {left} only to {root.Position}, the rail being at {rail.Position}");
+
+        game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(QuestId), 6f, "the end of the arrival");
+        Assert.True(hud.ActiveSelf);
+        Assert.False(follow.SceneObject.ActiveSelf);
+        Assert.True(RenderCamera.Main!.Enabled);
+        // Ashore: north of the ship, on the ground, and free to walk.
+        Assert.True(root.Position.Z > rail.Position.Z + 2f);
+        Assert.True(hero.Get<MovableComponent>().characterController!.Enabled);
+
+        game.Relaunch();
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene again");
+        game.StepSeconds(2f);
+        (hud, sailing, moored, follow) = Parts();
+        Assert.True(hud.ActiveSelf);
+        Assert.False(sailing.ActiveSelf);
+        Assert.True(moored.ActiveSelf);
+        Assert.False(follow.SceneObject.ActiveSelf);
+        Assert.True(RenderCamera.Main!.Enabled);
+    }
+
+    [Fact]
+    public void A_relaunch_in_the_middle_of_the_arrival_plays_it_again_from_the_start()
+    {
+        using var game = GameHost.Start();
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
+        game.StepSeconds(2f);
+        game.Relaunch();
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene again");
+        game.StepSeconds(1f);
+        var (hud, sailing, moored, _) = Parts();
+        Assert.False(hud.ActiveSelf);
+        Assert.True(sailing.ActiveSelf);
+        Assert.False(moored.ActiveSelf);
+        Assert.False(QuestProgression.GetQuestCompleteStatus(QuestId));
+        game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(QuestId), 9f, "the end of the replayed arrival");
+        Assert.True(hud.ActiveSelf);
+    }
+
+    private static Entity Hero() => Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+
+    private static (SceneObject Hud, SceneObject Sailing, SceneObject Moored, CameraFollow Follow) Parts()
+    {
+        var scene = Runtime.ActiveScene;
+        return (scene.FindObject("HudRoot")!, scene.FindObject("ArrivalShip")!, scene.FindObject("Landing")!.Transform.Find("Ship")!.Owner,
+            scene.FindAll<CameraFollow>(includeInactive: true).Single());
+    }
+}
