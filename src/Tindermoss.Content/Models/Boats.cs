@@ -35,6 +35,14 @@ public static class Boats
         deck.Box(new Vector3(-1.25f, 0.35f, length - 0.6f), new Vector3(0.3f, 0.5f, 0.3f), P.WoodDark, 0.05f);
         var owner = new SceneObject("Jetty", parent);
         owner.Draw("Deck", deck.Jitter(random, 0.05f), Parts.Standout);
+        // The planks are ground: one can walk out to a boat's side, or in from one.
+        var walk = new SceneObject("JettyWalk", owner.Transform);
+        walk.Transform.LocalPosition = new Vector3(0, -DeckThickness / 2f + 0.08f, length / 2f);
+        walk.AddBehaviour<BoxVolume>(b =>
+        {
+            b.Size = new Vector3(2.6f, DeckThickness, length);
+            b.Walkable = true;
+        });
         return owner;
     }
 

@@ -9,21 +9,24 @@ using Tindermoss.Game.Quests.Starters;
 namespace Tindermoss.Content.World;
 
 /// <summary>
-/// The knight's arrival on the first world's shore: the ship sails in from the east to its mooring off the jetty,
-/// watched from the beach, and he jumps from its landward rail onto the sand.
+/// The knight's arrival on the first world's shore: the ship sails in from the south-east to its mooring across the
+/// jetty's end, watched from the beach, and he jumps from its landward rail onto the jetty and walks ashore.
 /// </summary>
 public static class ShoreArrival
 {
     public const string QuestId = "Quest_Arrival";
 
-    // From the east, along the coast, so the ship glides across the viewpoint's frame.
-    private static readonly Vector3 SailFrom = new(30f, 0f, -7f);
+    // Lying across the jetty's end, a short jump from its landward rail to the planks.
+    private static readonly Vector3 Mooring = new(-0.9f, 0f, -17.7f);
+    private const float MooringYaw = -96f;
+    // From the south-east, out at sea, so the ship glides in across the viewpoint's frame.
+    private static readonly Vector3 SailFrom = new(26f, 0f, -9f);
     // Deck and rail in the ship's own frame, +x being its landward side once it lies bow to the west.
     private static readonly Vector3 DeckSpot = new(0.2f, Boats.ShipDeck, -0.6f);
     private static readonly Vector3 RailSpot = new(1.2f, Boats.ShipDeck, -0.3f);
-    // The beach viewpoint: west of the ship, above the sand, looking out over the ship to the sea.
-    private static readonly Vector3 ViewFrom = new(-3.5f, 5.5f, 3.5f);
-    private static readonly Vector3 ViewAt = new(8.5f, 0.8f, -9f);
+    // The beach viewpoint: west of the jetty's root, above the sand, looking down the jetty to the ship.
+    private static readonly Vector3 ViewFrom = new(-7f, 5.5f, -3f);
+    private static readonly Vector3 ViewAt = new(1f, 0.5f, -16f);
 
     /// <summary>The game's first quest; the quests that follow start after it.</summary>
     public static Quest Quest { get; } = new() { id = QuestId, mainQuest = true };
@@ -31,11 +34,11 @@ public static class ShoreArrival
     /// <summary>Builds the sailing ship beside the moored one and the quest that plays the arrival.</summary>
     public static void Build(WorldSceneParts parts)
     {
+        // The moored ship lies where the arrival leaves it, so a later visit finds it as it was.
         var moored = parts.Land?.Find("Landing/Ship")?.Owner;
-        var at = moored?.Transform.Position ?? new Vector3(7.4f, -0.5f, -8.4f);
-        // Bow to the west: it comes in from the east, its landward side to the north, towards the beach.
-        var yaw = (moored?.Transform.Yaw ?? 84f) + 180f;
-        if (moored is not null) moored.Transform.Yaw = yaw;
+        var at = Mooring with { Y = moored?.Transform.Position.Y ?? 0f };
+        var yaw = MooringYaw;
+        if (moored is not null) moored.Transform.SetPositionAndRotation(at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
 
         var sailing = Boats.Ship(parts.World.Transform, seed: 11);
         sailing.Name = "ArrivalShip";

@@ -14,10 +14,11 @@ public static class SceneShots
     private const int Height = 720;
     private const float LogoSeconds = 0.6f;
     private const float LongestWaitSeconds = 60f;
-    // Moments of the arrival, in seconds after the world opens: sailing in, moored, at the rail, in the air, ashore, back in play.
+    // Moments of the arrival, in seconds after the ship appears: sailing in, moored, at the rail, in the air, on the jetty, gliding back.
     private static readonly (float At, string Moment)[] ArrivalMoments =
     [
-        (0.8f, "arrival-sailing"), (3f, "arrival-moored"), (4f, "arrival-rail"), (4.9f, "arrival-jump"), (5.9f, "arrival-ashore"),
+        (0.4f, "arrival-sailing"), (2.6f, "arrival-moored"), (3.9f, "arrival-rail"), (4.95f, "arrival-jump"), (5.6f, "arrival-ashore"),
+        (6.6f, "arrival-glide-back"),
     ];
     private const string ArrivalQuestId = "Quest_Arrival";
 
@@ -42,6 +43,7 @@ public static class SceneShots
         Shoot("loading");
         game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Loader() is not { IsLoading: true }, LongestWaitSeconds, "the first world");
         var world = Runtime.ActiveScene.Name;
+        game.StepUntil(() => Runtime.ActiveScene.FindObject("ArrivalShip") is { ActiveSelf: true }, LongestWaitSeconds, "the arrival ship");
         var elapsed = 0f;
         foreach (var (at, moment) in ArrivalMoments)
         {

@@ -12,7 +12,7 @@ namespace Tindermoss.Game.Quests.Arrival;
 public sealed class ShipSailIn : Behaviour
 {
     public Vector3 sailFrom;
-    public float sailTime = 3.2f;
+    public float sailTime = 3.4f;
     public float rockDegrees = 1.6f;
     public float rockPeriod = 3.4f;
 
@@ -32,7 +32,7 @@ public sealed class ShipSailIn : Behaviour
         }
         Tweening.KillAll(Transform);
         Transform.Position = mooring + sailFrom;
-        Tweening.Move(Transform, mooring, sailTime, Ease.OutCubic);
+        Tweening.Move(Transform, mooring, sailTime, Ease.OutQuad);
         time = 0f;
     }
 

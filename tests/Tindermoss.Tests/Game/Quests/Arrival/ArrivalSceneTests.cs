@@ -39,7 +39,8 @@ public sealed class ArrivalSceneTests
         // Held on deck until 3.5 s after he appeared, then walked towards the rail until the jump.
         game.StepUntil(() => Vector3.Distance(root.Position, deck.Position) > 0.05f, 4f, "the walk to the rail");
         var left = root.Position;
-        game.StepSeconds(0.6f);
+        game.StepSeconds(0.5f);
+        Assert.True(MathF.Abs(root.Position.Y - deck.Position.Y) < 0.15f, $"he is at {root.Position}, off the deck at {deck.Position}");
         Assert.True(Vector3.Distance(root.Position, rail.Position) < Vector3.Distance(left, rail.Position) - 0.5f,
             $"he walked from {left} only to {root.Position}, the rail being at {rail.Position}");
 
@@ -47,8 +48,11 @@ public sealed class ArrivalSceneTests
         Assert.True(hud.ActiveSelf);
         Assert.False(follow.SceneObject.ActiveSelf);
         Assert.True(RenderCamera.Main!.Enabled);
-        // Ashore: north of the ship, on the ground, and free to walk.
-        Assert.True(root.Position.Z > rail.Position.Z + 2f);
+        // Ashore: north of the ship, standing on something rather than sinking, and free to walk.
+        var landed = root.Position;
+        game.StepSeconds(0.5f);
+        Assert.True(landed.Z > rail.Position.Z + 2f);
+        Assert.True(Vector3.Distance(landed, root.Position) < 0.05f && landed.Y > rail.Position.Y - 0.5f, $"he landed at {landed} and is now at {root.Position}");
         Assert.True(hero.Get<MovableComponent>().characterController!.Enabled);
 
         game.Relaunch();
