@@ -49,7 +49,7 @@ public sealed class WorldCheckTests
         var broken = new List<string>();
         foreach (var name in Worlds)
         {
-            using var game = GameHost.Start();
+            using var game = GameHost.Start(arrived: true);
             game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);

@@ -4,6 +4,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Movement;
 using Tindermoss.Playtest.Host;
 using RenderCamera = Tindermoss.Engine.Rendering.Camera;
 
@@ -54,6 +55,13 @@ public sealed class ArrivalSceneTests
         Assert.True(landed.Z > rail.Position.Z + 2f);
         Assert.True(Vector3.Distance(landed, root.Position) < 0.05f && landed.Y > rail.Position.Y - 0.5f, $"he landed at {landed} and is now at {root.Position}");
         Assert.True(hero.Get<MovableComponent>().characterController!.Enabled);
+        // And he can walk off the jetty.
+        for (var i = 0; i < 60; i++)
+        {
+            hero.GetOrAdd<UnitMovementChangePositionRequest>().Direction = Vector3.UnitZ;
+            game.Step();
+        }
+        Assert.True(root.Position.Z > landed.Z + 2f, $"he stayed at {root.Position} from {landed}; blocked {hero.Has<BlockUnitMovement>()} locked {hero.Has<InputMovementLocked>()}");
 
         game.Relaunch();
         game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene again");
