@@ -31,6 +31,13 @@ public static class Houses
     /// <summary>The ground a house covers, for keeping other things off it.</summary>
     public static Vector2 Footprint(HouseShape shape) => new(PlanOf(shape).Width + 0.8f, PlanOf(shape).Depth + 0.8f);
 
+    /// <summary>Where a shape's roof sits: the top of its walls above the foot, its rise, and the walls' width and depth.</summary>
+    public static (float wallTop, float rise, float width, float depth) RoofOf(HouseShape shape)
+    {
+        var plan = PlanOf(shape);
+        return (Plinth + plan.Walls, plan.Rise, plan.Width, plan.Depth);
+    }
+
     public static SceneObject House(Transform? parent, int seed, HouseShape shape, Roof roof)
     {
         var random = GameRandom.FromSeed(seed);

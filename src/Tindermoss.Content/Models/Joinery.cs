@@ -13,7 +13,7 @@ public static class Joinery
     public const string Restored = "Cleared";
 
     /// <summary>Parts the rules move (swinging doors, a lid, a spinning symbol or portal); they are drawn unbatched.</summary>
-    public static readonly IReadOnlySet<string> MovingParts = new HashSet<string> { "LeftDoor", "RightDoor", "Lid", "Symbol", "Portal" };
+    public static readonly IReadOnlySet<string> MovingParts = new HashSet<string> { "LeftDoor", "RightDoor", "Lid", "Symbol", "Portal", Mines.PileName };
 
     private const float Deg = MathF.PI / 180f;
     private const int Courses = 3;

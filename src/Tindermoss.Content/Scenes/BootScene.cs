@@ -24,7 +24,7 @@ public static class BootScene
     /// <summary>The world scenes by world number; gates and the world panel find the scene of a world here.</summary>
     public static IReadOnlyList<SceneDefinition> WorldScenes => worldScenes.Value;
 
-    private static readonly Lazy<IReadOnlyList<SceneDefinition>> worldScenes = new(() => [MossgateShoreScene.Definition]);
+    private static readonly Lazy<IReadOnlyList<SceneDefinition>> worldScenes = new(() => [MossgateShoreScene.Definition, BrindlecrestScene.Definition, WhitecapReachScene.Definition]);
 
     /// <summary>The scene of a world, or null for a world that is not built.</summary>
     public static SceneDefinition? WorldScene(int worldId) => worldId >= 0 && worldId < WorldScenes.Count ? WorldScenes[worldId] : null;

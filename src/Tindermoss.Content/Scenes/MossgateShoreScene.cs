@@ -28,10 +28,13 @@ public static class MossgateShoreScene
         Map = new MapLand(MossgateShore.Ground, MossgateShore.Bounds, MossgateShore.Places),
         Wire = parts =>
         {
-            ShoreWiring.Build(MossgateShore.Places, parts.Land);
-            ShoreBuildings.Build(MossgateShore.Places, parts.Land);
+            var zones = ShoreWiring.Build(MossgateShore.Places, parts.Land);
+            var buildings = ShoreBuildings.Build(MossgateShore.Places, parts.Land);
+            ShoreQuests.Build(MossgateShore.Places, zones, buildings, parts.Land is null ? null : MossgateShore.Ground);
+            // The mine's two story popups listen to its OnMineInstalled and OnMineFull.
+            MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
             BuildRocks(parts.Start.Position);
-            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId);
+            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
             ShoreArrival.Build(parts);
         },
     });

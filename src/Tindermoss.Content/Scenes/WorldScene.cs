@@ -26,7 +26,17 @@ namespace Tindermoss.Content.Scenes;
 /// </summary>
 public static class WorldScene
 {
-    public static SceneDefinition Define(WorldPlan plan) => new(plan.SceneName, () => Build(plan));
+    private static readonly Dictionary<SceneDefinition, WorldPlan> plans = [];
+
+    public static SceneDefinition Define(WorldPlan plan)
+    {
+        var scene = new SceneDefinition(plan.SceneName, () => Build(plan));
+        plans[scene] = plan;
+        return scene;
+    }
+
+    /// <summary>The plan a world scene was defined from, so a gate can find the exits of the world it leads to.</summary>
+    public static WorldPlan? PlanOf(SceneDefinition? scene) => scene is not null && plans.TryGetValue(scene, out var plan) ? plan : null;
 
     private static void Build(WorldPlan plan)
     {
@@ -65,6 +75,7 @@ public static class WorldScene
         WorldUnits.Build(start.Transform, hud);
         CombatHud.Build(hud);
         LootHud.Build(hud, main);
+        BagWindow.Build(hud);
         UpgradeWindowBuilder.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);

@@ -52,6 +52,7 @@ public static class GameSettingsAsset
             chunkTweenCurve = ChunkBuilder.GroundPop,
             chunkItemsPressureTweenCurve = ChunkBuilder.ItemsPressure,
             chunkItemsHeightTweenCurve = ChunkBuilder.ItemsHeight,
+            questMarker = MarkerTemplate.Template,
             questTaskDisplay = TaskPanels.Panel,
             uiGoldAnimCoin = TaskPanels.RewardCoin,
         };

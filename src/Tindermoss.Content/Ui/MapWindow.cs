@@ -61,6 +61,7 @@ public static class MapWindow
         {
             VillageButton(picture.SceneObject, village, corners);
         }
+        foreach (var mine in land.Places.Where(p => p.Kind == PlaceKind.Mine)) MineMapWidget.Build(picture.SceneObject, mine, corners);
         var marker = new SceneObject("PlayerMarker", picture.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(38, 48), pivot: new Vector2(0.5f, 0.04f));

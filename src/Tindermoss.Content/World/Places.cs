@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tindermoss.Content.Worlds;
 
 namespace Tindermoss.Content.World;
@@ -7,4 +8,8 @@ public static class Places
 {
     public static Place Named(IReadOnlyList<Place> places, string name) =>
         places.FirstOrDefault(p => p.Name == name) ?? throw new InvalidOperationException($"The map publishes no place {name}.");
+
+    /// <summary>Where a hero from the last world's gate steps out: in front of each arrival place, by its name.</summary>
+    public static IReadOnlyList<(string Name, Vector3 Position)> Arrivals(IReadOnlyList<Place> places) =>
+        [.. places.Where(p => p.Kind == PlaceKind.Arrival).Select(p => (p.Name, p.Approach))];
 }

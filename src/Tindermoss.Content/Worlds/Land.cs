@@ -59,6 +59,9 @@ public sealed class Land
         return site;
     }
 
+    /// <summary>The sites of one kind, in the order they were added.</summary>
+    public IEnumerable<T> Sites<T>() where T : ISite => sites.OfType<T>();
+
     /// <summary>Places every site's models and publishes their places; the ground must be built first when drawing.</summary>
     public void PlaceSites(Scatter scatter)
     {

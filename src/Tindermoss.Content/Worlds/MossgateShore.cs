@@ -83,7 +83,7 @@ public static class MossgateShore
             .Workshop(Workshop.Shield, new(-16, -2), 25f)
             .Workshop(Workshop.Speed, new(16, -2), -25f));
         land.Add(new Building("Building_Pet", PlaceKind.Building, new(-2, 132), 0f, Outposts.PetHouse, clearing: 5.5f, number: 4, priced: true));
-        land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
+        land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Mines.GoldMine, clearing: 6.5f, front: 5f));
         land.Add(new Booster("Booster_3", BoosterKind.Shield, new(-12, 121)));
         land.Add(new Building("WoodcutterCamp", PlaceKind.Camp, new(41, 131), -10f, Outposts.WoodcutterCamp, clearing: 8f, front: 3.5f));
         land.Add(new Chest("Chest_Shore_3", new(31, 118), 20f));
@@ -95,8 +95,8 @@ public static class MossgateShore
         land.Add(new Zone("DangerZone2", PlaceKind.DangerZone, new(-12, 195), 10f));
         land.Add(new Chest("Chest_Shore_4", new(-27, 199), 40f));
         land.Add(new Zone("BossZone", PlaceKind.BossZone, new(0, 227), 11f));
-        // The gate stands past the boss's ring, on the last of the headland with the open sea behind it.
-        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(7, 237.5f), -15f, Portal.Frame, clearing: 5f));
+        // The gate stands clear of the boss's ring and its standing stones, on the last of the headland with the open sea behind it.
+        land.Add(new Building("WorldGate", PlaceKind.WorldGate, new(8, 239.5f), -15f, Portal.Frame, clearing: 5f));
         land.Add(new Building("Lighthouse", PlaceKind.Landmark, new(-3, 242), 0f, Landmarks.Lighthouse, clearing: 3f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using N = Tindermoss.Engine.Rendering.Meshes.Noise;
-using P = Tindermoss.Content.Models.ShorePalette;
 
 namespace Tindermoss.Content.Worlds;
 
@@ -20,11 +19,10 @@ public static class PathStrip
     /// <summary>Across the strip, as parts of its half width: a tucked-in rim, the worn edge, the bare middle.</summary>
     private static readonly float[] Across = [-1.16f, -1f, -0.55f, 0f, 0.55f, 1f, 1.16f];
 
-    private static readonly Color[] Shades = [P.DirtRim, P.DirtEdge, P.Dirt, P.DirtLight, P.Dirt, P.DirtEdge, P.DirtRim];
-
     /// <summary>Lays the path over the ground, leaving out any stretch that would lie under the sea.</summary>
-    public static MeshBuilder Build(PathLine path, Shore shore, int seed)
+    public static MeshBuilder Build(PathLine path, Shore shore, int seed, GroundPalette p)
     {
+        Color[] shades = [p.DirtRim, p.DirtEdge, p.Dirt, p.DirtLight, p.Dirt, p.DirtEdge, p.DirtRim];
         var strip = new MeshBuilder();
         var sections = Sections(path, shore, seed);
         for (var k = 0; k + 1 < sections.Count; k++)
@@ -33,8 +31,8 @@ public static class PathStrip
             if (a is null || b is null) continue;
             for (var i = 0; i + 1 < Across.Length; i++)
             {
-                strip.Triangle(a[i], b[i], b[i + 1], Shades[i], Shades[i], Shades[i + 1], Vector3.UnitY);
-                strip.Triangle(a[i], b[i + 1], a[i + 1], Shades[i], Shades[i + 1], Shades[i + 1], Vector3.UnitY);
+                strip.Triangle(a[i], b[i], b[i + 1], shades[i], shades[i], shades[i + 1], Vector3.UnitY);
+                strip.Triangle(a[i], b[i + 1], a[i + 1], shades[i], shades[i + 1], shades[i + 1], Vector3.UnitY);
             }
         }
         return strip;

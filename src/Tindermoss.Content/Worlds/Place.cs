@@ -21,6 +21,12 @@ public enum PlaceKind
     Bridge,
     WorldGate,
     Landmark,
+    Chunk,
+    Barrack,
+    Merchant,
+    LockedArea,
+    SecretPath,
+    Arrival,
 }
 
 /// <summary>

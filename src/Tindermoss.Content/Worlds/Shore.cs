@@ -4,21 +4,23 @@ using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using Tindermoss.Engine.Scenes;
 using N = Tindermoss.Engine.Rendering.Meshes.Noise;
-using P = Tindermoss.Content.Models.ShorePalette;
 
 namespace Tindermoss.Content.Worlds;
 
 /// <summary>
 /// A coast: sea to the south of a winding waterline, a sand beach with dunes, grass rising inland, cliffs at one
-/// side and dirt paths. It answers the ground's height anywhere, so scenery is set on it, never above or in it.
+/// side and dirt paths, painted in a world's ground palette. It answers the ground's height anywhere, so scenery is set on it, never above or in it.
 /// </summary>
-public sealed class Shore(int seed, Func<float, float> waterline)
+public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette? palette = null)
 {
+    private readonly GroundPalette paint = palette ?? GroundPalette.Coast;
+
     private const float BeachWidth = 9f;
     /// <summary>How far inland the ground keeps climbing gently from the beach before it levels out.</summary>
     private const float InlandClimb = 30f;
     private const float CellSize = 0.8f;
-    private const float ChunkSize = 32f;
+    /// <summary>The side of one drawn piece of ground; a bought chunk of land is exactly one such piece.</summary>
+    public const float ChunkSize = 32f;
     private const float NearWaterCell = 1f;
     private const float FarWaterCell = 6f;
     private const float WaterReach = 260f;
@@ -36,6 +38,8 @@ public sealed class Shore(int seed, Func<float, float> waterline)
 
     /// <summary>The water's height; the ground at the anchor point is 0.</summary>
     public float SeaLevel => -anchor;
+
+    public GroundPalette Palette => paint;
 
     public Shore Path(PathLine path) { paths.Add(path); return this; }
 
@@ -135,20 +139,20 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     {
         var d = Inland(p.X, p.Z);
         var edge = N.Value(p.X * 0.12f, p.Z * 0.12f, seed + 2) * 1.6f;
-        var sand = Color.Lerp(P.SandWet, P.Sand, N.SmoothStep(0.2f, 1.6f, d));
+        var sand = Color.Lerp(paint.SandWet, paint.Sand, N.SmoothStep(0.2f, 1.6f, d));
         var patches = N.Fractal(p.X * 0.075f, p.Z * 0.075f, 2, seed + 3);
         // Broad sunny and lush patches, mottled finely, keep the meadow from reading as one flat sheet.
-        var grass = patches > 0 ? Color.Lerp(P.Grass, P.GrassLight, MathF.Min(1f, patches * 1.3f)) : Color.Lerp(P.Grass, P.GrassDark, MathF.Min(1f, -patches * 1.5f));
-        grass = Color.Lerp(grass, P.GrassLush, MathF.Max(0f, N.Value(p.X * 0.2f, p.Z * 0.2f, seed + 5)) * 0.45f);
+        var grass = patches > 0 ? Color.Lerp(paint.Grass, paint.GrassLight, MathF.Min(1f, patches * 1.3f)) : Color.Lerp(paint.Grass, paint.GrassDark, MathF.Min(1f, -patches * 1.5f));
+        grass = Color.Lerp(grass, paint.GrassLush, MathF.Max(0f, N.Value(p.X * 0.2f, p.Z * 0.2f, seed + 5)) * 0.45f);
         var color = Color.Lerp(sand, grass, N.SmoothStep(BeachWidth - 1.5f + edge, BeachWidth + 1.2f + edge, d));
 
         var slope = MathF.Abs(Height(p.X + 0.5f, p.Z) - Height(p.X - 0.5f, p.Z)) + MathF.Abs(Height(p.X, p.Z + 0.5f) - Height(p.X, p.Z - 0.5f));
-        color = Color.Lerp(color, Color.Lerp(P.Cliff, P.CliffDark, N.Value(p.X * 0.3f, p.Y * 0.8f, seed) * 0.5f + 0.5f), N.SmoothStep(0.9f, 1.5f, slope));
+        color = Color.Lerp(color, Color.Lerp(paint.Cliff, paint.CliffDark, N.Value(p.X * 0.3f, p.Y * 0.8f, seed) * 0.5f + 0.5f), N.SmoothStep(0.9f, 1.5f, slope));
 
         // The path strip lies on top; the ground beside it is only worn a little paler.
         var path = PathDistance(p.X, p.Z);
         var worn = color.G > color.R ? 0.45f * (1f - N.SmoothStep(0f, 1.4f, path)) : 0f;
-        return Color.Lerp(Color.Lerp(color, P.GrassWorn, worn), P.DirtEdge, 1f - N.SmoothStep(-0.4f, -0.1f, path));
+        return Color.Lerp(Color.Lerp(color, paint.GrassWorn, worn), paint.DirtEdge, 1f - N.SmoothStep(-0.4f, -0.1f, path));
     }
 
     /// <summary>
@@ -201,7 +205,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
             }
         }
         var strips = new MeshBuilder();
-        foreach (var path in paths) strips.Merge(PathStrip.Build(path, this, seed));
+        foreach (var path in paths) strips.Merge(PathStrip.Build(path, this, seed, paint));
         ground.Draw("Paths", strips, Parts.Solid with { CastsShadows = false });
         BuildSea(parent, min, max);
     }
@@ -275,7 +279,7 @@ public sealed class Shore(int seed, Func<float, float> waterline)
     private Color WaterColor(Vector3 p)
     {
         var depth = SeaLevel - Height(p.X, p.Z);
-        var color = Color.Lerp(P.WaterShallow, P.WaterDeep, N.SmoothStep(0.2f, 3f, depth));
+        var color = Color.Lerp(paint.WaterShallow, paint.WaterDeep, N.SmoothStep(0.2f, 3f, depth));
         return color.WithAlpha(1f - N.SmoothStep(0f, FoamDepth, depth));
     }
 }

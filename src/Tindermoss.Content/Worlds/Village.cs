@@ -8,9 +8,9 @@ namespace Tindermoss.Content.Worlds;
 /// A village and save point: a levelled clearing with a fountain in its square, houses round the north of it in
 /// their raided look, a well, a stall and lamps, and optionally a gate across its way out and the workshops it
 /// keeps. Publishes "{name}" (the clearable village with its spawn box), "{name}/SpawnPoint", "{name}/Fountain",
-/// "{name}Gate" and "Building_{trade}".
+/// "{name}Gate" and "{buildPrefix}Building_{trade}", the prefix keeping later worlds' build keys apart from the first's.
 /// </summary>
-public sealed class Village(string name, Vector2 center, int savePoint, float radius = 13f, VillageKit? kit = null) : ISite
+public sealed class Village(string name, Vector2 center, int savePoint, float radius = 13f, VillageKit? kit = null, string buildPrefix = "") : ISite
 {
     private readonly VillageKit kit = kit ?? VillageKit.Coast;
     private const float HouseRing = 0.64f;
@@ -74,7 +74,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
         land.Put(kit.Stall, holder, center + new Vector2(radius * 0.38f, -radius * 0.55f), -15f, savePoint);
         foreach (var side in new[] { -1f, 1f }) land.Put(kit.Lamp, holder, center + new Vector2(side * 3.4f, -2.6f), side < 0 ? 180f : 0f);
         if (gate is { } g) PlaceGate(land, g.offset, g.yaw, g.runs);
-        foreach (var (kind, offset, yaw) in workshops) Building.Put(land, holder, $"Building_{kind}", PlaceKind.Building, center + offset, yaw,
+        foreach (var (kind, offset, yaw) in workshops) Building.Put(land, holder, $"{buildPrefix}Building_{kind}", PlaceKind.Building, center + offset, yaw,
             (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true, front: WorkshopFront);
     }
 

@@ -61,21 +61,22 @@ public static class Wilds
     }
 
     /// <summary>Grass, flowers, bushes and stones in drifts over the open land, clear of paths and the water.</summary>
-    public static void Meadow(Land land, Vector2 min, Vector2 max, Func<float, float, bool> onGrass)
+    public static void Meadow(Land land, Vector2 min, Vector2 max, Func<float, float, bool> onGrass, MeadowKit? kit = null)
     {
+        var k = kit ?? MeadowKit.Coast;
         var shore = land.Shore;
         float Open(float x, float z) => land.Region.Openness(x, z) > -1.5f && shore.PathDistance(x, z) > 0.6f && onGrass(x, z) && land.IsClear(x, z) ? 1f : 0f;
         float Drift(float x, float z, float scale, int salt) => Math.Clamp(N.Fractal(x * scale, z * scale, 2, land.Seed + salt) * 1.8f + 0.3f, 0f, 1f);
         var scatter = land.Scatter;
-        scatter.Spread("Grass", min, max, 1.15f, (x, z) => 0.8f * Drift(x, z, 0.09f, 20) * Open(x, z), Plants.GrassTuft);
-        scatter.Spread("Flowers", min, max, 1.7f, (x, z) => 0.7f * MathF.Max(0f, Drift(x, z, 0.12f, 21) - 0.5f) * Open(x, z), Plants.Flower);
-        scatter.Spread("Bushes", min, max, 6f, (x, z) => 0.22f * Open(x, z) * (land.Region.Openness(x, z) < 4f ? 1f : 0.2f), Plants.Bush);
+        scatter.Spread("Grass", min, max, 1.15f, (x, z) => 0.8f * Drift(x, z, 0.09f, 20) * Open(x, z), k.Grass);
+        scatter.Spread("Flowers", min, max, 1.7f, (x, z) => 0.7f * MathF.Max(0f, Drift(x, z, 0.12f, 21) - 0.5f) * Open(x, z), k.Flower);
+        scatter.Spread("Bushes", min, max, 6f, (x, z) => 0.22f * Open(x, z) * (land.Region.Openness(x, z) < 4f ? 1f : 0.2f), k.Bush);
         var stones = new SceneObject("Rocks", land.Scenery).Transform;
         // Stones keep to the rims of the open land, out of the squares and zones.
-        scatter.Spread(stones, min, max, 8f, (x, z) => land.Region.Openness(x, z) < 3f ? 0.3f * Open(x, z) : 0f, Rocks.Rock, Rocks.Boulder);
+        scatter.Spread(stones, min, max, 8f, (x, z) => land.Region.Openness(x, z) < 3f ? 0.3f * Open(x, z) : 0f, k.Rock, k.Boulder);
         foreach (var stone in stones.Children)
         {
-            if (stone.Owner.Name == "Boulder") stone.Owner.Solid(new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), "Stone");
+            if (stone.Owner.Name == k.SolidStone) stone.Owner.Solid(new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), "Stone");
         }
     }
 
@@ -99,4 +100,16 @@ public static class Wilds
             };
         });
     }
+}
+
+/// <summary>What a world's meadows are dressed with; the stones named <see cref="SolidStone"/> are too big to walk through.</summary>
+public sealed record MeadowKit(
+    Func<Transform?, int, SceneObject> Grass,
+    Func<Transform?, int, SceneObject> Flower,
+    Func<Transform?, int, SceneObject> Bush,
+    Func<Transform?, int, SceneObject> Rock,
+    Func<Transform?, int, SceneObject> Boulder,
+    string SolidStone = "Boulder")
+{
+    public static readonly MeadowKit Coast = new(Plants.GrassTuft, Plants.Flower, Plants.Bush, Rocks.Rock, Rocks.Boulder);
 }

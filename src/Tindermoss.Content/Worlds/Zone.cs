@@ -6,9 +6,9 @@ namespace Tindermoss.Content.Worlds;
 
 /// <summary>
 /// A fighting ground in its own clearing, published with a spawn box over its middle: a danger zone strewn with
-/// the raiders' leavings, a clearable field, or the boss's ring of stones.
+/// the raiders' leavings (the dead's unless a world gives its own), a clearable field, or the boss's ring of stones.
 /// </summary>
-public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radius) : ISite
+public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radius, Func<Transform?, int, SceneObject>[]? leavings = null) : ISite
 {
     private const float SpawnShare = 1.2f;
     private const int Leavings = 12;
@@ -66,14 +66,14 @@ public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radi
         }
         var middle = center + new Vector2(radius * 0.3f, -radius * 0.25f);
         if (land.Shore.PathDistance(middle.X, middle.Y) > 1.5f) land.Put(Raiders.BurntFire, holder, middle, 0f);
-        Func<Transform?, int, SceneObject>[] leavings = [Raiders.SkullBanner, Raiders.Gravestone, Raiders.BoneHeap, Raiders.Gravestone, Props.Crate, Raiders.BoneHeap, Props.Fence, Raiders.SkullBanner, Props.Barrel, Raiders.Gravestone];
+        Func<Transform?, int, SceneObject>[] strewn = leavings ?? [Raiders.SkullBanner, Raiders.Gravestone, Raiders.BoneHeap, Raiders.Gravestone, Props.Crate, Raiders.BoneHeap, Props.Fence, Raiders.SkullBanner, Props.Barrel, Raiders.Gravestone];
         for (var i = 0; i < Leavings; i++)
         {
             var a = i * MathF.Tau / Leavings + random.Range(-0.25f, 0.25f);
             var r = radius * random.Range(0.45f, 0.85f);
             var at = center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * r;
             if (land.Shore.PathDistance(at.X, at.Y) < 1.5f || !land.IsClear(at.X, at.Y)) continue;
-            var pick = leavings[i % leavings.Length];
+            var pick = strewn[i % strewn.Length];
             // Banners and graves face the way in, the rest lie as they fell.
             var yaw = pick == Raiders.SkullBanner || pick == Raiders.Gravestone ? random.Range(-25f, 25f) : random.Range(0f, 360f);
             land.Put(pick, holder, at, yaw, i);

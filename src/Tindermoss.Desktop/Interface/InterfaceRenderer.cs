@@ -58,7 +58,8 @@ public static class InterfaceRenderer
     {
         var button = image as Button;
         var brightness = button?.Brightness ?? 1f;
-        var color = button is { IsInteractable: false } ? Disabled(image.Color) : image.Color;
+        var locked = button is { IsInteractable: false };
+        var color = locked ? Disabled(image.Color) : image.Color;
         var rect = image.ScreenRect;
         var sector = image.FillMethod == FillMethod.Radial ? (int)MathF.Round(image.Fill * 1000f) : -1;
         if (image.FillMethod != FillMethod.None && image.Fill <= 0f) return;
@@ -77,10 +78,10 @@ public static class InterfaceRenderer
 
         if (image.SliceBorder > 0)
         {
-            DrawSliced(image, Tint(color, image.Alpha, brightness));
+            DrawSliced(image, locked, Tint(color, image.Alpha, brightness));
             return;
         }
-        var spriteKey = new SpritePainter.Key(image.Sprite, Pixels(rect.Width), Pixels(rect.Height), image.PreserveAspect, sector, image.FillFromEnd);
+        var spriteKey = new SpritePainter.Key(image.Sprite, Pixels(rect.Width), Pixels(rect.Height), image.PreserveAspect, sector, image.FillFromEnd, locked);
         DrawFilled(image, sprites.Get(spriteKey, picture, SpritePainter.Paint), Vector2.Zero, Tint(color, image.Alpha, brightness));
     }
 
@@ -108,15 +109,25 @@ public static class InterfaceRenderer
         var dest = Squashed(image, image.ScreenRect, margin);
         var perPixel = new Vector2(dest.Width / texture.Width, dest.Height / texture.Height);
         dest = new Rectangle(dest.X + cutLeft * perPixel.X, dest.Y + cutTop * perPixel.Y, source.Width * perPixel.X, source.Height * perPixel.Y);
-        if (source.Width >= 0.5f && source.Height >= 0.5f) Blit(texture, source, dest, tint);
+        if (source.Width < 0.5f || source.Height < 0.5f) return;
+        if (image.DrawTurn == 0f) Blit(texture, source, dest, tint);
+        else BlitTurned(texture, source, dest, -image.DrawTurn, tint);
+    }
+
+    /// <summary>Turns about the rectangle's centre; the window's y runs down, so the caller passes clockwise degrees.</summary>
+    private static void BlitTurned(Texture2D texture, Rectangle source, Rectangle dest, float clockwise, Color tint)
+    {
+        var centre = new Vector2(dest.Width / 2f, dest.Height / 2f);
+        var placed = new Rectangle(dest.X + centre.X, dest.Y + centre.Y, dest.Width, dest.Height);
+        Raylib.DrawTexturePro(texture, source, placed, centre, clockwise, tint);
     }
 
     /// <summary>Corners keep their size as a nine-sliced sprite stretches, so the sprite is drawn at the interface scale.</summary>
-    private static void DrawSliced(Image image, Color tint)
+    private static void DrawSliced(Image image, bool greyed, Color tint)
     {
         var native = SpritePainter.NativeSize(image.Sprite!);
         var scale = Screens.Scale;
-        var key = new SpritePainter.Key(image.Sprite!, Pixels(native.Width * scale), Pixels(native.Height * scale), false, -1, false);
+        var key = new SpritePainter.Key(image.Sprite!, Pixels(native.Width * scale), Pixels(native.Height * scale), false, -1, false, greyed);
         var texture = sprites.Get(key, picture, SpritePainter.Paint);
         var border = (int)MathF.Round(image.SliceBorder * texture.Width / native.Width);
         var patch = new NPatchInfo { Source = Full(texture), Left = border, Top = border, Right = border, Bottom = border, Layout = NPatchLayout.NinePatch };

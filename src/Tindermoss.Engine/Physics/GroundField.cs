@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Scenes;
 
 namespace Tindermoss.Engine.Physics;
@@ -47,6 +48,36 @@ public sealed class GroundField : Behaviour
             }
         }
         if (registered) PhysicsWorld.GroundChanged(this);
+    }
+
+    /// <summary>
+    /// Samples the height function again over one rectangle only, after a piece of land there appeared or went away;
+    /// the walkable grid is rebuilt over that rectangle alone.
+    /// </summary>
+    public void Resample(Vector2 from, Vector2 to)
+    {
+        if (samples.Length == 0)
+        {
+            Resample();
+            return;
+        }
+        var (c0, r0) = (Math.Max(0, (int)MathF.Floor((from.X - Min.X) / Spacing)), Math.Max(0, (int)MathF.Floor((from.Y - Min.Y) / Spacing)));
+        var (c1, r1) = (Math.Min(columns - 1, (int)MathF.Ceiling((to.X - Min.X) / Spacing)), Math.Min(rows - 1, (int)MathF.Ceiling((to.Y - Min.Y) / Spacing)));
+        var (low, high) = (float.MaxValue, float.MinValue);
+        for (var row = r0; row <= r1; row++)
+        {
+            for (var column = c0; column <= c1; column++)
+            {
+                var h = Height(MathF.Min(Max.X, Min.X + column * Spacing), MathF.Min(Max.Y, Min.Y + row * Spacing));
+                samples[row * columns + column] = h;
+                if (float.IsNaN(h)) continue;
+                (low, high) = (MathF.Min(low, h), MathF.Max(high, h));
+            }
+        }
+        // The bounds only widen: a hole does not lower the land round it.
+        Lowest = MathF.Min(Lowest, low);
+        Highest = MathF.Max(Highest, high);
+        if (registered) WalkableLand.MarkChanged(new Vector3(from.X, Lowest, from.Y), new Vector3(to.X, Highest, to.Y), ground: true);
     }
 
     /// <summary>The land's height under a point, if there is land there.</summary>

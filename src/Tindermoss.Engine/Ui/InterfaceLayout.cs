@@ -35,7 +35,7 @@ internal static class InterfaceLayout
         public Squash Then(float k, Vector2 centre) => new(K * k, Apply(centre * (1f - k)));
     }
 
-    private readonly record struct Inherited(float Alpha, bool Interactable, bool CatchesPointer, Squash Squash);
+    private readonly record struct Inherited(float Alpha, bool Interactable, bool CatchesPointer, Squash Squash, float Turn = 0f);
 
     public static void Run(int width, int height)
     {
@@ -45,12 +45,14 @@ internal static class InterfaceLayout
         var screen = new Rect(0, 0, width, height);
         foreach (var root in InterfaceRoot.Showing)
         {
-            Visit(root.SceneObject, screen, null, scale, new Inherited(1f, true, true, Squash.None));
+            Visit(root.SceneObject, screen, null, scale, new Inherited(1f, true, true, Squash.None), isRoot: true);
         }
     }
 
-    private static void Visit(SceneObject obj, Rect parent, Rect? given, float scale, Inherited above)
+    private static void Visit(SceneObject obj, Rect parent, Rect? given, float scale, Inherited above, bool isRoot = false)
     {
+        // A root may hang from a turning object in the world; only turns inside the interface turn what is drawn.
+        if (!isRoot && obj.Transform.LocalRotation != Quaternion.Identity) above = above with { Turn = above.Turn + ScreenTurn(obj.Transform.LocalRotation) };
         foreach (var behaviour in obj.Behaviours)
         {
             if (behaviour is WidgetGroup { IsActiveAndEnabled: true } group)
@@ -83,6 +85,7 @@ internal static class InterfaceLayout
             widget.ScreenRect = rect;
             widget.DrawRect = above.Squash.Apply(rect);
             widget.DrawScale = scale * above.Squash.K;
+            widget.DrawTurn = above.Turn;
             widget.Alpha = above.Alpha;
             widget.GroupInteractable = above.Interactable;
             widget.GroupCatchesPointer = above.CatchesPointer;
@@ -126,6 +129,10 @@ internal static class InterfaceLayout
         }
         return null;
     }
+
+    /// <summary>The turn about the screen's normal, in degrees anticlockwise.</summary>
+    private static float ScreenTurn(Quaternion q) =>
+        MathF.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z)) * (180f / MathF.PI);
 
     private static bool Project(Vector3 world, out Vector2 screen)
     {

@@ -44,6 +44,9 @@ public class Widget : Behaviour
     /// <summary>Screen pixels per reference pixel for this widget, press squash included; text sizes multiply by it.</summary>
     public float DrawScale { get; internal set; } = 1f;
 
+    /// <summary>Degrees anticlockwise the widget is drawn turned about its centre: its own object's turn and those above it.</summary>
+    public float DrawTurn { get; internal set; }
+
     /// <summary>The product of every group alpha above and on this widget.</summary>
     public float Alpha { get; internal set; } = 1f;
 

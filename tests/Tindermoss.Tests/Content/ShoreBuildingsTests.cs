@@ -23,6 +23,7 @@ public sealed class ShoreBuildingsTests
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
             Preferences.SetInt("VillageVillage1", 1);
+            Preferences.SetInt("Shore_FreeVillage1_Completed", 1);
             Preferences.SetInt("Gold", 1000);
             Launch.Boot();
         });
@@ -30,7 +31,7 @@ public sealed class ShoreBuildingsTests
         game.StepSeconds(1f);
         var buildings = new List<FixableObjectBase>();
         foreach (var root in Runtime.ActiveScene.Roots) root.GetBehavioursInChildren(buildings);
-        Assert.Equal(6, buildings.Count);
+        Assert.Equal(7, buildings.Count);
         Assert.All(buildings, b => Assert.True(b.RawBuild is not null && b.FullBuild is not null, b.buildKey));
         var sword = buildings.Single(b => b.buildKey == "Building_Sword");
         Assert.Equal(30, sword.amountToBuild);

@@ -22,6 +22,7 @@ public sealed class UpgradeWindowTests
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
             Preferences.SetInt("VillageVillage1", 1);
+            Preferences.SetInt("Shore_FreeVillage1_Completed", 1);
             Preferences.SetInt("Building_Sword", 0);
             Preferences.SetInt("Gold", 1000);
             Launch.Boot();

@@ -4,7 +4,9 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Data.Tables;
@@ -20,11 +22,16 @@ using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Quests.Tutorial;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
+using Tindermoss.Game.Merge;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
+using Tindermoss.Content.Scenes;
+using Tindermoss.Content.Settings;
+using Tindermoss.Game.Travel;
 
 namespace Tindermoss.Tests.Content;
 
@@ -32,7 +39,7 @@ namespace Tindermoss.Tests.Content;
 [Collection("Runtime")]
 public sealed class WorldCheckTests
 {
-    private static readonly string[] Worlds = ["MossgateShore"];
+    private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
@@ -47,12 +54,20 @@ public sealed class WorldCheckTests
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
         var broken = new List<string>();
-        foreach (var name in Worlds)
+        var lastOrder = -1;
+        for (var index = 0; index < Worlds.Length; index++)
         {
-            using var game = GameHost.Start(arrived: true);
+            var (name, world) = (Worlds[index], index);
+            using var game = GameHost.Start(arrived: true, boot: () =>
+            {
+                ProgressionData.LastReachedWorld = world;
+                ProgressionData.LastOpenedWorld = world;
+                Tindermoss.Content.Launch.Boot();
+            });
             game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
+            lastOrder = CheckChunks(name, lastOrder, broken);
         }
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
@@ -110,6 +125,8 @@ public sealed class WorldCheckTests
         CheckTables(host, units, killable, Fail);
 
         CheckQuests(scene, host, Fail);
+        CheckBag(scene, Fail);
+        CheckTravel(scene, world, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -118,6 +135,131 @@ public sealed class WorldCheckTests
         CheckPooledPickup("speed booster", boosters.boosterPlayerSpeed, Fail);
         CheckPooledPickup("shield booster", boosters.boosterPlayerShield, Fail);
         CheckPooledPickup("health booster", boosters.boosterPlayerHealth, Fail);
+    }
+
+    /// <summary>
+    /// Chunks are bought in one order over all worlds, each world's after the last one's; a chunk's trigger goes
+    /// with its sign; no two payment triggers overlap; the hunting grounds are there before their chunks are; and a
+    /// chunk's ground carries walkers once it is built and not before. Returns the world's last order.
+    /// </summary>
+    private static int CheckChunks(string name, int lastOrder, List<string> broken)
+    {
+        void Fail(string rule) => broken.Add($"{name}: {rule}");
+        var scene = Runtime.ActiveScene;
+        var chunks = scene.FindAll<FixableWorldChunk>(includeInactive: true).OrderBy(c => TableLoader.GetValue(c.buildKey + ChunkInitSystem.OrderSuffix)).ToList();
+        var table = TableLoader.GetData().Parameters;
+        var orders = new List<int>();
+        foreach (var chunk in chunks)
+        {
+            if (!chunk.IsInitialized) Fail($"chunk {chunk.buildKey} was never initialised");
+            foreach (var suffix in new[] { ChunkInitSystem.OrderSuffix, FixableObjectBase.CostSuffix })
+            {
+                if (!table.ContainsKey(chunk.buildKey + suffix)) Fail($"table key {chunk.buildKey + suffix} is missing (chunk {chunk.buildKey})");
+            }
+            orders.Add((int)TableLoader.GetValue(chunk.buildKey + ChunkInitSystem.OrderSuffix));
+            var triggers = Within<FixTrigger>(chunk.SceneObject);
+            if (triggers.Count != 1 || chunk.RawBuild is not { } raw || !IsUnder(triggers[0].Transform, raw.Transform))
+                Fail($"chunk {chunk.buildKey}'s trigger does not hide with its sign");
+            var activation = Within<WorldBuyActivation>(chunk.SceneObject).SingleOrDefault();
+            if (activation?.cost is not { } price || triggers.Count != 1 || !IsUnder(triggers[0].Transform, price.Transform.Parent!))
+                Fail($"chunk {chunk.buildKey}'s trigger is not under its price");
+        }
+        var costs = chunks.Select(c => TableLoader.GetValue(c.buildKey + FixableObjectBase.CostSuffix)).ToList();
+        if (!costs.Zip(costs.Skip(1)).All(p => p.Second > p.First)) Fail($"chunk prices do not rise in buying order: {string.Join(", ", costs)}");
+        if (orders.Count > 0)
+        {
+            if (orders[0] != lastOrder + 1 || !orders.Zip(orders.Skip(1)).All(p => p.Second == p.First + 1))
+                Fail($"chunk orders {string.Join(", ", orders)} do not run on from the last world's {lastOrder}");
+            lastOrder = orders[^1];
+        }
+
+        var volumes = scene.FindAll<FixTrigger>().Select(t => t.SceneObject.GetBehaviour<BoxVolume>()).OfType<BoxVolume>().ToList();
+        for (var i = 0; i < volumes.Count; i++)
+        {
+            for (var j = i + 1; j < volumes.Count; j++)
+            {
+                if (Overlap(volumes[i], volumes[j])) Fail($"the triggers of {volumes[i].SceneObject.Transform.Parent?.Owner.Name} and {volumes[j].SceneObject.Transform.Parent?.Owner.Name} overlap");
+            }
+        }
+
+        // The hunting grounds are found among the active objects when a barrack starts, whether their chunk is built or not.
+        if (AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetType("Tindermoss.Game.Harvest.HarvestZoneTag")).FirstOrDefault(t => t is not null) is { } tagType)
+        {
+            foreach (var tag in scene.FindAll<Behaviour>(includeInactive: true).Where(b => b.GetType() == tagType && !b.SceneObject.ActiveInHierarchy))
+                Fail($"the hunting ground {tag.SceneObject.Name} is hidden until its chunk is built");
+        }
+
+        foreach (var chunk in chunks.Where(c => !c.IsFixed && c.FullBuild is not null))
+        {
+            var middle = chunk.FullBuild!.Transform.Position;
+            if (WalkableLand.Sample(middle, 1f, out _)) Fail($"the hidden chunk {chunk.buildKey} can be walked on");
+            chunk.FullBuild.SetActive(true);
+            Runtime.Frame();
+            if (!WalkableLand.Sample(middle, 1f, out _)) Fail($"the built chunk {chunk.buildKey} cannot be walked on");
+            chunk.FullBuild.SetActive(false);
+            Runtime.Frame();
+        }
+        return lastOrder;
+    }
+
+    private static List<T> Within<T>(SceneObject root) where T : class
+    {
+        var found = new List<T>();
+        root.GetBehavioursInChildren(found, includeInactive: true);
+        return found;
+    }
+
+    private static bool IsUnder(Transform child, Transform parent)
+    {
+        for (var at = child; at is not null; at = at.Parent)
+        {
+            if (at == parent) return true;
+        }
+        return false;
+    }
+
+    private static bool Overlap(BoxVolume a, BoxVolume b)
+    {
+        (Vector3 min, Vector3 max) Box(BoxVolume v)
+        {
+            var center = v.Transform.TransformPoint(v.Offset);
+            var half = v.Size / 2f;
+            return (center - half, center + half);
+        }
+        var (p, q) = (Box(a), Box(b));
+        return p.min.X < q.max.X && q.min.X < p.max.X && p.min.Z < q.max.Z && q.min.Z < p.max.Z;
+    }
+
+    /// <summary>
+    /// The bag works while the HUD is hidden, so it lives outside it; its cells are save keys that a world change must
+    /// find again, so every world has the same names, and one slot per kind of equipment.
+    /// </summary>
+    private static void CheckBag(Scene scene, Action<string> fail)
+    {
+        var bags = scene.FindAll<MergeItemsInventory>().ToList();
+        if (bags.Count != 1)
+        {
+            fail($"{bags.Count} bags instead of one");
+            return;
+        }
+        var bag = bags[0];
+        if (!bag.SceneObject.ActiveInHierarchy) fail("the bag's behaviour is not active");
+        for (var t = bag.Transform; t is not null; t = t.Parent)
+        {
+            if (t.Owner.GetBehaviour<InterfaceRoot>() is not null && t.Owner.Name == "HudRoot") fail("the bag's behaviour is under the HUD root");
+        }
+        var expected = Enumerable.Range(0, BagWindow.Columns * BagWindow.Rows).Select(BagWindow.CellName)
+            .Concat(MergeCatalogue.Families.Select(f => BagEquipment.SlotName(f.family)));
+        var names = bag.GetAllCellsList().Select(c => c.CellKey).ToList();
+        if (!names.Order(StringComparer.Ordinal).SequenceEqual(expected.Order(StringComparer.Ordinal))) fail("the bag's cells are not the shared grid and slots");
+        var kinds = bag.equipmentSlots.OfType<EquipmentMergeCellData>().Select(s => s.slotItemType).ToList();
+        if (kinds.Distinct().Count() != kinds.Count || kinds.Count != MergeCatalogue.Families.Count) fail("the bag does not have one slot per kind of item");
+        foreach (var family in bag.itemsCollection.types)
+        {
+            if (family.typedItems.Count != 10) fail($"the {family.type} family has {family.typedItems.Count} items instead of ten");
+            foreach (var item in family.typedItems.Where(i => i.icon is null || i.type != family.type)) fail($"merge item {item.Name} has no picture or the wrong kind");
+        }
+        if (scene.FindAll<MergeShop>().Count() != 1) fail("the bag has no shop");
     }
 
     /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
@@ -149,6 +291,44 @@ public sealed class WorldCheckTests
         {
             fail($"quest id {shared.Key} names {shared.Count()} different quests");
         }
+    }
+
+    /// <summary>
+    /// Each village can be reached by the map at its own save point; the gate leads to the next world and names an exit
+    /// that world has; the world panel offers every world.
+    /// </summary>
+    private static void CheckTravel(Scene scene, World world, Action<string> fail)
+    {
+        var teleports = scene.FindAll<UITeleportToSavePointButton>(includeInactive: true).ToList();
+        var views = new List<UIMinimapTeleportView>();
+        foreach (var view in Filter.Create<Filter<UIMinimapTeleportView>>(world)) views.Add(view.Get<UIMinimapTeleportView>());
+        foreach (var village in Filter.Create<Filter<ZoneComponent, ZoneVillageTag>>(world))
+        {
+            var tag = village.Get<ZoneComponent>().zoneTag;
+            var bound = views.Where(v => v.zoneTag == tag).ToList();
+            if (bound.Count != 1) { fail($"village {tag} has {bound.Count} map buttons, not one"); continue; }
+            var button = teleports.FirstOrDefault(t => t.teleportButton == bound[0].teleportButton);
+            var savePoint = village.Has<VillageSpawnPointComponent>() ? village.Get<VillageSpawnPointComponent>().id : -1;
+            if (button is null) fail($"village {tag}'s map button teleports nowhere");
+            else if (button.teleportId != savePoint) fail($"village {tag}'s map button goes to save point {button.teleportId}, not its own {savePoint}");
+        }
+
+        var worlds = WorldCatalogue.All();
+        var loaded = PlayerSpawnPositions.LoadedWorldId;
+        var gates = scene.FindAll<TeleportationEntry>(includeInactive: true).ToList();
+        // The last world ends in the rebirth, not in a gate.
+        var wanted = loaded + 1 < worlds.Count ? 1 : 0;
+        if (gates.Count != wanted) fail($"{gates.Count} world gates instead of {wanted}");
+        foreach (var gate in gates)
+        {
+            var next = BootScene.WorldScene(loaded + 1);
+            if (gate.nextSceneId != loaded + 1) fail($"the gate leads to world {gate.nextSceneId}, not the next one");
+            if (loaded + 1 < worlds.Count && next is not null && gate.sceneTeleportTo != next) fail("the gate does not load the next world's scene");
+            if (next is not null && !(WorldScene.PlanOf(next)?.Exits ?? []).Any(e => e.Name == gate.endPointTag)) fail($"the gate's exit '{gate.endPointTag}' is not an exit of the next world");
+        }
+
+        var worldButtons = scene.FindAll<UiWorldTeleportationButton>(includeInactive: true).Select(b => b.worldId).OrderBy(i => i).ToList();
+        if (!worldButtons.SequenceEqual(Enumerable.Range(0, worlds.Count))) fail($"the world panel offers worlds [{string.Join(", ", worldButtons)}], not one button per world");
     }
 
     private static void CheckHero(Entity hero, Action<string> fail)

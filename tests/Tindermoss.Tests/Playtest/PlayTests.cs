@@ -24,7 +24,7 @@ public sealed class PlayTests : IDisposable
         {
             Assert.Equal("Village1 cleared", Assert.Single(play.Rows).Step);
             Assert.True(play.Loot.Rings > 0, "the village's enemies dropped no ring the bot took");
-            Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost, play.GoldGained);
+            Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold, play.GoldGained);
             Assert.Equal(relaunch ? 1 : 0, play.Relaunches);
             Assert.True(VillageZoneConquestProgression.GetVillageClearedStatus("Village1"));
         }

@@ -4,7 +4,10 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Purse;
 using Tindermoss.Game.Loot.TreasureBag;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests.Tasks;
 
 namespace Tindermoss.Playtest.Play;
 
@@ -19,6 +22,8 @@ internal sealed class LootLedger
     private readonly HashSet<SceneObject> bagsSeen = [];
     private readonly HashSet<SceneObject> flying = [];
     private readonly List<Vector3> lying = [];
+    private readonly HashSet<QuestTaskDisplayViewModel> panels = [];
+    private readonly List<QuestTaskDisplayViewModel> panelsNow = [];
 
     public int RingsTaken { get; private set; }
 
@@ -30,13 +35,17 @@ internal sealed class LootLedger
     public int BagGoldTaken { get; private set; }
 
     /// <summary>What the purse should have gained by the hero's own pickups.</summary>
-    public int Expected => RingGold + BagGoldTaken - BagGoldLost;
+    /// <summary>Gold paid by task panels that closed as completed.</summary>
+    public int TaskGold { get; private set; }
+
+    public int Expected => RingGold + BagGoldTaken - BagGoldLost + TaskGold;
 
     /// <summary>Gold rings and bags on the ground, touchable or about to be, as of the last frame.</summary>
     public IReadOnlyList<Vector3> Lying => lying;
 
     public void Watch()
     {
+        WatchTasks();
         seenThisFrame.Clear();
         lying.Clear();
         if (Runtime.ActiveScene is not { IsLive: true } scene) return;
@@ -52,10 +61,27 @@ internal sealed class LootLedger
         flying.RemoveWhere(o => !seenThisFrame.Contains(o));
     }
 
+    /// <summary>A panel that closed as completed showed its reward in place of its bar, and paid it as it went.</summary>
+    private void WatchTasks()
+    {
+        panelsNow.Clear();
+        if (WorldHolder.TryGet(out var world))
+        {
+            foreach (var entity in Filter.Create<Filter<QuestTaskDisplayComponent>>(world)) panelsNow.Add(entity.Get<QuestTaskDisplayComponent>().viewModel);
+        }
+        foreach (var gone in panels.Where(p => !panelsNow.Contains(p)))
+        {
+            if (gone.rewardAmount != 0 && gone.progressBar is { ActiveSelf: false }) TaskGold += gone.rewardAmount;
+        }
+        panels.Clear();
+        panels.UnionWith(panelsNow);
+    }
+
     /// <summary>Forgets what lay on the ground, as a relaunch sweeps it away.</summary>
     public void Relaunched()
     {
         armed.Clear();
+        panels.Clear();
         bagsSeen.Clear();
         flying.Clear();
         lying.Clear();

@@ -12,10 +12,10 @@ public sealed record PlayRow(string Step, float GameSeconds, int Gold, int Death
     private static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 }
 
-/// <summary>The gold the hero picked up and lost, as the bot counted it.</summary>
-public readonly record struct LootLedgerSummary(int Rings, int RingGold, int BagGoldLost, int BagGoldTaken)
+/// <summary>The gold the hero picked up and lost, and was paid for tasks, as the bot counted it.</summary>
+public readonly record struct LootLedgerSummary(int Rings, int RingGold, int BagGoldLost, int BagGoldTaken, int TaskGold = 0)
 {
-    public override string ToString() => $"{Rings} rings worth {RingGold}, {BagGoldLost} lost in bags and {BagGoldTaken} taken back";
+    public override string ToString() => $"{Rings} rings worth {RingGold}, {BagGoldLost} lost in bags and {BagGoldTaken} taken back, {TaskGold} paid for tasks";
 }
 
 /// <summary>How a playthrough is asked for.</summary>

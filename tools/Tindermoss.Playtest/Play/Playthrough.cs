@@ -109,7 +109,7 @@ public sealed class Playthrough(PlayOptions options, Action<string>? report = nu
         if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until + " cleared", StringComparison.Ordinal)))
             throw new GameHostException($"{until} was never cleared: {Ending}.");
         GoldGained = ProgressionData.GetMainExpandable - startGold;
-        Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken);
+        Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
         if (GoldGained != ledger.Expected)
             throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected}: {Loot}.");
     }

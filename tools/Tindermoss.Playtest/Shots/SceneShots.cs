@@ -41,7 +41,8 @@ public static class SceneShots
         Shoot("logo");
         game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWaitSeconds, "the loading screen");
         Shoot("loading");
-        game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Loader() is not { IsLoading: true }, LongestWaitSeconds, "the first world");
+        // Every world holds a loader of its own for leaving; the boot's one is gone once the world is shown.
+        game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Runtime.PersistentScene.Find<LoadScene>() is null, LongestWaitSeconds, "the first world");
         var world = Runtime.ActiveScene.Name;
         game.StepUntil(() => Runtime.ActiveScene.FindObject("ArrivalShip") is { ActiveSelf: true }, LongestWaitSeconds, "the arrival ship");
         var elapsed = 0f;

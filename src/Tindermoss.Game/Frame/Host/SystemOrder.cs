@@ -35,6 +35,8 @@ using Tindermoss.Game.Loot.Purse;
 using Tindermoss.Game.Loot.TreasureBag;
 using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Travel;
+using Tindermoss.Game.Mines;
+using Tindermoss.Game.Merchant;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -60,6 +62,7 @@ public static class SystemOrder
         (8, () => new PlayerFountainBuildingInteractionsSystem()),
         (9, () => new FixObjectsSystem()),
         (10, () => new PlayerUpgradeWindowSystem()),
+        (11, () => new PlayerSellItemsSystem()),
         (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
@@ -130,10 +133,12 @@ public static class SystemOrder
         (90, () => new PlayerTeleportSystem()),
         (91, () => new ShowTimerMessageSystem()),
         (92, () => new UnitSpeechBubbleMessageSystem()),
+        (93, () => new QuestTargetMarkerSystem()),
         (94, () => new QuestTaskDisplaySystem()),
         (95, () => new CashViewSystem()),
         (96, () => new GoldUiAnimationSystem()),
         // Directly after the mines' tick (97), so the bottle unlocks and counts down in the running game.
+        (97, () => new MiningGoldSystem()),
         (97.5, () => new UIHealPlayerSystem()),
         (98, () => new AttackImpactSystem()),
         (100, () => new CollectCoinSoundEffectSystem()),
@@ -185,6 +190,8 @@ public static class SystemOrder
         (36, typeof(PlayerInteractionWithFountainBuildingStartedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingStartedEvent>()),
         (37, typeof(PlayerInteractionWithFountainBuildingEndedEvent), static list => list.OneFrame<PlayerInteractionWithFountainBuildingEndedEvent>()),
         (38, typeof(FixableObjectInteractionEnd), static list => list.OneFrame<FixableObjectInteractionEnd>()),
+        (39, typeof(MerchantInteractionEvent), static list => list.OneFrame<MerchantInteractionEvent>()),
+        (40, typeof(MerchantSellingProcess), static list => list.OneFrame<MerchantSellingProcess>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
         (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
         (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),

@@ -11,6 +11,9 @@ public struct DropResourcesRequest
     public Expandable drop;
     public int amountPerItem;
     public int dropAmount;
+
+    /// <summary>Added to the last ring, so an amount that does not split evenly is still paid whole.</summary>
+    public int lastItemExtra;
 }
 
 /// <summary>Lives until handled: a chest taken by request would fly to its taker; nothing posts it.</summary>

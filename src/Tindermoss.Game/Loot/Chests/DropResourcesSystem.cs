@@ -23,7 +23,8 @@ public sealed class DropResourcesSystem : IRunSystem
         {
             // The ring maker runs earlier in the frame, so each ring is asked for between runs, where the next run meets it.
             await Wait.Seconds(i == 0 ? 0f : DropInterval);
-            LootExpandableDropAssistant.DropExpandableLoot(request.drop, request.position, request.amountPerItem);
+            var extra = i == request.dropAmount - 1 ? request.lastItemExtra : 0;
+            LootExpandableDropAssistant.DropExpandableLoot(request.drop, request.position, request.amountPerItem + extra);
         }
     }
 }

@@ -15,3 +15,9 @@ public struct QuestMarkerDisposeRequest
 {
     public string questTag;
 }
+
+/// <summary>A marker asked for while there was no hero to measure from; it is made as soon as the hero is there.</summary>
+public struct QuestMarkerHeldRequest
+{
+    public QuestMarkerRequest request;
+}

@@ -12,7 +12,7 @@ public sealed class QuestReplaceMarkerTrigger : Behaviour
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (!HeroVolume.IsHero(other) || !quest.GetQuestStarted()) return;
+        if (!HeroVolume.IsHero(other) || !quest.GetQuestStarted() || quest.GetQuestCompleted()) return;
         // Removals are handled before new markers in one run, so the new marker survives the old one's removal.
         TaskUtils.SendDisposeMarkerRequest(quest.id);
         TaskUtils.SendMarkerRequest(quest.id, newPosition, quest.mainQuest);

@@ -42,7 +42,12 @@ public sealed class BridgeFixableBuilding : FixableBuildingViewModel
 
     public void Setup() => current = this;
 
-    public override void OnStart() => _ = LayOut();
+    public override void OnStart()
+    {
+        // The sign shows what is owed from the start, like every paid building's.
+        base.OnStart();
+        _ = LayOut();
+    }
 
     /// <summary>Paying it off opens the crossing at once, not at the next load.</summary>
     public override void BuildingFixed()

@@ -33,18 +33,7 @@ public sealed class BuildingKindsTests : RuntimeTest
         {
             if (multiplier != 1) BuildingLevelMultiplier.Multiplier = multiplier;
             if (owed == 0) Preferences.SetInt("Forge", 0);
-            var root = new SceneObject("Sign");
-            var price = new SceneObject("Price", root.Transform);
-            var done = new SceneObject("Done", root.Transform);
-            count = price.AddBehaviour<Label>();
-            shownLevel = root.AddBehaviour<Label>();
-            sign = root.AddBehaviour<BuildingIcon>(i =>
-            {
-                i.buildingData = price;
-                i.buildFullIcon = done;
-                i.countContainer = price.AddBehaviour<UiValueContainer>(c => c.textUi = count);
-                i.levelContainer = root.AddBehaviour<UiValueContainer>(c => c.textUi = shownLevel);
-            });
+            sign = Sign(out count, out shownLevel);
             BuildingArena.Building<EquipmentUpgradeFixableBuilding>("Forge", At, configure: b =>
             {
                 b.icon = sign;
@@ -57,6 +46,23 @@ public sealed class BuildingKindsTests : RuntimeTest
         Assert.Equal(owed.ToString(), count.Text);
         Assert.Equal(priced, sign.buildingData!.ActiveSelf);
         Assert.Equal(!priced, sign.buildFullIcon!.ActiveSelf);
+    }
+
+    /// <summary>A building's floating sign: the price part with its count, the finished mark and the level.</summary>
+    private static BuildingIcon Sign(out Label count, out Label level)
+    {
+        var root = new SceneObject("Sign");
+        var price = new SceneObject("Price", root.Transform);
+        var done = new SceneObject("Done", root.Transform);
+        var shownCount = count = price.AddBehaviour<Label>();
+        var shownLevel = level = root.AddBehaviour<Label>();
+        return root.AddBehaviour<BuildingIcon>(i =>
+        {
+            i.buildingData = price;
+            i.buildFullIcon = done;
+            i.countContainer = price.AddBehaviour<UiValueContainer>(c => c.textUi = shownCount);
+            i.levelContainer = root.AddBehaviour<UiValueContainer>(c => c.textUi = shownLevel);
+        });
     }
 
     [Fact]
@@ -101,6 +107,8 @@ public sealed class BuildingKindsTests : RuntimeTest
     {
         BridgeFixableBuilding bridge = null!;
         BoxVolume wall = null!;
+        BuildingIcon sign = null!;
+        Label count = null!;
         var crossing = new Quest { id = "CrossTheRiver" };
         var completions = 0;
         crossing.OnQuestCompleted += () => completions++;
@@ -112,8 +120,12 @@ public sealed class BuildingKindsTests : RuntimeTest
             wall = new SceneObject("Wall").AddBehaviour<BoxVolume>(v => v.Size = new Vector3(1, 2, 4));
             bridge.invisibleWall = wall;
             bridge.quest = crossing;
+            bridge.icon = sign = Sign(out count, out Label _);
         }, table: ("Bridge" + FixableObjectBase.CostSuffix, 3));
         arena.Purse = 50;
+        // Its sign shows the price before the first coin, not a blank with the finished mark.
+        Assert.Equal("3", count.Text);
+        Assert.False(sign.buildFullIcon!.ActiveSelf);
         var payments = Filter.Create<Filter<ObjectIsFixing, BridgeBuildingTag>>(arena.World);
 
         var stray = new SceneObject("Crate");

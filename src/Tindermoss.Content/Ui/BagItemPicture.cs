@@ -1,0 +1,59 @@
+using System.Numerics;
+using Tindermoss.Content.Art;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Merge;
+using Tindermoss.Game.Presentation.Values;
+
+namespace Tindermoss.Content.Ui;
+
+/// <summary>The movable picture of an item in the bag: the item, its level badge, and the outline shown while it is selected.</summary>
+public static class BagItemPicture
+{
+    private static readonly Vector2 Size = new(80, 80);
+    private static readonly Vector2 BadgeSize = new(34, 26);
+
+    public static Template Template(MergeItemsInventory bag) => new("BagItemPicture", parent =>
+    {
+        var root = new SceneObject("BagItemPicture", parent);
+        var image = root.AddBehaviour<Image>(i =>
+        {
+            i.Anchor(Vector2.Zero, Size, Vector2.Zero, new Vector2(0.5f, 0.5f));
+            i.PreserveAspect = true;
+            i.CatchesPointer = true;
+        });
+        var outline = new SceneObject("Selected", root.Transform);
+        outline.AddBehaviour<Image>(i => { i.Stretch(-6, -6, -6, -6); i.Sprite = Pictures.Get("Ui/Bag/Selection"); });
+        outline.SetActive(false);
+        var level = LevelBadge(root, BadgeSize, 17f);
+        var drawer = root.AddBehaviour<CellContentDrawer>(d =>
+        {
+            d.bag = bag;
+            d.cellImage = image;
+            d.levelContainer = level;
+            d.selectionOutline = outline;
+        });
+        root.AddBehaviour<MergeContentDrag>(d => d.cellContentDrawer = drawer);
+        return root;
+    });
+
+    /// <summary>A dark tab in the lower right corner with the level's text.</summary>
+    public static UiValueContainer LevelBadge(SceneObject parent, Vector2 size, float fontSize)
+    {
+        var badge = new SceneObject("Level", parent.Transform);
+        badge.AddBehaviour<Image>(i =>
+        {
+            i.Anchor(new Vector2(1, 0), size, new Vector2(4, -4), new Vector2(1, 0));
+            i.Color = BagWindow.Ink;
+            i.CornerRadius = 9f;
+        });
+        var label = new SceneObject("Text", badge.Transform).AddBehaviour<Label>(l =>
+        {
+            l.Stretch(2, 1, 2, 1);
+            l.FontSize = fontSize;
+            l.Color = BagWindow.Cream;
+            l.Wrap = false;
+        });
+        return badge.AddBehaviour<UiValueContainer>(v => v.textUi = label);
+    }
+}

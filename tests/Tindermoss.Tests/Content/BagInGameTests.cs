@@ -1,0 +1,69 @@
+using System.Numerics;
+using Tindermoss.Content;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Storage;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Merge;
+using Tindermoss.Game.Progress;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Tests.Content;
+
+[Collection("Runtime")]
+public sealed class BagInGameTests
+{
+    private static T Find<T>(string name) where T : class =>
+        Runtime.ActiveScene.AllObjects().First(o => o.Name == name).GetBehaviour<T>()!;
+
+    private static void TapOn(GameHost game, Widget widget)
+    {
+        game.Tap(widget.ScreenRect.Center.X, widget.ScreenRect.Center.Y);
+        game.Step(2);
+    }
+
+    [Fact]
+    public void Bought_merged_and_worn_items_come_back_after_a_relaunch()
+    {
+        using var game = GameHost.Start(boot: () =>
+        {
+            // A relaunch boots again; only the first launch gets the starting purse and bag.
+            if (Preferences.HasKey("Gold"))
+            {
+                Launch.Boot();
+                return;
+            }
+            Preferences.SetInt("Gold", 1000);
+            Preferences.SetInt("SwordLevelID", 2);
+            Preferences.SetString("MergeCell_01", "Item_WoodenSword");
+            Preferences.SetString("MergeCell_02", "Item_WoodenSword");
+            Launch.Boot();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
+        game.StepUntil(() => Find<Button>("BagButton").IsShown, 30f, "the HUD");
+        TapOn(game, Find<Button>("BagButton"));
+        game.StepSeconds(0.5f);
+
+        var bag = Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+        TapOn(game, Find<Button>("BuyButton"));
+        Assert.Equal(990, ProgressionData.GetMainExpandable);
+        Assert.Equal(3, bag.itemsAmount);
+
+        var first = bag.cells[0].widget!.ScreenRect.Center;
+        game.Drag(first, bag.cells[1].widget!.ScreenRect.Center, 12);
+        game.StepSeconds(0.5f);
+        var slot = bag.GetEquipmentCellDataByType(EquipmentType.Sword)!;
+        game.Drag(bag.cells[1].widget!.ScreenRect.Center, slot.widget!.ScreenRect.Center, 12);
+        game.StepSeconds(0.5f);
+        Assert.Equal("BronzeSword", slot.content?.Name);
+        Assert.Equal(4, PlayerEquipmentProgression.SwordData.LevelID);
+
+        game.Relaunch();
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene again");
+        game.StepSeconds(1f);
+        bag = Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+        Assert.Equal("BronzeSword", bag.GetEquipmentCellDataByType(EquipmentType.Sword)!.content?.Name);
+        Assert.Equal(1, bag.itemsAmount);
+        Assert.Equal(4, PlayerEquipmentProgression.SwordData.LevelID);
+        Assert.Equal(1, MergeShop.GetUpgradeTicks());
+    }
+}
