@@ -12,9 +12,14 @@ namespace Tindermoss.Content.Models;
 public static class Boats
 {
     private const float PlankWidth = 0.5f;
+    // A ramp three times as long as its drop is a gentle walk, well inside what a body climbs.
+    private const float RampRunPerDrop = 3f;
 
-    /// <summary>A plank walk on posts, running from its root along +z for the given length.</summary>
-    public static SceneObject Jetty(Transform? parent, int seed, float length = 12f)
+    /// <summary>
+    /// A plank walk on posts, running from its root along +z for the given length; a jetty standing above the sand
+    /// at its root has a ramp running back from there down through that drop, so it can be walked on and off.
+    /// </summary>
+    public static SceneObject Jetty(Transform? parent, int seed, float length = 12f, float rampDrop = 0f)
     {
         var random = GameRandom.FromSeed(seed);
         var deck = new MeshBuilder();
@@ -43,7 +48,38 @@ public static class Boats
             b.Size = new Vector3(2.6f, DeckThickness, length);
             b.Walkable = true;
         });
+        if (rampDrop > 0f) Ramp(owner, deck, random, rampDrop);
         return owner;
+    }
+
+    // Planks on two sloping stringers, running back from the root; the walk under them is one tilted box.
+    private static void Ramp(SceneObject jetty, MeshBuilder deck, GameRandom random, float drop)
+    {
+        var run = drop * RampRunPerDrop;
+        var slope = MathF.Atan2(drop, run);
+        var planks = (int)MathF.Ceiling(run / PlankWidth);
+        for (var i = 0; i < planks; i++)
+        {
+            var along = (i + 0.5f) * PlankWidth;
+            deck.Box(new Vector3(random.Range(-0.05f, 0.05f), -along * drop / run, -along), new Vector3(2.4f, 0.16f, PlankWidth * 0.92f),
+                i % 3 == 1 ? P.WoodDark : P.Wood, 0.03f);
+        }
+        var length = MathF.Sqrt(run * run + drop * drop);
+        var tilt = Matrix4x4.CreateRotationX(-slope);
+        foreach (var x in new[] { -1.1f, 1.1f })
+        {
+            deck.Merge(new MeshBuilder().Box(Vector3.Zero, new Vector3(0.18f, 0.22f, length), P.WoodDark, 0.03f),
+                tilt * Matrix4x4.CreateTranslation(x, -drop / 2f - 0.14f, -run / 2f));
+        }
+        var walk = new SceneObject("RampWalk", jetty.Transform);
+        var normal = Vector3.Transform(Vector3.UnitY, tilt);
+        walk.Transform.LocalPosition = new Vector3(0f, 0.08f - drop / 2f, -run / 2f) - normal * (DeckThickness / 2f);
+        walk.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -slope);
+        walk.AddBehaviour<BoxVolume>(b =>
+        {
+            b.Size = new Vector3(2.4f, DeckThickness, length);
+            b.Walkable = true;
+        });
     }
 
     /// <summary>A little rowing boat pulled up on the sand, oars aboard.</summary>

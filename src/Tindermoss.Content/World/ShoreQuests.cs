@@ -43,10 +43,11 @@ public static class ShoreQuests
         var line = new ShoreQuestLine();
         var root = new SceneObject("Quests").Transform;
 
-        // Opens the story until the arrival, the joystick tutorial and the villager's cry chain into it.
+        // The story's first task, once the knight is ashore.
         var village = Zone(zones, "Village1");
-        var free = Quest<QuestKillMobsFromZone>(root, "FreeVillage1", line.FreeVillage, q =>
+        Quest<QuestKillMobsFromZone>(root, "FreeVillage1", line.FreeVillage, q =>
         {
+            q.startAfterQuest = ShoreArrival.Quest;
             q.zoneToBeCleared = village;
             q.clearZoneCompletely = true;
             q.customMessage = true;
@@ -55,7 +56,6 @@ public static class ShoreQuests
             q.dontSetTargetOnEnemy = false;
             q.questMarketTarget = village.SceneObject;
         });
-        free.SceneObject.AddBehaviour<QuestLauncher>(l => { l.quest = line.FreeVillage; l.active = true; });
         Quest<QuestKillMobsDisableAdditionalZone>(root, "Farmstead", line.FreeVillage, q => q.zoneViewModel = Zone(zones, "Farmstead"));
 
         // The first village's gate quest slots in here, between the freeing and the marsh.

@@ -14,8 +14,7 @@ internal sealed class Route
     private const float WaypointReached = 0.6f;
     // Goals inside buildings or on the fountain are taken to the nearest open ground this far off.
     private const float GoalReach = 6f;
-    // Far enough to find the land from the jetty's end, where the knight comes ashore.
-    private const float StartReach = 12f;
+    private const float StartReach = 3f;
 
     private readonly List<Vector3> waypoints = [];
     private Vector3 goal;

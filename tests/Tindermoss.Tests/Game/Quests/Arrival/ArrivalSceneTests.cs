@@ -1,8 +1,12 @@
 using System.Numerics;
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Input;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Quests;
+using Tindermoss.Game.Quests.Markers;
+using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Movement;
 using Tindermoss.Playtest.Host;
@@ -14,6 +18,8 @@ namespace Tindermoss.Tests.Game.Quests.Arrival;
 public sealed class ArrivalSceneTests
 {
     private const string QuestId = "Quest_Arrival";
+    // On the sand a few steps past the jetty's root.
+    private static readonly Vector3 Beach = new(0f, 0f, -1f);
 
     [Fact]
     public void A_new_game_sails_in_holds_the_hero_on_deck_walks_him_to_the_rail_jumps_him_ashore_and_hands_back_the_game()
@@ -55,13 +61,18 @@ public sealed class ArrivalSceneTests
         Assert.True(landed.Z > rail.Position.Z + 2f);
         Assert.True(Vector3.Distance(landed, root.Position) < 0.05f && landed.Y > rail.Position.Y - 0.5f, $"he landed at {landed} and is now at {root.Position}");
         Assert.True(hero.Get<MovableComponent>().characterController!.Enabled);
-        // And he can walk off the jetty.
-        for (var i = 0; i < 60; i++)
-        {
-            hero.GetOrAdd<UnitMovementChangePositionRequest>().Direction = Vector3.UnitZ;
-            game.Step();
-        }
-        Assert.True(root.Position.Z > landed.Z + 2f, $"he stayed at {root.Position} from {landed}; blocked {hero.Has<BlockUnitMovement>()} locked {hero.Has<InputMovementLocked>()}");
+        // The story goes on at once: the village's task is on the panel and its marker is up.
+        Assert.True(QuestProgression.GetQuestStarted("Shore_FreeVillage1"));
+        Assert.Equal("Free the village", Assert.Single(Live<QuestTaskDisplayComponent>()).viewModel.labelTextContainer!.textUi!.Text);
+        Assert.Contains(Live<QuestMarkerComponent>(), m => m.questTag == "Shore_FreeVillage1");
+        // Off the jetty by its ramp, both on the walkable grid, which is what a path ashore is found on, and on foot.
+        var path = new List<Vector3>();
+        Assert.True(WalkableLand.Sample(landed, 0.5f, out var from) && WalkableLand.Sample(Beach, 0.5f, out var to)
+            && WalkableLand.FindPath(from, to, path), $"no way from {landed} on the jetty to the beach");
+        game.Press(Key.W);
+        game.StepSeconds(2.5f);
+        game.Release(Key.W);
+        Assert.True(root.Position.Z > Beach.Z, $"he walked from {landed} only to {root.Position}");
 
         game.Relaunch();
         game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene again");
@@ -90,6 +101,11 @@ public sealed class ArrivalSceneTests
         Assert.False(QuestProgression.GetQuestCompleteStatus(QuestId));
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(QuestId), 9f, "the end of the replayed arrival");
         Assert.True(hud.ActiveSelf);
+    }
+
+    private static IEnumerable<T> Live<T>() where T : struct
+    {
+        foreach (var entity in Filter.Create<Filter<T>>(WorldHolder.World!)) yield return entity.Get<T>();
     }
 
     private static Entity Hero() => Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
