@@ -108,9 +108,11 @@ public static class Boats
         ship.Box(new Vector3(0, 1.45f, -2.6f), new Vector3(2.4f, 1.1f, 2f), P.Wood, 0.08f, P.Paint);
         ship.Box(new Vector3(0, 2.05f, -2.6f), new Vector3(2.7f, 0.14f, 2.3f), P.WoodDark, 0.04f);
         ship.Cylinder(new Vector3(0, 0.9f, 0.5f), 0.17f, 7.2f, 6, P.WoodDark);
-        ship.Box(new Vector3(0, 6.1f, 0.5f), new Vector3(4.6f, 0.16f, 0.16f), P.WoodDark);
+        // The yard and its furled sail lie fore and aft: from the game's camera behind the jetty a yard across the
+        // beam would point straight at the eye.
+        ship.Box(new Vector3(0, 6.1f, 0.5f), new Vector3(0.16f, 0.16f, 4.6f), P.WoodDark);
         ship.Merge(new MeshBuilder().Capsule(Vector3.Zero, 0.34f, 4.3f, 6, P.Cloth),
-            Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(2.15f, 5.8f, 0.5f));
+            Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0f, 5.8f, 0.5f - 2.15f));
         ship.Box(new Vector3(0, 8.3f, 0.9f), new Vector3(0.05f, 0.5f, 0.8f), P.Paint);
         ship.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.09f, 2.6f, 5, P.WoodDark),
             Matrix4x4.CreateRotationX(MathF.PI * 0.36f) * Matrix4x4.CreateTranslation(0, 1.3f, ShipLength * 0.45f));

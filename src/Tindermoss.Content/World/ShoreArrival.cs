@@ -47,6 +47,8 @@ public static class ShoreArrival
         var deck = Spot("ShipPlayerTarget", sailing.Transform, DeckSpot);
         var rail = Spot("PlayerMoveTarget", sailing.Transform, RailSpot);
         sailing.AddBehaviour<ShipSailIn>(s => s.sailFrom = SailFrom);
+        Sway(sailing);
+        if (moored is not null) Sway(moored);
         sailing.SetActive(false);
 
         var viewpoint = new SceneObject("ArrivalViewpoint", parts.World.Transform).Transform;
@@ -66,6 +68,8 @@ public static class ShoreArrival
         // A new game starts here: nothing comes before the arrival.
         new SceneObject("ArrivalLauncher", parts.World.Transform).AddBehaviour<QuestLauncher>(l => { l.quest = Quest; l.active = true; });
     }
+
+    private static void Sway(SceneObject ship) => ship.AddBehaviour<ShipSway>(s => s.hull = ship.Transform.Find("Hull"));
 
     private static Transform Spot(string name, Transform ship, Vector3 local)
     {

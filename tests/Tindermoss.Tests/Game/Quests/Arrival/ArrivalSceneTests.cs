@@ -83,6 +83,11 @@ public sealed class ArrivalSceneTests
         Assert.True(moored.ActiveSelf);
         Assert.False(follow.SceneObject.ActiveSelf);
         Assert.True(RenderCamera.Main!.Enabled);
+        // The moored ship rides the swell as the sailing one did.
+        var hull = moored.Transform.Find("Hull")!;
+        var roll = hull.LocalRotation;
+        game.StepSeconds(0.8f);
+        Assert.True(MathF.Abs(Quaternion.Dot(roll, hull.LocalRotation)) < 0.999999f, "the moored ship lies still");
     }
 
     [Fact]
