@@ -25,8 +25,8 @@ internal sealed class Sight
     private PlayerPowerAttackButton? powerAttack;
     private Button? revive;
 
-    /// <summary>The world scene is up and the hero stands in it.</summary>
-    public bool Ready => Look() && !hero.IsEmpty;
+    /// <summary>The world scene is up, the hero stands in it and the HUD is back: a new game's arrival hides it while it plays.</summary>
+    public bool Ready => Look() && !hero.IsEmpty && Runtime.ActiveScene.FindObject("HudRoot") is { ActiveSelf: true };
 
     public Vector3 HeroPosition => HeroEntity.Get<UnitComponent>().CachedTransform.Position;
 
