@@ -115,7 +115,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Moves a finger that is down; the game sees it at the next frame.</summary>
     public void FingerMove(Vector2 to) => Pointer.MoveTo(to);
 
-    public void FingerUp() => Pointer.Release(Pointer.Position);
+    public void FingerUp() => Pointer.Release();
 
     /// <summary>Holds a key from the next frame on.</summary>
     public void Press(Key key) => Keyboard.Press(key);
