@@ -37,6 +37,7 @@ public static class MossgateShoreScene
             MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
             BuildRocks(parts.Start.Position);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
+            ShoreArrival.Build(parts);
         },
     });
 

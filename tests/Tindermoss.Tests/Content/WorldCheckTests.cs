@@ -77,7 +77,7 @@ public sealed class WorldCheckTests
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
-            using var game = GameHost.Start(boot: () =>
+            using var game = GameHost.Start(arrived: true, boot: () =>
             {
                 ProgressionData.LastReachedWorld = world;
                 ProgressionData.LastOpenedWorld = world;

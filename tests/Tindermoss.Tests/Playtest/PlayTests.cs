@@ -40,6 +40,8 @@ public sealed class PlayTests : IDisposable
         Assert.Contains("Village3 was never reached", failure.Message);
         Assert.Contains("Village2Gate is shut", failure.Message);
         Assert.Contains(play.Rows, r => r.Step == "Village2 cleared");
+        Assert.Contains(play.Rows, r => r.Step == "task done in DangerZone1");
+        Assert.Contains(play.Rows, r => r.Step.StartsWith("Building_Sword upgraded", StringComparison.Ordinal));
         Assert.Contains(play.Rows, r => r.Step == "Chest_Shore_1 opened");
     }
 
