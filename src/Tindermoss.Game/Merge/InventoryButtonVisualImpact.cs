@@ -28,6 +28,7 @@ public sealed class InventoryButtonVisualImpact : Behaviour
     protected override void OnEnabled()
     {
         MergeItemsInventory.OnItemAddedFromWorld += OnItemAdded;
+        MergeItemsInventory.InventorySpaceUpdated += UpdateLabels;
         resetCounterButton?.AddListener(ResetCounter);
         UpdateLabels();
     }
@@ -35,6 +36,7 @@ public sealed class InventoryButtonVisualImpact : Behaviour
     protected override void OnDisabled()
     {
         MergeItemsInventory.OnItemAddedFromWorld -= OnItemAdded;
+        MergeItemsInventory.InventorySpaceUpdated -= UpdateLabels;
         resetCounterButton?.RemoveListener(ResetCounter);
     }
 
@@ -59,6 +61,7 @@ public sealed class InventoryButtonVisualImpact : Behaviour
         UpdateLabels();
     }
 
+    // Also on every change of the bag's space, so a bag that loads full, or is emptied by hand, shows it at once.
     private void UpdateLabels()
     {
         var hasRoom = inventory.EmptyCellExist();
