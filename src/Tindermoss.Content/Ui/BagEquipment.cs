@@ -16,7 +16,7 @@ public static class BagEquipment
     private const float SlotSize = 84f;
     private static readonly Vector2 KnightCentre = new(196, 360);
     private static readonly Vector2 KnightSize = new(150, 225);
-    private static readonly Color EmptyMark = new(1f, 1f, 1f, 0.5f);
+    private static readonly Color EmptyMark = new(0.62f, 0.45f, 0.3f, 0.6f);
 
     /// <summary>Slot positions in the panel: helmet, armor and glove on his left, sword, shield and boots on his right, the pet at his feet.</summary>
     private static readonly (EquipmentType type, string family, Vector2 at)[] Slots =

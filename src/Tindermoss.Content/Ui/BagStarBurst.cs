@@ -11,10 +11,10 @@ namespace Tindermoss.Content.Ui;
 /// <summary>A spray of little stars that fly out of a cell, spin down and fade: the bag's particles for a merge.</summary>
 public static class BagStarBurst
 {
-    private const float MinReach = 46f;
-    private const float MaxReach = 96f;
-    private const float MinSize = 14f;
-    private const float MaxSize = 30f;
+    private const float MinReach = 56f;
+    private const float MaxReach = 110f;
+    private const float MinSize = 22f;
+    private const float MaxSize = 42f;
     private const float MinSeconds = 0.45f;
     private const float MaxSeconds = 0.8f;
 

@@ -16,9 +16,10 @@ public static class MergeAnimations
     private const int ClapStars = 16;
     private const int PopStars = 11;
     private static readonly Vector2 Size = new(80, 80);
-    private static readonly Color Gold = Color.Hex("#FFE35A");
-    private static readonly Color Cream = Color.Hex("#FFF6D8");
-    private static readonly Color Sky = Color.Hex("#9FE8FF");
+    // Deep enough to show on the bag's cream paper.
+    private static readonly Color Gold = Color.Hex("#FFB300");
+    private static readonly Color Amber = Color.Hex("#FF7A1A");
+    private static readonly Color Sky = Color.Hex("#2FA8FF");
 
     /// <summary>Mostly the clap, which shows both halves, sometimes the quicker pop, so merging does not grow stale.</summary>
     public static Template Any { get; } = new("MergeAnimation", parent =>
@@ -36,7 +37,7 @@ public static class MergeAnimations
         var show = root.AddBehaviour<MergeAnimationSeparateItems>(a => { a.first = first; a.second = second; });
         show.Clapped += () =>
         {
-            BagStarBurst.Spray(spot, ClapStars, Gold, Cream, Gold, Sky);
+            BagStarBurst.Spray(spot, ClapStars, Gold, Amber, Gold, Sky);
             Play(MergeSounds.Clap);
         };
         return root;
@@ -49,7 +50,7 @@ public static class MergeAnimations
         var show = root.AddBehaviour<MergeAnimationScalePopup>(a => a.image = image);
         show.Started += () =>
         {
-            BagStarBurst.Spray(spot, PopStars, Cream, Gold);
+            BagStarBurst.Spray(spot, PopStars, Gold, Amber);
             Play(MergeSounds.Pop);
         };
         return root;

@@ -109,7 +109,11 @@ public class CellContentDrawer : MergeItemDrawer
 
     public void Deselected() => selectionOutline?.SetActive(false);
 
-    public void SetVisibility(bool visible) => cellImage.Enabled = visible;
+    public void SetVisibility(bool visible)
+    {
+        cellImage.Enabled = visible;
+        levelContainer?.SceneObject.SetActive(visible);
+    }
 
     public void SetImageAlpha(float alpha) => cellImage.Color = cellImage.Color with { A = alpha };
 }
