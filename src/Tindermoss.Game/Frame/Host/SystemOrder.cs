@@ -38,6 +38,7 @@ using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Merchant;
+using Tindermoss.Game.Merge;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -113,6 +114,7 @@ public static class SystemOrder
         (66, () => new UnitDeathAnimationSystem()),
         (67, () => new TeleportEnableSystem()),
         (68, () => new BoosterSpawnSystem()),
+        (69, () => new MergeItemSpawnSystem()),
         (70, () => new PickupSpawnSystem()),
         (71, () => new EnvironmentPickupsSystem()),
         (72, () => new TreasureBagCollectSystem()),
@@ -197,6 +199,7 @@ public static class SystemOrder
         (39, typeof(MerchantInteractionEvent), static list => list.OneFrame<MerchantInteractionEvent>()),
         (40, typeof(MerchantSellingProcess), static list => list.OneFrame<MerchantSellingProcess>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
+        (42, typeof(MergeItemSpawnRequest), static list => list.OneFrame<MergeItemSpawnRequest>()),
         (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
         (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),
         (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),
