@@ -1,0 +1,42 @@
+using Tindermoss.Engine.Sequences;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Presentation.Hud;
+
+namespace Tindermoss.Game.Quests.Popups;
+
+/// <summary>The popup that follows the mine's building, shown again at every load until its end button is clicked.</summary>
+public sealed class NotifyMinesQuest : QuestEntryBase
+{
+    protected override void QuestStarted() => _ = ShowNextFrame();
+
+    protected override void QuestAlreadyStarted() => _ = ShowNextFrame();
+
+    private async Sequence ShowNextFrame()
+    {
+        await Wait.NextFrame();
+        if (this.Exists()) NarrowedMap.ViewPopup(PopupWindows.NotifyAsk);
+    }
+}
+
+/// <summary>Starts its quest once the mine is built; a mine built before, installed again at load, starts nothing new.</summary>
+public sealed class QuestStartOnMineInstalled : Behaviour
+{
+    public Game.Mines.MineFixableBuilding mine = null!;
+    public Quest quest = null!;
+
+    private Game.Mines.MineFixableBuilding? listened;
+
+    protected override void OnStarted()
+    {
+        listened = mine;
+        listened.OnMineInstalled += Start;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (listened is not null) listened.OnMineInstalled -= Start;
+        listened = null;
+    }
+
+    private void Start() => quest.SetQuestStarted();
+}
