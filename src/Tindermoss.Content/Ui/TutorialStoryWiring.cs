@@ -38,7 +38,7 @@ public static class ShoreTutorials
         var blackout = TutorialHints.Blackout(parts.Hud);
         var map = Quest<TutorialQuestShowMinimap>(root, "MapTutorial", Map, q => { q.startAfterQuest = line.Village2Gate; q.screenBlackout = blackout; });
         var built = Quest<NotifyMinesQuest>(root, "MineBuiltPopup", MineBuilt, _ => { });
-        built.SceneObject.AddBehaviour<QuestStartOnMineInstalled>(s => { s.mine = mine; s.quest = MineBuilt; });
+        built.SceneObject.AddBehaviour<QuestStartOnMineBuilt>(s => { s.mine = mine; s.quest = MineBuilt; });
         var full = Quest<MinesAreFullQuest>(root, "MineFullPopup", MineFull, q => q.mineBuilding = mine);
         var died = Quest<DiedAfterVillage2>(root, "DiedAfterVillage2", DiedAfterVillage2, q => q.startAfterQuest = line.Village2Gate);
 
@@ -71,8 +71,8 @@ public static class ShoreTutorials
 
     private static void SetPopups(SceneObject hud, Action openMap)
     {
-        var installer = hud.Transform.Find("PopupOverlay")?.Owner.GetBehaviour<UiOverlayPopupWindowInstaller>()
-            ?? throw new InvalidOperationException("The HUD has no popup overlay.");
+        var installer = hud.Scene.Find<UiOverlayPopupWindowInstaller>(includeInactive: true)
+            ?? throw new InvalidOperationException("The scene has no popup overlay.");
         installer.notifyAskWindowTemplate = PopupTemplates.Window(new PopupText("MineBuiltWindow", "Icons/Gold", "The mine is yours!",
             "It digs gold all the time, even while you are away. Come back to collect it.", "Great!", MineBuilt));
         installer.minesAreFullWindowTemplate = PopupTemplates.Window(new PopupText("MineFullWindow", "Icons/Gold", "The mine is full!",

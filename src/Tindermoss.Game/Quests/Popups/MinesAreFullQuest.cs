@@ -21,7 +21,8 @@ public sealed class MinesAreFullQuest : QuestEntryBase
 
     protected override void AwaitingPlayerToStartQuest()
     {
-        if (mineBuilding.CurrentGoldAmount >= mineBuilding.MaxGoldAmount)
+        // A mine not built yet is not full, whatever its count: it says so later through OnMineFull.
+        if (mineBuilding.IsInstalled && mineBuilding.CurrentGoldAmount >= mineBuilding.MaxGoldAmount)
         {
             quest.SetQuestStarted();
             return;
@@ -43,6 +44,8 @@ public sealed class MinesAreFullQuest : QuestEntryBase
 
     private void MineFull()
     {
+        // An unbuilt mine loading its count may report itself full; only a built one filling up counts.
+        if (!mineBuilding.IsInstalled) return;
         Unlisten();
         if (!quest.GetQuestCompleted() && !quest.GetQuestStarted()) quest.SetQuestStarted();
     }

@@ -18,8 +18,11 @@ public sealed class NotifyMinesQuest : QuestEntryBase
     }
 }
 
-/// <summary>Starts its quest once the mine is built; a mine built before, installed again at load, starts nothing new.</summary>
-public sealed class QuestStartOnMineInstalled : Behaviour
+/// <summary>
+/// Starts its quest when the player pays off the mine. The mine's own install event is not used: it comes at every
+/// load of a built mine too, and would greet a player with news of a mine he built long ago.
+/// </summary>
+public sealed class QuestStartOnMineBuilt : Behaviour
 {
     public Game.Mines.MineFixableBuilding mine = null!;
     public Quest quest = null!;
@@ -29,12 +32,12 @@ public sealed class QuestStartOnMineInstalled : Behaviour
     protected override void OnStarted()
     {
         listened = mine;
-        listened.OnMineInstalled += Start;
+        listened.OnObjectFixed += Start;
     }
 
     protected override void OnDestroyed()
     {
-        if (listened is not null) listened.OnMineInstalled -= Start;
+        if (listened is not null) listened.OnObjectFixed -= Start;
         listened = null;
     }
 

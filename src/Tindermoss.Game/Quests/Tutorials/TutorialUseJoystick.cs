@@ -55,7 +55,16 @@ public sealed class TutorialUseJoystick : QuestEntryBase
         viewModel = null;
     }
 
-    private void Complete() => quest.SetQuestCompleted();
+    private void Complete() => _ = CompleteAfterTouch();
+
+    // The touch is still being handed out when the joystick reports it: the panel is taken away a frame later so
+    // removing it never disturbs the drag that has just begun.
+    private async Sequence CompleteAfterTouch()
+    {
+        Unlisten();
+        await Wait.NextFrame();
+        if (this.Exists() && !quest.GetQuestCompleted()) quest.SetQuestCompleted();
+    }
 
     private void Unlisten()
     {
