@@ -24,7 +24,7 @@ using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Quests.Tasks;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
