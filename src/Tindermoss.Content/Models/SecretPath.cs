@@ -10,7 +10,7 @@ namespace Tindermoss.Content.Models;
 
 /// <summary>
 /// The secret path's pieces: an old mossy stone bridge whose deep piers let it rise out of the ground, along +z with
-/// its deck's top at the origin, and the big bone a frightened villager kicks away.
+/// its deck's top at the origin, the brook it spans and the big bone a frightened villager kicks away.
 /// </summary>
 public static class SecretPath
 {
@@ -19,6 +19,8 @@ public static class SecretPath
     private const float ParapetHeight = 0.45f;
     /// <summary>Deep enough that a bridge raised from under the ground never shows its feet.</summary>
     private const float PierDepth = 6f;
+    private const float BrookWidth = 2.2f;
+    public const float StretchLength = 1.5f;
     private static readonly Color Moss = Color.Hex("6F8A3C");
 
     public static SceneObject HiddenBridge(Transform? parent, int seed, float length)
@@ -27,6 +29,25 @@ public static class SecretPath
         var bridge = new SceneObject("HiddenBridge", parent);
         bridge.Draw("Stones", Stones(random, length), Parts.Solid, isStatic: false);
         return bridge;
+    }
+
+    /// <summary>A stretch of shallow brook along +z between pebbly banks; laid end to end they follow the ground.</summary>
+    public static SceneObject BrookStretch(Transform? parent, int seed)
+    {
+        var random = GameRandom.FromSeed(seed);
+        var bed = new MeshBuilder()
+            .Box(new Vector3(0, 0.03f, 0), new Vector3(BrookWidth + 1.2f, 0.06f, StretchLength + 0.2f), H.DirtRim)
+            .Box(new Vector3(0, 0.07f, 0), new Vector3(BrookWidth, 0.04f, StretchLength + 0.2f), H.LochShallow, 0f, H.LochShallow);
+        for (var i = 0; i < 6; i++)
+        {
+            var x = (i % 2 == 0 ? -1f : 1f) * (BrookWidth / 2f + random.Range(0.1f, 0.5f));
+            var z = random.Range(-StretchLength / 2f, StretchLength / 2f);
+            bed.Blob(new Vector3(x, 0.05f, z), new Vector3(random.Range(0.15f, 0.35f), random.Range(0.1f, 0.2f), random.Range(0.15f, 0.35f)), 1, 0.25f, random.Range(0, 1000),
+                random.Value < 0.5f ? H.Granite : H.GraniteDark);
+        }
+        var stretch = new SceneObject("Brook", parent);
+        stretch.Draw("Bed", bed, Parts.Solid);
+        return stretch;
     }
 
     public static SceneObject Bone(Transform? parent)

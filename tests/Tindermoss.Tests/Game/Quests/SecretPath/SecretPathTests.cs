@@ -79,11 +79,11 @@ public sealed class SecretPathTests : IDisposable
         game.StepSeconds(1.5f);
         Assert.True(Hero().Has<InputMovementLocked>());
         Assert.False(Shows<QuestMarkerComponent>(m => m.questTag == SecretPathBuilder.QuestId));
-        var before = At(villager);
+        float ToBone() => Vector3.Distance(At(villager) with { Y = 0 }, path.boneToKick.Transform.Position with { Y = 0 });
+        var before = ToBone();
         game.StepSeconds(3f);
-        // Sent to the bone with as long to walk as the scene waits, he really goes to it.
-        var toBone = Vector3.Distance(At(villager) with { Y = 0 }, path.boneToKick.Transform.Position with { Y = 0 });
-        Assert.True(Vector3.Distance(before, At(villager)) > 1f && toBone < 2.6f, $"walked {Vector3.Distance(before, At(villager))}, left {toBone}");
+        // Sent to the bone with as long to walk as the scene waits, he really goes up to it.
+        Assert.True(before > 3f && ToBone() < 2.6f, $"from {before} to {ToBone()}");
         var boneAt = path.boneToKick.Transform.Position;
         game.StepSeconds(3f);
         Assert.True(Vector3.Distance(boneAt, path.boneToKick.Transform.Position) > 4f, "the bone was kicked away");
@@ -123,6 +123,10 @@ public sealed class SecretPathTests : IDisposable
             Assert.False(QuestVillagerAlive(path));
             Assert.False(path.invisibleWalls!.ActiveSelf || path.boneToKick.Exists());
             Assert.Equal(path.bridgeRaisedHeight, path.hiddenBridge.Transform.Position.Y, 2);
+            // Raised, its deck lies on the ground it crosses, neither buried nor floating.
+            var deck = path.hiddenBridge.Transform.GetChild(0).Position;
+            var ground = Tindermoss.Content.Worlds.Brindlecrest.Ground.Height(deck.X, deck.Z);
+            Assert.InRange(deck.Y - ground, 0f, 0.6f);
             Assert.False(Shows<QuestTaskDisplayComponent>(p => p.viewModel.questTag == SecretPathBuilder.QuestId));
         }
     }
