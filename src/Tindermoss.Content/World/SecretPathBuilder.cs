@@ -46,7 +46,7 @@ public static class SecretPathBuilder
         var spawn = Point(holder, "VillagerAtPath", Ground(nook + front * VillagerOut));
         var runAway = Point(holder, "VillagerRunsTo", Ground(nook - front * 8f - side * 3f));
         var bone = SecretPath.Bone(holder.Transform);
-        bone.Transform.Position = Ground(nook + front * (VillagerOut - 2.4f) + side * 3.2f);
+        bone.Transform.Position = Ground(nook + front * (VillagerOut - 2.4f) - side * 3.2f);
         bone.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.7f);
 
         // The brook runs across the way in along the walls' front; the bridge rises over it.
