@@ -24,7 +24,7 @@ public static class SecretPathShots
         (2.6f, "thanks"),
         (5.6f, "walks-to-bone"),
         (6.9f, "bone-flies"),
-        (9.9f, "bridge-rises"),
+        (10.2f, "bridge-rises"),
         (11f, "bridge-up"),
         (12.4f, "camera-back"),
         (15f, "path-open"),
