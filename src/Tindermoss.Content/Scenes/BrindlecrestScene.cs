@@ -33,6 +33,7 @@ public static class BrindlecrestScene
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
             LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
             GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
+            SecretPathBuilder.Build(Brindlecrest.Places, zones, Brindlecrest.Ground.Height);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
             BrindlecrestBarrack(zones, parts.Land);

@@ -27,7 +27,6 @@ public static class SceneShots
     {
         var written = new List<string>();
         using var window = Snapshot.OpenHidden(Width, Height);
-        using var game = GameHost.Start();
 
         void Shoot(string moment)
         {
@@ -37,10 +36,18 @@ public static class SceneShots
             written.Add(path);
         }
 
+        // One window for every game: what it drew for one stays bound to it.
+        using (var game = GameHost.Start()) FreshGame(game, Shoot);
+        SecretPathShots.Write(Shoot);
+        return written;
+    }
+
+    private static void FreshGame(GameHost game, Action<string> shoot)
+    {
         game.StepSeconds(LogoSeconds);
-        Shoot("logo");
+        shoot("logo");
         game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWaitSeconds, "the loading screen");
-        Shoot("loading");
+        shoot("loading");
         // Every world holds a loader of its own for leaving; the boot's one is gone once the world is shown.
         game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Runtime.PersistentScene.Find<LoadScene>() is null, LongestWaitSeconds, "the first world");
         var world = Runtime.ActiveScene.Name;
@@ -50,13 +57,12 @@ public static class SceneShots
         {
             game.StepSeconds(at - elapsed);
             elapsed = at;
-            Shoot($"{world}-{moment}");
+            shoot($"{world}-{moment}");
         }
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
         game.StepSeconds(0.5f);
-        Shoot($"{world}-arrival-play");
-        BossShots.Write(game, Shoot);
-        return written;
+        shoot($"{world}-arrival-play");
+        BossShots.Write(game, shoot);
     }
 
     private static LoadScene? Loader() =>
