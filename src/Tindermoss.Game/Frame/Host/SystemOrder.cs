@@ -26,6 +26,7 @@ using Tindermoss.Game.Quests.Markers;
 using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Quests.Tasks;
+using Tindermoss.Game.Quests.Woodcutter;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Counters;
@@ -72,6 +73,7 @@ public static class SystemOrder
         (21, () => new PickupPresetsInitializeSystem()),
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
+        (24, () => new WoodcutterInitializeSystem()),
         (28, () => new RebirthWindowInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (30, () => new PlayerBlockDamageOnTeleportationSystem()),
@@ -83,6 +85,8 @@ public static class SystemOrder
         (36, () => new UnitPowerAttackInvokeSystem()),
         (37, () => new UnitCriticalDamageKnockBackSystem()),
         (38, () => new UnitFlashingRedSystem()),
+        (39, () => new WoodcutterCutSceneInvokeSystem()),
+        (40, () => new WoodcutterCutSceneSystem()),
         (41, () => new DistanceToPlayerCalculateSystem()),
         (42, () => new PetMovementSystem()),
         (43, () => new EnemyStoreSpawnPositionSystem()),
