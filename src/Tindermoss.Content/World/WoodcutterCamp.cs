@@ -25,14 +25,17 @@ public static class WoodcutterCamp
     private const int BarrierSeed = 5;
 
     private static readonly ZonePlan Raiders = ZonePlan.Of(4, UnitTemplates.Clubber, UnitTemplates.Spearman, UnitTemplates.Clubber);
-    private static readonly Vector3 ZoneSize = new(8f, 2f, 8f);
-    /// <summary>The lane's mouth at the road, where the skeletons stand, and where its logs are piled, on the way from the road to the camp.</summary>
-    private static readonly Vector2 LaneMouth = new(27f, 124f);
-    private static readonly Vector2 BarrierAt = new(34f, 126.6f);
+    /// <summary>The skeletons hold the lane where it leaves the road; the box stays on the lane's open ground.</summary>
+    private static readonly Vector2 LaneMouth = new(28f, 123f);
+    private static readonly Vector3 ZoneSize = new(8f, 2f, 5f);
+    /// <summary>The camp's open west side, walled north to south by three stretches of logs across the lane's end.</summary>
+    private static readonly Vector2 BarrierAt = new(34.5f, 128.5f);
+    private const float BarrierYaw = 90f;
+    private const int Stretches = 3;
     /// <summary>Where he waits, by his chopping block, in sight of the barricade.</summary>
     private static readonly Vector2 WoodcutterAt = new(41f, 130.5f);
-    // Seen from the road's side, high and to the south, so the lane, the logs and the camp behind them share the picture.
-    private static readonly Vector3 ViewOffset = new(-8f, 9f, -10f);
+    // Seen from the road's side, high and to the south-west, so the lane, the logs and the camp behind them share the picture.
+    private static readonly Vector3 ViewOffset = new(-10f, 9f, -8f);
 
     /// <summary>Builds the zone, its barricade, its woodcutter and the viewpoint of his scene under <paramref name="zones"/>.</summary>
     public static SceneObject Build(Transform zones, IReadOnlyList<Place> places, Shore? ground)
@@ -46,11 +49,10 @@ public static class WoodcutterCamp
         clearable.value.cameraTargetOnDemonstrate = null;
 
         var barrierAt = On(BarrierAt, camp, ground);
-        var barrier = Camp.Barrier(zone.Transform, BarrierSeed);
+        var barrier = Camp.Barrier(zone.Transform, BarrierSeed, Lifts(barrierAt, camp, ground));
         barrier.Transform.Position = barrierAt;
-        var outward = Vector3.Normalize((On(LaneMouth, camp, ground) - barrierAt) with { Y = 0f });
-        barrier.Transform.Yaw = MathF.Atan2(-outward.X, -outward.Z) * 180f / MathF.PI;
-        var splinters = Camp.Splinters(zone.Transform, barrierAt + new Vector3(0f, 0.8f, 0f));
+        barrier.Transform.Yaw = BarrierYaw;
+        var splinters = Camp.Splinters(zone.Transform, barrierAt + new Vector3(0f, 0.8f, 0f), BarrierYaw, Stretches);
 
         var woodcutterAt = On(WoodcutterAt, camp, ground);
         var spawn = new SceneObject("WoodcutterWaits", zone.Transform);
@@ -101,6 +103,17 @@ public static class WoodcutterCamp
             q.dontSetTargetOnEnemy = false;
             q.questMarketTarget = zone.SceneObject;
         });
+    }
+
+    /// <summary>How far each stretch's ground lies above or below the barricade's middle.</summary>
+    private static float[] Lifts(Vector3 middle, Place camp, Shore? ground)
+    {
+        var along = new Vector3(MathF.Cos(BarrierYaw * MathF.PI / 180f), 0f, -MathF.Sin(BarrierYaw * MathF.PI / 180f));
+        return [.. Enumerable.Range(0, Stretches).Select(i =>
+        {
+            var at = middle + along * ((i - (Stretches - 1) / 2f) * Camp.SegmentWidth);
+            return On(new Vector2(at.X, at.Z), camp, ground).Y - middle.Y;
+        })];
     }
 
     private static Vector3 On(Vector2 at, Place camp, Shore? ground) => new(at.X, ground?.Height(at.X, at.Y) ?? camp.Position.Y, at.Y);
