@@ -57,16 +57,17 @@ public static class Woodcutter
     private static MeshBuilder KnitCap()
     {
         var r = Body.HeadRadius;
-        return new MeshBuilder().Lathe([new(r * 1.06f, r * 0.2f), new(r * 1.08f, r * 0.42f), new(r * 0.85f, r * 0.9f), new(0, r * 1.05f)], 12, Cap,
-                y => y < r * 0.42f ? Cap.Scaled(0.8f) : Cap)
-            .Icosphere(new(0, r * 1.12f, 0), r * 0.22f, 1, Color.Hex("E8E2D0"));
+        // Tall enough to cover the hair's crown, with a turned-up brim and a bobble on top.
+        return new MeshBuilder().Lathe([new(r * 1.07f, r * 0.15f), new(r * 1.1f, r * 0.42f), new(r * 0.95f, r * 0.95f), new(r * 0.5f, r * 1.25f), new(0, r * 1.3f)], 12, Cap,
+                y => y < r * 0.42f ? Cap.Scaled(0.75f) : Cap)
+            .Icosphere(new(0, r * 1.36f, 0), r * 0.24f, 1, Color.Hex("E8E2D0"));
     }
 
     /// <summary>A long haft with a broad steel head; held near its foot, it rests up over the shoulder.</summary>
     private static MeshBuilder Axe() =>
-        new MeshBuilder().Cylinder(new(0, -0.15f, 0), 0.035f, 0.95f, 6, C.Wood)
-            .Box(new(0, 0.72f, 0.1f), new(0.06f, 0.2f, 0.16f), C.IronDark, 0.01f)
-            .Convex(new(0, 0.72f, 0.26f), C.Steel, new(-0.025f, 0.62f, 0.17f), new(0.025f, 0.62f, 0.17f), new(-0.025f, 0.82f, 0.17f), new(0.025f, 0.82f, 0.17f),
-                new(-0.01f, 0.54f, 0.36f), new(0.01f, 0.54f, 0.36f), new(-0.01f, 0.9f, 0.36f), new(0.01f, 0.9f, 0.36f))
-            .Rotate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.45f));
+        new MeshBuilder().Cylinder(new(0, -0.15f, 0), 0.04f, 1.0f, 6, C.Wood)
+            .Box(new(0, 0.76f, 0.06f), new(0.08f, 0.2f, 0.16f), C.IronDark, 0.01f)
+            .Box(new(0, 0.76f, 0.24f), new(0.04f, 0.34f, 0.22f), C.Steel, 0.01f)
+            .Box(new(0, 0.76f, 0.36f), new(0.03f, 0.4f, 0.04f), Color.Hex("F2F6FA"))
+            .Rotate(Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.3f));
 }

@@ -32,10 +32,10 @@ public static class WoodcutterCamp
     private static readonly Vector2 BarrierAt = new(34.5f, 128.5f);
     private const float BarrierYaw = 90f;
     private const int Stretches = 3;
-    /// <summary>Where he waits, by his chopping block, in sight of the barricade.</summary>
-    private static readonly Vector2 WoodcutterAt = new(41f, 130.5f);
-    // Seen from the road's side, high and to the south-west, so the lane, the logs and the camp behind them share the picture.
-    private static readonly Vector3 ViewOffset = new(-10f, 9f, -8f);
+    /// <summary>Where he waits, at the back of his camp, with his fire between him and the barricade.</summary>
+    private static readonly Vector2 WoodcutterAt = new(45f, 128f);
+    // High over the lane from the south-west, steep enough to see over the trees south of the camp: logs, fire and tent in one picture.
+    private static readonly Vector3 ViewOffset = new(-5f, 13f, -9f);
 
     /// <summary>Builds the zone, its barricade, its woodcutter and the viewpoint of his scene under <paramref name="zones"/>.</summary>
     public static SceneObject Build(Transform zones, IReadOnlyList<Place> places, Shore? ground)

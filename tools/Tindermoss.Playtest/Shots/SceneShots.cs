@@ -39,6 +39,7 @@ public static class SceneShots
         game.StepSeconds(ArrivalSettleSeconds);
         Shoot($"{Runtime.ActiveScene.Name}-arrival");
         BossShots.Write(game, Shoot);
+        WoodcutterShots.Write(game, Shoot);
         return written;
     }
 
