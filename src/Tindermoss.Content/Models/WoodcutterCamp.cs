@@ -177,16 +177,16 @@ public static class WoodcutterCamp
             e.Looping = false;
             e.Duration = 0.5f;
             e.Rate = 0f;
-            e.Bursts.Add(new ParticleBurst(0f, 40 * stretches));
+            e.Bursts.Add(new ParticleBurst(0f, 60 * stretches));
             e.StartColor = new ColorRange(Chip, Dust);
             e.Speed = new FloatRange(3f, 7f);
-            e.Size = new FloatRange(0.25f, 0.7f);
+            e.Size = new FloatRange(0.35f, 0.9f);
             e.Shape = EmitterShape.Box(new Vector3(SegmentWidth * stretches, 1.2f, 0.8f), 70f);
             e.Gravity = 1.4f;
             e.Drag = 1.6f;
             e.Lifetime = new FloatRange(0.8f, 1.6f);
             e.ColorOverLifetime = ColorGradient.Fade(Dust);
-            e.MaxParticles = 40 * stretches + 10;
+            e.MaxParticles = 60 * stretches + 10;
         });
     }
 }

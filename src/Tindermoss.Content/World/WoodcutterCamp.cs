@@ -32,8 +32,8 @@ public static class WoodcutterCamp
     private static readonly Vector2 BarrierAt = new(34.5f, 128.5f);
     private const float BarrierYaw = 90f;
     private const int Stretches = 3;
-    /// <summary>Where he waits, at the back of his camp, with his fire between him and the barricade.</summary>
-    private static readonly Vector2 WoodcutterAt = new(45f, 128f);
+    /// <summary>Where he waits, at the far side of his camp; his walk to the barricade passes south of the fire and stops short of it.</summary>
+    private static readonly Vector2 WoodcutterAt = new(45f, 126f);
     // High over the lane from the south-west, steep enough to see over the trees south of the camp: logs, fire and tent in one picture.
     private static readonly Vector3 ViewOffset = new(-5f, 13f, -9f);
 
