@@ -80,6 +80,7 @@ public static class WorldScene
         LootHud.Build(hud, main);
         BagWindow.Build(hud);
         UpgradeWindowBuilder.Build();
+        BarrackWindow.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
@@ -89,7 +90,11 @@ public static class WorldScene
         plan.BuildLand(world.Transform);
         var parts = new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform, loader);
         plan.Wire(parts);
-        if (plan.Map is { } map) MapWindow.Build(hud, plan.SceneName, map);
+        if (plan.Map is { } map)
+        {
+            var mapParts = MapWindow.Build(hud, plan.SceneName, map);
+            foreach (var wire in parts.MapWiring) wire(mapParts);
+        }
         WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
     }
@@ -129,16 +134,8 @@ public static class WorldScene
         var resolution = Corner(overlay, "ResText", new Vector2(16, -44));
         fps.SceneObject.SetActive(false);
         resolution.SceneObject.SetActive(false);
-        overlay.AddBehaviour<FPSCounter>(c => { c.fpsText = fps; c.resText = resolution; });
-
-        var switchObject = new SceneObject("FpsSwitch", hud.Transform);
-        var button = switchObject.AddBehaviour<Button>(b =>
-        {
-            b.Anchor(new Vector2(1, 1), new Vector2(44, 44), new Vector2(-14, -14));
-            b.Sprite = Pictures.Get("Ui/ButtonRound");
-        });
-        new SceneObject("Label", switchObject.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "FPS"; l.FontSize = 14f; });
-        switchObject.AddBehaviour<FpsSwitch>(s => s.button = button);
+        var counter = overlay.AddBehaviour<FPSCounter>(c => { c.fpsText = fps; c.resText = resolution; });
+        SettingsPanel.Build(hud, counter);
         return hud;
     }
 

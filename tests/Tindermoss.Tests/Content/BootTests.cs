@@ -1,3 +1,4 @@
+using Tindermoss.Game.Presentation.Settings;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
@@ -17,7 +18,7 @@ public sealed class BootTests
     [Fact]
     public void The_game_shows_the_logo_then_loads_the_first_world_behind_the_loading_screen()
     {
-        using var game = GameHost.Start();
+        using var game = GameHost.Start(arrived: true);
         Assert.Equal("Boot", Runtime.ActiveScene.Name);
         Assert.Equal(60, Clock.TargetFrameRate);
 
@@ -43,7 +44,7 @@ public sealed class BootTests
     [Fact]
     public void A_stored_world_outside_the_list_opens_the_first_and_the_frame_overlay_switches()
     {
-        using var game = GameHost.Start(boot: () =>
+        using var game = GameHost.Start(arrived: true, boot: () =>
         {
             ProgressionData.LastOpenedWorld = 7;
             Tindermoss.Content.Launch.Boot();
@@ -53,7 +54,9 @@ public sealed class BootTests
 
         var fps = LabelNamed("FpsText");
         Assert.False(fps.SceneObject.ActiveInHierarchy);
-        Runtime.ActiveScene.FindAll<Button>().Single(b => b.Name == "FpsSwitch").Click();
+        Runtime.ActiveScene.FindAll<Button>().Single(b => b.Name == "SettingsButton").Click();
+        game.Step(1);
+        Runtime.ActiveScene.FindAll<FrameRateSwitchButton>().Single().button!.Click();
         game.Step(1);
         Assert.True(fps.SceneObject.ActiveInHierarchy);
         Assert.StartsWith("FPS: ", fps.Text);

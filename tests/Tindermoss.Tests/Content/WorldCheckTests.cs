@@ -2,15 +2,16 @@ using System.Numerics;
 using System.Reflection;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
-using Tindermoss.Engine.Navigation;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Fountains;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Drops;
@@ -31,10 +32,13 @@ using Tindermoss.Content.Units;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 using Tindermoss.Content.Scenes;
+using Tindermoss.Content.World;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Content.Settings;
 using Tindermoss.Game.Travel;
 
@@ -45,6 +49,12 @@ namespace Tindermoss.Tests.Content;
 public sealed class WorldCheckTests
 {
     private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
+    private static readonly Dictionary<string, IReadOnlyList<Place>> WorldPlaces = new()
+    {
+        ["MossgateShore"] = MossgateShore.Places,
+        ["Brindlecrest"] = Brindlecrest.Places,
+        ["WhitecapReach"] = WhitecapReach.Places,
+    };
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
@@ -55,16 +65,20 @@ public sealed class WorldCheckTests
     private static readonly string[] EquipmentKeys = ["Sword", "Armor", "PlayerPet", "Speed", "Shield", "Helmet", "Glove"];
     private static readonly string[] EquipmentSuffixes = ["_MaxUpgradeAmount", "_UpgradeCost", "_MaxUpgradePercent"];
 
+    /// <summary>Barracks key their capacity by name, so a name seen in one world may not come back in another.</summary>
+    private static readonly Dictionary<string, string> BarrackWorlds = [];
+
     [Fact]
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
+        BarrackWorlds.Clear();
         var broken = new List<string>();
         var lastOrder = -1;
         var areaNames = new HashSet<string>();
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
-            using var game = GameHost.Start(boot: () =>
+            using var game = GameHost.Start(arrived: true, boot: () =>
             {
                 ProgressionData.LastReachedWorld = world;
                 ProgressionData.LastOpenedWorld = world;
@@ -140,6 +154,7 @@ public sealed class WorldCheckTests
         CheckQuests(scene, host, Fail);
         CheckBag(scene, Fail);
         CheckTravel(scene, world, bosses, Fail);
+        CheckBarracks(name, scene, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -275,7 +290,91 @@ public sealed class WorldCheckTests
         if (scene.FindAll<MergeShop>().Count() != 1) fail("the bag has no shop");
     }
 
-    /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
+    /// <summary>
+    /// A barrack sends harvesters that walk on agents and stand where enemies do not look; a barrack on a chunk
+    /// shows only once it is built; each slot hunts on a ground whose tag is active before its chunk is built and
+    /// that its harvesters can walk to once the chunks are built up to the later of the barrack's and the ground's;
+    /// the window's cross is bound.
+    /// </summary>
+    private static void CheckBarracks(string world, Scene scene, Action<string> fail)
+    {
+        var grounds = scene.FindAll<HarvestZoneTag>();
+        foreach (var ground in grounds)
+        {
+            if (!ground.SceneObject.ActiveInHierarchy) fail($"hunting ground {ground.chunkId} is not active before its chunk is built");
+            if (ground.zone is null) fail($"hunting ground {ground.chunkId} names no zone");
+            if (!TableLoader.GetData().parameters.ContainsKey(ground.chunkId + FixableObjectBase.CostSuffix)) fail($"hunting ground {ground.chunkId} has no chunk row");
+        }
+        var places = WorldPlaces[world];
+        int Turn(string? chunk) => places.FirstOrDefault(p => p.Kind == PlaceKind.Chunk && p.Name == chunk)?.Number ?? 0;
+        foreach (var barrack in scene.FindAll<HarvesterBarrack>())
+        {
+            var key = barrack.SceneObject.Name;
+            var standsOn = ChunkWiring.ChunkUnder(places, barrack.Transform.Position)?.Name;
+            if (standsOn is not null && barrack.SceneObject.ActiveInHierarchy) fail($"barrack {key} can be bought before {standsOn}, which it stands on, is built");
+            if (BarrackWorlds.TryGetValue(key, out var other) && other != world) fail($"barrack name {key} is used in {other} too");
+            BarrackWorlds[key] = world;
+            if (barrack.harvesterBlueprint is not { } blueprint) { fail($"barrack {key} has no harvester"); continue; }
+            CheckUnitTemplate(blueprint, $"barrack {key}", fail);
+            var holder = new SceneObject("HarvesterCheck");
+            holder.SetActive(false);
+            var entity = blueprint.entityTemplate!.Instantiate(holder.Transform);
+            var view = blueprint.viewModelTemplate!.Instantiate(holder.Transform);
+            if (entity.GetBehaviour<HarvesterTag>() is null) fail($"barrack {key}: its harvester is not marked as one, so its kills drop ordinary loot");
+            if (view.GetBehaviour<UnitViewModel>()?.agentController is null) fail($"barrack {key}: its harvester walks without an agent");
+            if ((EnemySearchMask() & (1 << view.Layer)) != 0) fail($"barrack {key}: enemies search its harvester's layer");
+            SceneObject.Destroy(holder);
+            foreach (var zone in barrack.zones)
+            {
+                if (zone.resource is null) { fail($"barrack {key} has a slot without a resource"); continue; }
+                if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
+                foreach (var ground in grounds.Where(g => g.resource?.tag == zone.resource.tag && g.zone is not null))
+                {
+                    using var built = BuiltUpTo(scene, places, Math.Max(Turn(standsOn), Turn(ground.chunkId)));
+                    if (!Walkable(barrack.harvestersSpawnPoint?.Position ?? barrack.Transform.Position, ground.zone!.Transform.Position))
+                        fail($"barrack {key}: its harvesters find no way to {ground.zone.Name} once {ground.chunkId} is built");
+                }
+            }
+        }
+        if (scene.FindAll<BarrackUI>().SingleOrDefault() is { window: { } window } && window.Transform.Find("Exit")?.Owner.GetBehaviour<Button>() is not { ListenerCount: > 0 })
+            fail("the barrack window's cross is not bound");
+    }
+
+    /// <summary>Shows the ground of every chunk bought up to a turn, as buying them does, and hides it again when disposed.</summary>
+    private static Shown BuiltUpTo(Scene scene, IReadOnlyList<Place> places, int turn)
+    {
+        var chunks = places.Where(p => p.Kind == PlaceKind.Chunk && p.Number <= turn).Select(p => p.Name).ToHashSet();
+        var grounds = scene.FindAll<ChunkFooting>().Select(f => f.SceneObject).Where(g => chunks.Contains(g.Name) && !g.ActiveSelf).ToList();
+        foreach (var ground in grounds) ground.SetActive(true);
+        return new Shown(grounds);
+    }
+
+    private sealed class Shown(List<SceneObject> grounds) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var ground in grounds) ground.SetActive(false);
+        }
+    }
+
+    private static bool Walkable(Vector3 from, Vector3 to) =>
+        WalkableLand.Sample(from, PathAgent.SampleReach, out var start) && WalkableLand.Sample(to, PathAgent.SampleReach, out var goal)
+        && WalkableLand.FindPath(start, goal, []);
+
+    private static int EnemySearchMask()
+    {
+        var holder = new SceneObject("EnemyMaskCheck");
+        holder.SetActive(false);
+        var mask = 0;
+        foreach (var unit in UnitTemplates.All)
+        {
+            var made = unit.entityTemplate!.Instantiate(holder.Transform);
+            if (made.GetBehaviour<EnemyTag>() is not null && made.GetBehaviour<UnitAttackComponentProvider>() is { } attack) mask |= attack.value.searchLayer;
+        }
+        SceneObject.Destroy(holder);
+        return mask;
+    }
+
     /// <summary>
     /// Locked areas save under their names, so a name may not repeat in any world; every merchant must have a build
     /// price and a rate for each row of its list, since a row without one takes the hero's stock for nothing.
@@ -304,6 +403,7 @@ public sealed class WorldCheckTests
         }
     }
 
+    /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
     private static void CheckQuests(Scene scene, EcsTindermossStartup host, Action<string> fail)
     {
         var view = typeof(EcsTindermossStartup).GetField("questIndicationView", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(host) as QuestIndicationView;

@@ -40,6 +40,8 @@ public sealed class PlayTests : IDisposable
         Assert.Contains("Village3 was never reached", failure.Message);
         Assert.Contains("Village2Gate is shut", failure.Message);
         Assert.Contains(play.Rows, r => r.Step == "Village2 cleared");
+        Assert.Contains(play.Rows, r => r.Step == "task done in DangerZone1");
+        Assert.Contains(play.Rows, r => r.Step.StartsWith("Building_Shield upgraded", StringComparison.Ordinal));
         Assert.Contains(play.Rows, r => r.Step == "Chest_Shore_1 opened");
     }
 
@@ -50,7 +52,9 @@ public sealed class PlayTests : IDisposable
 
         using (play.Run())
         {
-            Assert.Equal(["Brindle_Village1 cleared", "Brindle_Chunk_1 bought, chunk 0", "Brindle_Chunk_2 bought, chunk 1"], play.Rows.Select(r => r.Step));
+            Assert.Equal("Brindle_Village1 cleared", play.Rows[0].Step);
+            Assert.Equal(["Brindle_Chunk_1 bought, chunk 0", "Brindle_Chunk_2 bought, chunk 1"],
+                play.Rows.Select(r => r.Step).Where(s => s.StartsWith("Brindle_Chunk", StringComparison.Ordinal)));
             Assert.True(play.GoldSpent > 0);
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
         }

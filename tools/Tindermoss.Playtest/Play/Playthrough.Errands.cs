@@ -20,13 +20,15 @@ public sealed partial class Playthrough
     // The map is worth opening when a freed village lies this much nearer the goal than the hero does.
     private const float MapSaving = 35f;
     private const int MaxUpgradeTaps = 60;
-    // A workshop's window opens again at every tick while the hero stands in it, and its exit button cannot win
-    // against that, so the stick stays covered; until that is mended workshops are only visited when asked.
-    private bool Workshops => options.Workshops;
+    // A marker this near a zone's middle is that zone's task.
+    private const float MarkerOnZone = 2f;
 
     // The purse each place was left with when it could not be paid off or upgraded further; visited again once it holds more.
     private readonly Dictionary<string, int> leftWith = [];
     private readonly HashSet<(int, int)> markersFollowed = [];
+    // Where the hero last stood outside each place on his way in: open ground he is known to reach it from.
+    private readonly Dictionary<string, Vector3> doorsteps = [];
+    private const float DoorstepDistance = 5f;
     private bool reborn;
 
     /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, others nearest first.</summary>
@@ -36,14 +38,14 @@ public sealed partial class Playthrough
         if (gold <= 0) return false;
         var hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => !p.Built && (Workshops || !p.Upgrades) && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .Where(p => !p.Built && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
         var spent = Spending(() =>
         {
             TeleportToward(place.Position);
-            WalkTo(place.Position, $"walking to {place.Name} to pay");
+            WalkTo(place.Position, $"walking to {place.Name} to pay", into: place);
             StandAndPay(place);
         });
         var owed = place.Fixable.amountToBuild;
@@ -91,7 +93,6 @@ public sealed partial class Playthrough
     /// <summary>Walks into a built workshop or pet house, presses upgrade in its window while the purse pays, and walks out.</summary>
     private bool Upgrade()
     {
-        if (!Workshops) return false;
         var gold = ProgressionData.GetMainExpandable;
         var hero = sight.HeroPosition;
         // An open window belongs to the place the hero stands in, whatever the purse.
@@ -108,14 +109,14 @@ public sealed partial class Playthrough
             // Just built, the hero stands inside: he shuts the window and steps out, to come in again as a visitor.
             if (Vector3.Distance(Flat(hero), Flat(place.Position)) < 4f)
             {
-                var outside = Doorstep(place, hero + new Vector3(0, 0, -1f));
+                var outside = Doorstep(place, hero);
                 bot.Walk = (outside, $"stepping out of {place.Name}");
                 CloseUpgradeWindow(place);
                 WalkTo(outside, $"stepping out of {place.Name}");
             }
             TeleportToward(place.Position);
+            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null, into: place);
             var doorstep = Doorstep(place, sight.HeroPosition);
-            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null);
             Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
             steps = PressUpgrade(place);
             bot.Walk = (doorstep, $"leaving {place.Name}");
@@ -158,9 +159,10 @@ public sealed partial class Playthrough
         Await(() => fixtures.UpgradeWindow is null, WindowSeconds, $"the upgrade window of {place.Name} to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
     }
 
-    /// <summary>Where the hero stands just outside a trigger, on the side he came from.</summary>
-    private static Vector3 Doorstep(Payable place, Vector3 from)
+    /// <summary>Where the hero stands just outside a trigger: where he stood on his way in, or else a step out on his side.</summary>
+    private Vector3 Doorstep(Payable place, Vector3 from)
     {
+        if (doorsteps.TryGetValue(place.Name, out var known)) return known;
         var away = Flat(from - place.Position);
         away = away.LengthSquared() < 0.01f ? Vector3.UnitZ : Vector3.Normalize(away);
         return place.Position + away * 6f;
@@ -202,6 +204,7 @@ public sealed partial class Playthrough
         bot.Walk = null;
         leftWith.Clear();
         markersFollowed.Clear();
+        doorsteps.Clear();
         Frames(1f);
         Add($"through the gate to {Runtime.ActiveScene.Name}");
         return true;
@@ -229,10 +232,15 @@ public sealed partial class Playthrough
         return true;
     }
 
-    /// <summary>Walks to where the quest marker points, once per spot, when nothing else is to be done.</summary>
+    /// <summary>
+    /// Walks to where the quest marker points, once per spot, when nothing else is to be done; a marker on a zone that
+    /// is not cleared is a task to fight there.
+    /// </summary>
     private bool FollowMarker()
     {
         if (fixtures.MarkedGoal is not { } goal) return false;
+        if (sight.Zones.FirstOrDefault(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(goal)) < MarkerOnZone) is { } zone)
+            return FightForTask(zone, goal);
         var hero = sight.HeroPosition;
         if (Vector3.Distance(Flat(goal), Flat(hero)) < 3f || !markersFollowed.Add(Cell(goal)) || !Route.Reachable(hero, goal)) return false;
         WalkTo(goal, $"following the marker to {Where(goal)}", () => fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);
@@ -241,13 +249,31 @@ public sealed partial class Playthrough
         return true;
     }
 
+    /// <summary>Fights in the marked zone until its task is done and the marker leaves it, as a kill count's panel fills.</summary>
+    private bool FightForTask(ZoneSight zone, Vector3 goal)
+    {
+        if (!Route.Reachable(sight.HeroPosition, zone.Position)) return false;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        while (fixtures.MarkedGoal is { } now && Vector3.Distance(now, goal) < 1f && !zone.Cleared)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"The task in {zone.Name} was not done after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            Frame();
+        }
+        bot.Target = null;
+        Add($"task done in {zone.Name}");
+        GatherLoot();
+        return true;
+    }
+
     /// <summary>Walks until on the spot or the condition holds; throws with what the bot was doing when it takes too long.</summary>
-    private void WalkTo(Vector3 at, string why, Func<bool>? done = null)
+    private void WalkTo(Vector3 at, string why, Func<bool>? done = null, Payable? into = null)
     {
         bot.Walk = (at, why);
         var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
         while (Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived && done?.Invoke() != true)
         {
+            if (into is not null && Vector3.Distance(Flat(sight.HeroPosition), Flat(into.Position)) > DoorstepDistance) doorsteps[into.Name] = sight.HeroPosition;
             if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
             Frame();
         }

@@ -1,4 +1,5 @@
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Frame.Debug;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Sound;
@@ -38,6 +39,7 @@ using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Merchant;
+using Tindermoss.Game.Merge;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -64,6 +66,7 @@ public static class SystemOrder
         (9, () => new FixObjectsSystem()),
         (10, () => new PlayerUpgradeWindowSystem()),
         (11, () => new PlayerSellItemsSystem()),
+        (13, () => new DebugSystem()),
         (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
         (16, () => new UnitSpawnSystem()),
@@ -115,6 +118,7 @@ public static class SystemOrder
         (66, () => new UnitDeathAnimationSystem()),
         (67, () => new TeleportEnableSystem()),
         (68, () => new BoosterSpawnSystem()),
+        (69, () => new MergeItemSpawnSystem()),
         (70, () => new PickupSpawnSystem()),
         (71, () => new EnvironmentPickupsSystem()),
         (72, () => new TreasureBagCollectSystem()),
@@ -127,6 +131,7 @@ public static class SystemOrder
         (79, () => new DisablePlayerPowerAttackInClearedZoneSystem()),
         (80, () => new PlayerPowerAttackChargingSystem()),
         (81, () => new DemonstrateClearedZoneSystem()),
+        (82, () => new AdditionalDebugSystem()),
         (83, () => new CameraZoomSystem()),
         (84, () => new JoystickHidingSystem()),
         (85, () => new DropResourcesSystem()),
@@ -198,6 +203,7 @@ public static class SystemOrder
         (39, typeof(MerchantInteractionEvent), static list => list.OneFrame<MerchantInteractionEvent>()),
         (40, typeof(MerchantSellingProcess), static list => list.OneFrame<MerchantSellingProcess>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
+        (42, typeof(MergeItemSpawnRequest), static list => list.OneFrame<MergeItemSpawnRequest>()),
         (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
         (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),
         (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),

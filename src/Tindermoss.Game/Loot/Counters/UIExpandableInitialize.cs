@@ -1,5 +1,7 @@
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Data.Settings;
+using Tindermoss.Game.Frame.Debug;
+using Tindermoss.Game.Frame.Extensions;
 
 namespace Tindermoss.Game.Loot.Counters;
 
@@ -13,9 +15,6 @@ public sealed class UIExpandableInitialize : Behaviour
 
     public static List<string> Names { get; } = [];
 
-    /// <summary>Fits a created counter with the hidden shortcut for its resource; unset until that shortcut exists.</summary>
-    public static Action<SceneObject, Expandable>? InstallShortcut { get; set; }
-
     /// <summary>At creation, before the world starts, so the conversion meets each counter once with the rest of the scene.</summary>
     protected override void OnCreated()
     {
@@ -26,7 +25,7 @@ public sealed class UIExpandableInitialize : Behaviour
         {
             if (kind.tag == main) continue;
             var counter = uiCashViewTemplate.Instantiate(spawnRoot ?? Transform);
-            InstallShortcut?.Invoke(counter, kind);
+            counter.GetOrAddComponent<ExpandableCheat>().Setup(kind);
             counter.GetBehaviour<UICashViewModel>()?.Setup(kind);
             counter.Name = NamePrefix + kind.tag;
             Names.Add(counter.Name);
