@@ -29,6 +29,8 @@ public sealed class WoodcutterSceneTests : IDisposable
     {
         var game = GameHost.Start(boot: () =>
         {
+            // Landed and the first village freed, so no earlier scene holds the camera.
+            QuestProgression.SetQuestCompleteStatus(Tindermoss.Content.World.ShoreArrival.QuestId, true);
             QuestProgression.SetQuestCompleteStatus("Shore_FreeVillage1", true);
             if (campFreed) VillageZoneConquestProgression.SetVillageClearedStatus(Camp, true);
             Tindermoss.Content.Launch.Boot();
