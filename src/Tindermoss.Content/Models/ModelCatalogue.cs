@@ -27,7 +27,7 @@ public static class ModelCatalogue
         ("ShieldWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Shield)),
         ("SpeedWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Speed)),
         ("PetHouse", Outposts.PetHouse), ("Barrack", Barracks.Hall),
-        ("GoldMine", Outposts.GoldMine), ("WoodcutterCamp", Outposts.WoodcutterCamp),
+        ("GoldMine", Outposts.GoldMine), ("WoodcutterCamp", WoodcutterCamp.Camp), ("WoodcutterBarrier", (p, s) => WoodcutterCamp.Barrier(p, s, [0f])),
         ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", (p, s) => { var gate = Portal.Frame(p, s); Portal.Gateway(gate.Transform); return gate; }),
         ("BossArena", (p, s) => Landmarks.BossArena(p, s)), ("Lighthouse", Landmarks.Lighthouse), ("RuinedTower", Landmarks.RuinedTower),
         ("Gravestone", Raiders.Gravestone), ("BoneHeap", Raiders.BoneHeap), ("SkullBanner", Raiders.SkullBanner), ("BurntFire", Raiders.BurntFire),

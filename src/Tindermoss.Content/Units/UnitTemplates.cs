@@ -158,9 +158,11 @@ public static class UnitTemplates
 
     public static UnitBlueprint Villager { get; } = Blueprint("Villager", Villagers.Farmer, 0.35f, 1.7f, _ => { });
 
+    public static UnitBlueprint Woodcutter { get; } = Blueprint("Woodcutter", Figures.Woodcutter.Template, 0.38f, 1.8f, entity => entity.AddBehaviour<Game.Quests.Woodcutter.WoodcutterTag>(), World.WoodcutterCamp.DressFigure);
+
     public static IReadOnlyList<UnitBlueprint> All { get; } =
     [
-        Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager, Harvester,
+        Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager, Harvester, Woodcutter,
         GoblinCutter, GoblinSpear, Boar, GoblinWarchief, GoblinShaman, Wolf, IceGolem, ShardGolem, DireWolf, WhiteGolem,
     ];
 

@@ -98,6 +98,7 @@ public static class ShoreQuests
         // The map tutorial, the mine, the pet and the woodcutter come between; the bridge is a quest of its own
         // ground, lived only while the hero stands by the river.
         BuildBridge(root, places, buildings, line.BuildBridge);
+        WoodcutterCamp.Quest(root, zones, after: line.Village2Gate);
 
         // The third village's quest slots in between the bridge and the road.
         RoadToTheBrute(root, places, line, ground);

@@ -21,6 +21,7 @@ using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests.Woodcutter;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Quests.Tasks;
@@ -446,6 +447,16 @@ public sealed class WorldCheckTests
         {
             var tag = village.Get<ZoneComponent>().zoneTag;
             var bound = views.Where(v => v.zoneTag == tag).ToList();
+            // The woodcutter's camp is a village of no houses, no show and no map button: his scene takes the camera.
+            if (village.Has<WoodcutterZoneComponent>())
+            {
+                var camp = village.Get<WoodcutterZoneComponent>();
+                if (bound.Count > 0) fail($"woodcutter's camp {tag} has a map button");
+                if (village.Get<ZoneComponent>().zoneBuildings is { Count: > 0 }) fail($"woodcutter's camp {tag} has houses to restore");
+                if (village.Has<ClearableZoneComponent>() && village.Get<ClearableZoneComponent>().cameraTargetOnDemonstrate is not null) fail($"woodcutter's camp {tag} has a show of its own");
+                if (camp.woodcutterBarrier is null || camp.cameraDemonstrationTarget is null || camp.barrierDestroyedEffect is null) fail($"woodcutter's camp {tag} lacks its barrier, viewpoint or effect");
+                continue;
+            }
             if (bound.Count != 1) { fail($"village {tag} has {bound.Count} map buttons, not one"); continue; }
             var button = teleports.FirstOrDefault(t => t.teleportButton == bound[0].teleportButton);
             var savePoint = village.Has<VillageSpawnPointComponent>() ? village.Get<VillageSpawnPointComponent>().id : -1;

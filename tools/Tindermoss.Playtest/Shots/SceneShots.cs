@@ -63,6 +63,7 @@ public static class SceneShots
         game.StepSeconds(0.5f);
         shoot($"{world}-arrival-play");
         BossShots.Write(game, shoot);
+        WoodcutterShots.Write(game, shoot);
     }
 
     private static LoadScene? Loader() =>

@@ -27,6 +27,7 @@ using Tindermoss.Game.Quests.Markers;
 using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Quests.Tasks;
+using Tindermoss.Game.Quests.Woodcutter;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Counters;
@@ -75,6 +76,7 @@ public static class SystemOrder
         (21, () => new PickupPresetsInitializeSystem()),
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
+        (24, () => new WoodcutterInitializeSystem()),
         (28, () => new RebirthWindowInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (30, () => new PlayerBlockDamageOnTeleportationSystem()),
@@ -86,6 +88,8 @@ public static class SystemOrder
         (36, () => new UnitPowerAttackInvokeSystem()),
         (37, () => new UnitCriticalDamageKnockBackSystem()),
         (38, () => new UnitFlashingRedSystem()),
+        (39, () => new WoodcutterCutSceneInvokeSystem()),
+        (40, () => new WoodcutterCutSceneSystem()),
         (41, () => new DistanceToPlayerCalculateSystem()),
         (42, () => new PetMovementSystem()),
         (43, () => new EnemyStoreSpawnPositionSystem()),
