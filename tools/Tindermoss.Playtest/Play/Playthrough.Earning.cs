@@ -26,6 +26,14 @@ public sealed partial class Playthrough
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
     }
 
+    /// <summary>The broken bridge the hero can walk up to when the next zone lies beyond it; its quest has no marker until he stands there.</summary>
+    private Payable? BridgeInTheWay()
+    {
+        var hero = sight.HeroPosition;
+        if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } next || Route.Reachable(hero, next.Position)) return null;
+        return fixtures.Payables().FirstOrDefault(p => p.IsBridge && !p.Built && Route.Reachable(hero, p.Position));
+    }
+
     /// <summary>
     /// When the purse fell short at the asked place, fights in the nearest zone that refills its enemies until it
     /// holds the price (or what is owed), then leaves the paying to the next turn of the loop.
@@ -33,7 +41,9 @@ public sealed partial class Playthrough
     private bool EarnFor(Payable place)
     {
         var gold = ProgressionData.GetMainExpandable;
-        if (!leftWith.TryGetValue(place.Name, out var left) || left < gold) return false;
+        // Earned for only once the purse ran dry there, or is empty from the start.
+        var left = leftWith.GetValueOrDefault(place.Name, -1);
+        if (gold > 0 && left < gold) return false;
         var need = place.Built ? nextCost.GetValueOrDefault(place.Name, gold + 1) : place.Fixable.amountToBuild;
         if (need <= gold) return false;
         var hero = sight.HeroPosition;

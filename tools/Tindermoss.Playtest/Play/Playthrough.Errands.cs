@@ -111,6 +111,8 @@ public sealed partial class Playthrough
             {
                 var outside = Doorstep(place, hero);
                 bot.Walk = (outside, $"stepping out of {place.Name}");
+                // A guided lesson keeps the window shut to leaving until its step is bought, so it is bought here.
+                if (fixtures.UpgradeWindow is { } guided && Fixtures.Shown(guided.exitButton) is null) steps += PressUpgrade(place);
                 CloseUpgradeWindow(place);
                 WalkTo(outside, $"stepping out of {place.Name}");
             }
@@ -118,7 +120,7 @@ public sealed partial class Playthrough
             WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null, into: place);
             var doorstep = Doorstep(place, sight.HeroPosition);
             Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
-            steps = PressUpgrade(place);
+            steps += PressUpgrade(place);
             bot.Walk = (doorstep, $"leaving {place.Name}");
             CloseUpgradeWindow(place);
             WalkTo(doorstep, $"leaving {place.Name}");
@@ -157,6 +159,9 @@ public sealed partial class Playthrough
     private void CloseUpgradeWindow(Payable place)
     {
         if (fixtures.UpgradeWindow is not { } window) return;
+        // A guided lesson shows the way out only once its step is bought.
+        var limit = host.FramesRun + (long)(WindowSeconds * Clock.TargetFrameRate);
+        while (Fixtures.Shown(window.exitButton) is null && host.FramesRun < limit) Frame();
         if (Fixtures.Shown(window.exitButton) is not { } exit) throw new GameHostException($"The upgrade window of {place.Name} shows no way to close it.");
         // Standing in the trigger opens the window again, so the hero walks off as soon as the tap is done.
         Press(exit);
