@@ -32,13 +32,13 @@ public sealed partial class Playthrough
     private bool reborn;
 
     /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, others nearest first.</summary>
-    private bool Pay()
+    private bool Pay(Payable? only = null)
     {
         var gold = ProgressionData.GetMainExpandable;
         if (gold <= 0) return false;
         var hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => !p.Built && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .Where(p => (only is null || p.Name == only.Name) && !p.Built && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
@@ -91,7 +91,7 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Walks into a built workshop or pet house, presses upgrade in its window while the purse pays, and walks out.</summary>
-    private bool Upgrade()
+    private bool Upgrade(Payable? only = null)
     {
         var gold = ProgressionData.GetMainExpandable;
         var hero = sight.HeroPosition;
@@ -99,7 +99,7 @@ public sealed partial class Playthrough
         var open = fixtures.UpgradeWindow is not null;
         if (open) hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
+            .Where(p => (only is null || p.Name == only.Name) && p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
             .OrderBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
@@ -111,6 +111,8 @@ public sealed partial class Playthrough
             {
                 var outside = Doorstep(place, hero);
                 bot.Walk = (outside, $"stepping out of {place.Name}");
+                // A guided lesson keeps the window shut to leaving until its step is bought, so it is bought here.
+                if (fixtures.UpgradeWindow is { } guided && Fixtures.Shown(guided.exitButton) is null) steps += PressUpgrade(place);
                 CloseUpgradeWindow(place);
                 WalkTo(outside, $"stepping out of {place.Name}");
             }
@@ -118,7 +120,7 @@ public sealed partial class Playthrough
             WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null, into: place);
             var doorstep = Doorstep(place, sight.HeroPosition);
             Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
-            steps = PressUpgrade(place);
+            steps += PressUpgrade(place);
             bot.Walk = (doorstep, $"leaving {place.Name}");
             CloseUpgradeWindow(place);
             WalkTo(doorstep, $"leaving {place.Name}");
@@ -141,9 +143,14 @@ public sealed partial class Playthrough
             if (++steps > MaxUpgradeTaps) throw new GameHostException($"The upgrade button of {place.Name} was pressed {MaxUpgradeTaps} times and still shows.");
             var before = ProgressionData.GetMainExpandable;
             Press(button);
-            Await(() => ProgressionData.GetMainExpandable < before, WindowSeconds, $"a tap on the upgrade button of {place.Name} to take gold");
+            // A step that finishes a lesson pays the lesson's reward in the same frame, so the purse may rise instead.
+            Await(() => ProgressionData.GetMainExpandable != before, WindowSeconds, $"a tap on the upgrade button of {place.Name} to buy a step (the tap lands on {Fixtures.TopWidgetAt(button.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
             Frames(0.2f);
         }
+        // The button still up but dim is a step the purse cannot meet: that is what to earn.
+        // The window sells only to a purse holding more than the price.
+        if (fixtures.UpgradeWindow is { upgradeButton.SceneObject.ActiveInHierarchy: true } left) nextCost[place.Name] = left.GetCost() + 1;
+        else nextCost.Remove(place.Name);
         bot.Paused = false;
         return steps;
     }
@@ -152,6 +159,9 @@ public sealed partial class Playthrough
     private void CloseUpgradeWindow(Payable place)
     {
         if (fixtures.UpgradeWindow is not { } window) return;
+        // A guided lesson shows the way out only once its step is bought.
+        var limit = host.FramesRun + (long)(WindowSeconds * Clock.TargetFrameRate);
+        while (Fixtures.Shown(window.exitButton) is null && host.FramesRun < limit) Frame();
         if (Fixtures.Shown(window.exitButton) is not { } exit) throw new GameHostException($"The upgrade window of {place.Name} shows no way to close it.");
         // Standing in the trigger opens the window again, so the hero walks off as soon as the tap is done.
         Press(exit);
@@ -203,6 +213,7 @@ public sealed partial class Playthrough
         }
         bot.Walk = null;
         leftWith.Clear();
+        nextCost.Clear();
         markersFollowed.Clear();
         doorsteps.Clear();
         Frames(1f);
