@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Effects;
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
@@ -89,7 +90,11 @@ public static class WorldScene
         plan.BuildLand(world.Transform);
         var parts = new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform, loader);
         plan.Wire(parts);
-        if (plan.Map is { } map) MapWindow.Build(hud, plan.SceneName, map);
+        if (plan.Map is { } map)
+        {
+            MapWindow.Build(hud, plan.SceneName, map);
+            GroundSteps.Build(map);
+        }
         WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Game.Presentation.Effects;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Particles;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Game.Presentation.Effects;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
