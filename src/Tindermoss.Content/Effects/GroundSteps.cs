@@ -20,8 +20,8 @@ public static class GroundSteps
     private const float DeckTolerance = 0.6f;
 
     public static readonly StepGround Grass = new("Grass", StepSounds.Grass, null);
-    public static readonly StepGround Sand = new("Sand", StepSounds.Sand, Tint("#FFF6DE", "#EEDDB6"));
-    public static readonly StepGround Dirt = new("Dirt", StepSounds.Dirt, Tint("#E2CDA8", "#C4A47C"));
+    public static readonly StepGround Sand = new("Sand", StepSounds.Sand, Tint("#FFF3CF", "#F7E2B2"));
+    public static readonly StepGround Dirt = new("Dirt", StepSounds.Dirt, Tint("#F0D4A4", "#DDB886"));
     public static readonly StepGround Snow = new("Snow", StepSounds.Snow, Tint("#FFFFFF", "#DCE8F4"));
     public static readonly StepGround Stone = new("Stone", StepSounds.Stone, Tint("#CFC8BC", "#A9A195"));
     public static readonly StepGround Wood = new("Wood", StepSounds.Wood, null);

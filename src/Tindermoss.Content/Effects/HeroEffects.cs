@@ -12,6 +12,7 @@ public static class HeroEffects
 {
     private static readonly Color Gold = Color.Hex("#FFD24A");
     private static readonly Color PaleGold = Color.Hex("#FFF3C4");
+    private static readonly Color Amber = Color.Hex("#F0A020");
     private static readonly Color Ember = Color.Hex("#FF7A2E");
     private static readonly Color Flame = Color.Hex("#FFC15A");
     private static readonly Color Dust = Color.Hex("#D8C8A6");
@@ -28,13 +29,14 @@ public static class HeroEffects
     public static Template UpgradeBurst { get; } = new("UpgradeBurst", parent =>
     {
         var root = new SceneObject("UpgradeBurst", parent);
-        new Puff("Ring", new ColorRange(Gold, PaleGold), new(2.2f, 3.4f), new(0.22f, 0.38f), new(0.7f, 1.1f), EmitterShape.Circle(0.85f, 6f))
-            { At = new Vector3(0f, 0.1f, 0f), Drag = 1.2f, Blend = ParticleBlend.Additive }
-            .Burst(root, playOnEnable: true, new ParticleBurst(0f, 48), new ParticleBurst(0.2f, 32), new ParticleBurst(0.4f, 20));
-        new Puff("Sparkles", new ColorRange(PaleGold, Color.White), new(2.5f, 4.5f), new(0.14f, 0.26f), new(0.6f, 1f), EmitterShape.Sphere(0.5f))
+        // Mixed, not added: added gold over sunlit sand only burns to white.
+        new Puff("Ring", new ColorRange(Gold, Amber), new(1.6f, 2.6f), new(0.2f, 0.34f), new(1f, 1.5f), EmitterShape.Circle(0.9f, 6f))
+            { At = new Vector3(0f, 0.1f, 0f), Drag = 1.2f }
+            .Burst(root, playOnEnable: true, new ParticleBurst(0f, 40), new ParticleBurst(0.25f, 30), new ParticleBurst(0.5f, 24), new ParticleBurst(0.8f, 16));
+        new Puff("Sparkles", new ColorRange(PaleGold, Color.White), new(2.5f, 4.5f), new(0.1f, 0.18f), new(0.6f, 1f), EmitterShape.Sphere(0.5f))
             { At = new Vector3(0f, HeroHeight * 0.6f, 0f), Gravity = 3f, Blend = ParticleBlend.Additive }
-            .Burst(root, playOnEnable: true, new ParticleBurst(0.05f, 36));
-        new Puff("Glow", Gold.WithAlpha(0.45f), new(0.1f, 0.3f), new(1.6f, 2.2f), new(0.8f, 1f), EmitterShape.Sphere(0.2f))
+            .Burst(root, playOnEnable: true, new ParticleBurst(0.05f, 20));
+        new Puff("Glow", Gold.WithAlpha(0.22f), new(0.1f, 0.3f), new(1.6f, 2.2f), new(1.2f, 1.5f), EmitterShape.Sphere(0.2f))
             { At = new Vector3(0f, HeroHeight * 0.5f, 0f), Soft = true, Blend = ParticleBlend.Additive, Grow = Curve.Linear(0.6f, 1.2f) }
             .Burst(root, playOnEnable: true, new ParticleBurst(0f, 3));
         return root;
@@ -45,10 +47,10 @@ public static class HeroEffects
     {
         var root = new SceneObject("PowerAura", parent);
         root.Transform.LocalScale = Vector3.Zero;
-        new Puff("Embers", new ColorRange(Ember, Flame), new(1.4f, 2.6f), new(0.2f, 0.36f), new(0.5f, 0.8f), EmitterShape.Circle(1.1f, 8f))
+        new Puff("Embers", new ColorRange(Ember, Flame), new(1.4f, 2.6f), new(0.18f, 0.32f), new(0.5f, 0.8f), EmitterShape.Circle(1.6f, 8f))
             { At = new Vector3(0f, 0.1f, 0f), Drag = 1f, Blend = ParticleBlend.Additive, Grow = Curve.Linear(1f, 0.3f) }
-            .Stream(root, 90f);
-        new Puff("Heat", Ember.WithAlpha(0.35f), new(0.05f, 0.2f), new(1.2f, 1.6f), new(0.4f, 0.6f), EmitterShape.Circle(0.6f))
+            .Stream(root, 130f);
+        new Puff("Heat", Ember.WithAlpha(0.35f), new(0.05f, 0.2f), new(1.2f, 1.6f), new(0.4f, 0.6f), EmitterShape.Circle(1.2f))
             { At = new Vector3(0f, 0.6f, 0f), Soft = true, Blend = ParticleBlend.Additive }
             .Stream(root, 10f);
         return root;

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Tindermoss.Game.Presentation.Effects;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Particles;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Tweens;
+using Tindermoss.Game.Presentation.Effects;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Zones;
