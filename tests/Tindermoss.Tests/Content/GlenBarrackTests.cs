@@ -1,8 +1,11 @@
+using System.Numerics;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Input;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Spawning;
@@ -11,11 +14,12 @@ using Tindermoss.Playtest.Play;
 
 namespace Tindermoss.Tests.Content;
 
+/// <summary>The glen's barrack, paid for in an earlier session: its sign, its door and its window with the mouse.</summary>
 [Collection("Runtime")]
 public sealed class GlenBarrackTests
 {
     [Fact]
-    public void Walking_into_the_paid_glen_barrack_opens_its_window_and_its_sign_shows_the_finished_mark()
+    public void Walking_into_the_paid_barracks_door_opens_its_window_which_hires_and_closes_by_mouse()
     {
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
@@ -28,15 +32,33 @@ public sealed class GlenBarrackTests
         game.StepSeconds(1f);
         var building = Runtime.ActiveScene.FindAll<BarrackBuilding>(includeInactive: true).Single();
         Assert.True(building.IsFixed);
-        var sign = building.icon!;
-        Assert.False(sign.buildingData!.ActiveInHierarchy);
-        Assert.True(sign.buildFullIcon!.ActiveInHierarchy);
+        Assert.False(building.icon!.buildingData!.ActiveInHierarchy);
+        Assert.True(building.icon.buildFullIcon!.ActiveInHierarchy);
 
+        // Straight up the path at the door, as a player does, and he stops where the wall holds him.
         var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
-        EcsUnitUtils.TeleportUnit(hero, Places.Named(Brindlecrest.Places, "Brindle_Barrack").Approach);
-        game.StepSeconds(3f);
-
+        var place = Places.Named(Brindlecrest.Places, "Brindle_Barrack");
+        var door = place.Approach + Vector3.Normalize(place.Approach - place.Position) * 0.8f;
+        EcsUnitUtils.TeleportUnit(hero, door - new Vector3(0, 0, 6f));
+        game.Press(Key.W);
+        game.StepSeconds(1.3f);
+        game.Release(Key.W);
+        game.StepSeconds(1f);
         var window = Runtime.ActiveScene.FindAll<BarrackUI>(includeInactive: true).Single();
         Assert.True(window.IsOpen);
+
+        var hire = window.harvesterUpgrades[0].upgradeButton!;
+        game.Tap(hire.ScreenRect.Center.X, hire.ScreenRect.Center.Y);
+        game.Step(2);
+        Assert.Equal(1, building.barrack!.zones[0].GetHarvesterLevel());
+        var cross = window.window!.Transform.Find("Exit")!.Owner.GetBehaviour<Button>()!;
+        game.Tap(cross.ScreenRect.Center.X, cross.ScreenRect.Center.Y);
+        game.Step(2);
+        Assert.False(window.IsOpen);
+
+        // The stick answers again: a drag on open ground walks him away from the door.
+        var before = hero.Get<UnitComponent>().CachedTransform.Position;
+        game.Drag(new Vector2(640, 500), new Vector2(640, 650), 40);
+        Assert.True(Vector3.Distance(before, hero.Get<UnitComponent>().CachedTransform.Position) > 1f);
     }
 }
