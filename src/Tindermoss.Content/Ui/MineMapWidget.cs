@@ -14,6 +14,7 @@ namespace Tindermoss.Content.Ui;
 public static class MineMapWidget
 {
     private static readonly Vector2 Size = new(96, 56);
+    private static readonly GoldGauge.Look MapGauge = new(28, new(20, 5), new(56, 24), new(14, 6), 19f, new(76, 8));
 
     public static void Build(SceneObject picture, Place mine, AnchorSync corners)
     {
@@ -32,33 +33,7 @@ public static class MineMapWidget
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 10f;
         });
-        new SceneObject("Coin", display.Transform).AddBehaviour<Image>(i =>
-        {
-            i.Anchor(new Vector2(0f, 0.5f), new Vector2(28, 28), new Vector2(20, 5));
-            i.Sprite = Pictures.Get("Icons/Gold");
-        });
-        var text = new SceneObject("Gold", display.Transform).AddBehaviour<Label>(l =>
-        {
-            l.Anchor(new Vector2(0.5f, 0.5f), new Vector2(56, 24), new Vector2(14, 6));
-            l.FontSize = 19f;
-            l.OutlineWidth = 2.5f;
-            l.Wrap = false;
-            l.Text = "0";
-        });
-        var track = new SceneObject("Track", display.Transform).AddBehaviour<Image>(i =>
-        {
-            i.Anchor(new Vector2(0.5f, 0f), new Vector2(76, 8), new Vector2(0, 8));
-            i.Color = Color.Hex("3A2A20");
-            i.CornerRadius = 4f;
-        });
-        var fill = new SceneObject("Fill", track.Transform).AddBehaviour<Image>(i =>
-        {
-            i.Stretch(1, 1, 1, 1);
-            i.Color = Color.Hex("FFC93C");
-            i.CornerRadius = 3f;
-            i.FillMethod = FillMethod.Horizontal;
-            i.Fill = 0f;
-        });
+        var (text, fill) = GoldGauge.Build(display.Transform, MapGauge, "0");
         display.SceneObject.SetActive(false);
         var view = root.SceneObject.AddBehaviour<UiMineGoldStoredViewModel>(v =>
         {

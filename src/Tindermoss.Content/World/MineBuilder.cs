@@ -23,6 +23,7 @@ public static class MineBuilder
     /// <summary>Gold the mine holds per point of its level; level 1 holds 40.</summary>
     public const float CapacityPerLevel = 40f;
     private static readonly Vector2 GaugeSize = new(132, 44);
+    private static readonly GoldGauge.Look DoorGauge = new(30, new(22, 4), new(90, 26), new(16, 6), 20f, new(112, 9));
 
     /// <summary>The window sells the mine up to its third level, as the first world's workshops.</summary>
     private const int MineLevelCap = 2;
@@ -34,7 +35,7 @@ public static class MineBuilder
         var owner = new SceneObject(place.Name);
         owner.Transform.Position = place.Position;
         var restored = model?.Find(ZoneBuildingLook.ClearedLook);
-        var (label, fill) = Gauge(owner.Transform, restored ?? owner.Transform);
+        var (label, fill) = Gauge(restored ?? owner.Transform);
         var mine = owner.AddBehaviour<MineFixableBuilding>(m =>
         {
             m.buildKey = place.Name;
@@ -60,40 +61,12 @@ public static class MineBuilder
         UpgradeWindowItems.Preset(EquipmentType.Mine, place.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), capacity);
 
     /// <summary>The gold over the door, "12/40" with a bar, part of the finished look so it goes with it.</summary>
-    private static (Label label, Image fill) Gauge(Transform owner, Transform over)
+    private static (Label label, Image fill) Gauge(Transform over)
     {
         var root = new SceneObject("MineGauge", over);
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
         root.AddBehaviour<Image>(i => { i.Size = GaugeSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = new Vector3(0, 4.6f, 0); });
-        new SceneObject("Coin", root.Transform).AddBehaviour<Image>(i =>
-        {
-            i.Anchor(new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(22, 4));
-            i.Sprite = Pictures.Get("Icons/Gold");
-        });
-        var label = new SceneObject("Gold", root.Transform).AddBehaviour<Label>(l =>
-        {
-            l.Anchor(new Vector2(0.5f, 0.5f), new Vector2(90, 26), new Vector2(16, 6));
-            l.FontSize = 20f;
-            l.OutlineWidth = 2.5f;
-            l.Wrap = false;
-            l.Text = "0/0";
-        });
-        var track = new SceneObject("Track", root.Transform).AddBehaviour<Image>(i =>
-        {
-            i.Anchor(new Vector2(0.5f, 0f), new Vector2(112, 9), new Vector2(0, 8));
-            i.Color = Color.Hex("3A2A20");
-            i.CornerRadius = 4f;
-        });
-        var fill = new SceneObject("Fill", track.Transform).AddBehaviour<Image>(i =>
-        {
-            i.Stretch(1, 1, 1, 1);
-            i.Color = Color.Hex("FFC93C");
-            i.CornerRadius = 3f;
-            i.FillMethod = FillMethod.Horizontal;
-            i.Fill = 0f;
-        });
-        _ = owner;
-        return (label, fill);
+        return GoldGauge.Build(root.Transform, DoorGauge, "0/0");
     }
 }
