@@ -82,6 +82,7 @@ public sealed partial class MergeTutorialQuest : QuestEntryBase
         step = Step.Open;
         mergeButton.SceneObject.SetActive(true);
         CanvasDim.Set(exitButton.SceneObject, dimmed: true);
+        foreach (var hand in new[] { buyButtonFinger, dragAnimationFinger, exitButtonFinger }) hand.SetActive(false);
         Show(openButtonFinger, true);
         mergeButton.RemoveListener(Opened);
         mergeButton.AddListener(Opened);
