@@ -10,8 +10,8 @@ namespace Tindermoss.Content.Ui;
 public static class MergeTutorialHands
 {
     private static readonly Vector2 HandSize = new(64, 75);
-    /// <summary>The fingertip rests a little inside the button's lower right, so the hand never hides its caption.</summary>
-    private static readonly Vector2 ButtonTouch = new(0.72f, 0.3f);
+    /// <summary>The fingertip rests low on the button, left of centre, so the hand stays on screen at the right edge.</summary>
+    private static readonly Vector2 ButtonTouch = new(0.38f, 0.22f);
 
     /// <summary>A hand whose fingertip touches the button; it swells and shrinks while shown.</summary>
     public static SceneObject OnButton(Widget button, string name)

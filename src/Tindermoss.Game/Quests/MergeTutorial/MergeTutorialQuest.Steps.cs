@@ -121,9 +121,15 @@ public sealed partial class MergeTutorialQuest
         else ShowWearHint();
     }
 
-    /// <summary>The kinds still at level 0 that the bag has a slot for; a kind without a slot cannot be asked for.</summary>
+    /// <summary>
+    /// The kinds whose slot is still bare, when the hero has no level of that kind yet or the bag holds one to put
+    /// on: levels bought with gold must not skip the wearing of what was just merged. A kind without a slot cannot be
+    /// asked for.
+    /// </summary>
     private List<EquipmentType> MissingKinds() =>
-        [.. Worn.Where(kind => LevelOf(kind) <= 0 && mergeCells.GetEquipmentCellDataByType(kind) is not null)];
+        [.. Worn.Where(kind => mergeCells.GetEquipmentCellDataByType(kind) is { IsEmpty: true } && (LevelOf(kind) <= 0 || Holds(kind)))];
+
+    private bool Holds(EquipmentType kind) => mergeCells.cells.Any(c => c.content?.type == kind);
 
     private static int LevelOf(EquipmentType kind) => kind switch
     {

@@ -64,6 +64,8 @@ public sealed class MergeTutorialTests : BagArena
     [Fact]
     public void A_fresh_lesson_buys_the_list_in_order_merges_its_pairs_wears_and_leaves()
     {
+        // A sword level bought with gold does not excuse wearing the merged sword.
+        Preferences.SetInt("SwordLevelID", 2);
         Start(started: false);
         Assert.False(open.SceneObject.ActiveSelf);
         Assert.False(MergeItemSpawnSystem.MergeItemDropEnabled);
@@ -97,7 +99,7 @@ public sealed class MergeTutorialTests : BagArena
         Assert.True(ExitDimmed);
 
         Drag(CellPoint(CellOf(swords[1])), SlotPoint);
-        Assert.True(PlayerEquipmentProgression.SwordData.LevelID > 0);
+        Assert.Same(swords[1], slot.content);
         Assert.False(ExitDimmed);
         Assert.True(lesson.exitButtonFinger.ActiveSelf);
         Tap(ExitPoint);
