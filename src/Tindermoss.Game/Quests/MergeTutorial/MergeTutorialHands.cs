@@ -28,19 +28,16 @@ public sealed class FingerPulse : Behaviour
     }
 }
 
-/// <summary>Slides a hand from one point to another and back, forever, to show a drag the player should make.</summary>
+/// <summary>Slides a hand from one widget to another and back, forever, to show a drag the player should make.</summary>
 public sealed class FingerDrag : Behaviour
 {
     public float legSeconds = 1f;
 
-    private Vector2 from;
-    private Vector2 to;
+    private Widget? from;
+    private Widget? to;
     private float time;
 
-    /// <summary>Where the hand is now, in its parent's reference pixels.</summary>
-    public Vector2 Current => Vector2.Lerp(from, to, PingPong(time / legSeconds));
-
-    public void Play(Vector2 start, Vector2 end)
+    public void Play(Widget start, Widget end)
     {
         from = start;
         to = end;
@@ -61,8 +58,17 @@ public sealed class FingerDrag : Behaviour
         Place();
     }
 
+    // Read every frame: a window opened this frame lays its cells out only afterwards.
     private void Place()
     {
-        if (SceneObject.GetBehaviour<Widget>() is { } widget) widget.Position = Current;
+        if (from is null || to is null || SceneObject.GetBehaviour<Widget>() is not { } widget) return;
+        widget.Position = Vector2.Lerp(PointOf(from), PointOf(to), PingPong(time / legSeconds));
+    }
+
+    /// <summary>A widget's centre in reference pixels from the bottom left of this hand's parent.</summary>
+    private Vector2 PointOf(Widget target)
+    {
+        var origin = Transform.Parent?.Owner.GetBehaviour<Widget>() is { } parent ? parent.ScreenRect.Min : Vector2.Zero;
+        return (target.ScreenRect.Center - origin) / Interface.Scale;
     }
 }

@@ -199,9 +199,7 @@ public sealed partial class MergeTutorialQuest
     private void PlayDrag(MergeCellData from, MergeCellData to)
     {
         dragAnimationFinger.SetActive(true);
-        if (dragAnimationFinger.GetBehaviour<FingerDrag>() is not { } drag || from.widget is null || to.widget is null) return;
-        var layer = dragAnimationFinger.Transform.Parent;
-        drag.Play(mergeCells.ReferencePoint(from.widget, layer), mergeCells.ReferencePoint(to.widget, layer));
+        if (dragAnimationFinger.GetBehaviour<FingerDrag>() is { } drag && from.widget is not null && to.widget is not null) drag.Play(from.widget, to.widget);
     }
 
 }
