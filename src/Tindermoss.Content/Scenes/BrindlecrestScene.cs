@@ -31,6 +31,7 @@ public static class BrindlecrestScene
             TutorialQuestBuilder.Brindlecrest(Brindlecrest.Places, buildings, BrindlecrestBuildings.Level);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
+            MergeTutorialBuilder.Build(parts.Hud);
             LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
             GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
             SecretPathBuilder.Build(Brindlecrest.Places, zones, Brindlecrest.Ground.Height);
