@@ -92,6 +92,7 @@ public static class WorldScene
         if (plan.Map is { } map) MapWindow.Build(hud, plan.SceneName, map);
         WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
+        OfferWindows.Build(hud);
     }
 
     /// <summary>The main camera's rig, which holds on an empty mark at the start until the hero arrives, and the demonstration camera.</summary>
