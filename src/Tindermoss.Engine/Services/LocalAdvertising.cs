@@ -14,6 +14,7 @@ public sealed class LocalAdvertising : IAdvertising
     public const float InterstitialSeconds = 3f;
     public const string Placement = "DefaultRewardedVideo";
     public const string FailureReason = "The video could not be played.";
+    public const string NoVideoReason = "No video is available.";
 
     private double endsAt;
     private float pausedScale = 1f;
@@ -59,6 +60,11 @@ public sealed class LocalAdvertising : IAdvertising
     public void ShowRewardedVideo()
     {
         if (Showing is not null) return;
+        if (!VideosAvailable)
+        {
+            RewardedVideoShowFailed?.Invoke(NoVideoReason);
+            return;
+        }
         _ = Play(AdKind.RewardedVideo, VideoSeconds);
     }
 
