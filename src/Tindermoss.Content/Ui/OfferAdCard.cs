@@ -18,12 +18,15 @@ public sealed class OfferAdCard : Behaviour
     private static readonly Color Dim = new(0.04f, 0.03f, 0.06f, 0.82f);
     private static readonly Color TagColor = Color.Hex("#FFD24A");
     private static readonly Vector2 CardSize = new(560, 380);
-    private static readonly Vector2 BannerSize = new(440, 30);
+    private const string VideoNote = "Your reward comes when the count-down ends.";
+    private const string InterstitialNote = "The game goes on when the count-down ends.";
+    private static readonly Vector2 BannerSize = new(460, 34);
 
     public SceneObject card = null!;
     public Label countDown = null!;
     public Label kind = null!;
     public SceneObject banner = null!;
+    public Label note = null!;
 
     private static LocalAdvertising? Local => Runtime.Services.Resolve<IAdvertising>() as LocalAdvertising;
 
@@ -60,6 +63,12 @@ public sealed class OfferAdCard : Behaviour
             l.Color = TagColor;
         });
         OfferParts.Body(panel, "Free the three lands from the dead. Your knight is waiting!", new Vector2(460, 56), 246, 20f);
+        var after = OfferParts.Text(panel, "Note", "", 16f, l =>
+        {
+            l.Anchor(new Vector2(0.5f, 0), new Vector2(460, 26), new Vector2(0, 26), new Vector2(0.5f, 0));
+            l.Color = Color.Hex("#7A5A3A");
+            l.OutlineWidth = 0f;
+        });
         var ring = new SceneObject("Timer", panel.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(1, 1), new Vector2(58, 58), new Vector2(-14, -10), new Vector2(1, 1));
@@ -71,13 +80,14 @@ public sealed class OfferAdCard : Behaviour
         strip.AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0), BannerSize, new Vector2(0, 4), new Vector2(0.5f, 0));
-            i.Sprite = Pictures.Get("Ui/Panel");
+            i.Sprite = Pictures.Get("Ui/Offers/Banner");
             i.SliceBorder = 12f;
             i.CatchesPointer = false;
         });
-        OfferParts.Text(strip, "Text", "AD  ·  Tindermoss: three lands, one knight", 15f, l => { l.Stretch(10, 4, 10, 3); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
+        OfferParts.Text(strip, "Tag", "AD", 14f, l => { l.Anchor(new Vector2(0, 0.5f), new Vector2(30, 26), new Vector2(5, 0), new Vector2(0, 0.5f)); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
+        OfferParts.Text(strip, "Text", "Tindermoss: three lands, one knight. Play free!", 16f, l => { l.Stretch(42, 4, 12, 4); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
 
-        root.AddBehaviour<OfferAdCard>(c => { c.card = screen; c.countDown = number; c.kind = type; c.banner = strip; });
+        root.AddBehaviour<OfferAdCard>(c => { c.card = screen; c.countDown = number; c.kind = type; c.banner = strip; c.note = after; });
         screen.SetActive(false);
         strip.SetActive(false);
     }
@@ -90,6 +100,7 @@ public sealed class OfferAdCard : Behaviour
         if (card.ActiveSelf != showing.HasValue) card.SetActive(showing.HasValue);
         if (showing is not { } shown) return;
         kind.Text = shown == AdKind.RewardedVideo ? "Video" : "";
+        note.Text = shown == AdKind.RewardedVideo ? VideoNote : InterstitialNote;
         countDown.Text = Math.Ceiling(local!.SecondsLeft).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -79,12 +79,12 @@ public static class OfferParts
         return button;
     }
 
-    /// <summary>The round cross at the panel's top corner.</summary>
+    /// <summary>The round cross at the panel's top corner, kept nearly inside it so it never reaches a neighbouring button.</summary>
     public static Button CloseCross(SceneObject panel)
     {
         var close = new SceneObject("CloseButton", panel.Transform).AddBehaviour<Button>(b =>
         {
-            b.Anchor(new Vector2(1, 1), new Vector2(52, 52), new Vector2(14, 14), new Vector2(1, 1));
+            b.Anchor(new Vector2(1, 1), new Vector2(52, 52), new Vector2(4, 14), new Vector2(1, 1));
             b.Sprite = Pictures.Get("Ui/ButtonRound");
         });
         new SceneObject("Cross", close.Transform).AddBehaviour<Image>(i => { i.Stretch(12, 13, 12, 10); i.Sprite = Pictures.Get("Ui/Upgrade/Cross"); });

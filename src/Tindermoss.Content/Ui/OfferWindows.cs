@@ -19,9 +19,10 @@ public static class OfferWindows
     /// <summary>Later than the moon's, so the two side cards come a few minutes apart rather than together.</summary>
     public const float DoubleDamagePeriod = 330f;
     private static readonly Vector2 CardSize = new(300, 330);
-    private static readonly Vector2 CardButton = new(250, 64);
+    private static readonly Vector2 CardButton = new(250, 62);
     private static readonly Vector2 WindowSize = new(480, 360);
-    private static readonly Vector2 CardPosition = new(-18, 60);
+    /// <summary>Beside the column of map, world and bag buttons, and above the power attack's.</summary>
+    private static readonly Vector2 CardPosition = new(-104, 35);
 
     public static void Build(SceneObject hud)
     {
@@ -50,8 +51,8 @@ public static class OfferWindows
     private static BloodMoonAd BloodMoon(SceneObject root, RewardedAd rewarded, InterstitialAd interstitial)
     {
         var card = SideCard(root, "BloodMoonOffer", "Blood Moon", "Ui/Offers/BloodMoon", "Enemies drop twice the loot while the moon is red.");
-        var video = OfferParts.VideoButton(card, "1 min + boost", new Vector2(0.5f, 0), CardButton, new Vector2(0, 100));
-        var quick = OfferParts.PlainButton(card, "Short moon", new Vector2(0.5f, 0), CardButton, new Vector2(0, 26));
+        var video = OfferParts.VideoButton(card, "1 min + boost", new Vector2(0.5f, 0), CardButton, new Vector2(0, 94));
+        var quick = OfferParts.PlainButton(card, "Short moon", new Vector2(0.5f, 0), CardButton, new Vector2(0, 22));
         var offer = root.AddBehaviour<BloodMoonAd>(o => Wire(o, card, video, rewarded, interstitial, BloodMoonPeriod));
         video.AddListener(offer.Rewarded);
         quick.AddListener(offer.Interstitial);
@@ -61,12 +62,12 @@ public static class OfferWindows
     private static DoubleDamageAd DoubleDamage(SceneObject root, RewardedAd rewarded, InterstitialAd interstitial)
     {
         var card = SideCard(root, "DoubleDamageOffer", "Double Damage", "Ui/Offers/DoubleDamage", "Hit twice as hard and run faster for a minute.");
-        var take = OfferParts.PlainButton(card, "Show me", new Vector2(0.5f, 0), CardButton, new Vector2(0, 40));
+        var take = OfferParts.PlainButton(card, "Show me", new Vector2(0.5f, 0), CardButton, new Vector2(0, 58));
         var cross = OfferParts.CloseCross(card);
 
-        var confirm = SideCard(root, "DoubleDamageConfirm", "Double Damage", "Ui/Upgrade/Sword", "Watch a short video for a minute of double damage and speed?");
-        var video = OfferParts.VideoButton(confirm, "Watch", new Vector2(0.5f, 0), CardButton, new Vector2(0, 100));
-        var no = OfferParts.PlainButton(confirm, "No, thanks", new Vector2(0.5f, 0), CardButton, new Vector2(0, 26));
+        var confirm = SideCard(root, "DoubleDamageConfirm", "Double Damage", "Ui/Upgrade/Sword", "A minute of double damage and speed for one video?");
+        var video = OfferParts.VideoButton(confirm, "Watch", new Vector2(0.5f, 0), CardButton, new Vector2(0, 94));
+        var no = OfferParts.PlainButton(confirm, "No, thanks", new Vector2(0.5f, 0), CardButton, new Vector2(0, 22));
         var offer = root.AddBehaviour<DoubleDamageAd>(o =>
         {
             Wire(o, card, video, rewarded, interstitial, DoubleDamagePeriod);
@@ -98,8 +99,8 @@ public static class OfferWindows
     {
         var card = OfferParts.Panel(root, name, new Vector2(1, 0.5f), CardSize, CardPosition, new Vector2(1, 0.5f));
         OfferParts.Ribbon(card, title, 250);
-        OfferParts.Picture(card, picture, 84, 44);
-        OfferParts.Body(card, text, new Vector2(260, 52), 130, 17f);
+        OfferParts.Picture(card, picture, 70, 42);
+        OfferParts.Body(card, text, new Vector2(262, 56), 114, 17f);
         card.SetActive(false);
         return card;
     }
