@@ -19,10 +19,11 @@ internal static class ReminderCard
     private static readonly TextureCache<TextPainter.Key> texts = new();
     private static long picture;
 
-    public static void Draw(Reminder reminder, int screenWidth, int screenHeight)
+    public static void Draw(Reminder reminder, int screenWidth)
     {
         picture++;
-        var x = screenWidth - Width - Margin;
+        // Centred at the top, where the HUD keeps only the quest panel and the purse at its sides.
+        var x = (screenWidth - Width) / 2;
         var box = new Rectangle(x, Margin, Width, Height);
         Raylib.DrawRectangleRounded(box, 0.25f, 8, Edge);
         Raylib.DrawRectangleRounded(new Rectangle(x + 5, Margin + 5, Width - 10, Height - 10), 0.22f, 8, Face);

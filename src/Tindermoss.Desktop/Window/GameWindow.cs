@@ -118,7 +118,7 @@ internal sealed class GameWindow : IDisposable
             if (!Runtime.HasFocus)
             {
                 Raylib.DrawRectangle(0, 0, width, height, dimming);
-                if (reminders.Shown is { } shown) ReminderCard.Draw(shown, width, height);
+                if (reminders.Shown is { } shown) ReminderCard.Draw(shown, width);
             }
             Raylib.EndDrawing();
         }

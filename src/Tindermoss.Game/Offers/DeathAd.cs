@@ -18,6 +18,8 @@ public sealed class DeathAd : Behaviour
 
     protected override void OnStarted()
     {
+        // The death window is built with the combat displays, before the world's advertising exists.
+        rewardedControl ??= SceneObject.Scene.Find<RewardedAd>(includeInactive: true);
         UnitPlayerRespawnDeathSystem.PlayerDied += OnPlayerDied;
         freeReviveButton?.AddListener(DefaultDeath);
         rewardedButton?.AddListener(Rewarded);
