@@ -121,8 +121,8 @@ public static class CombatHud
             l.OutlineWidth = 0f;
             l.Bold = false;
         });
-        var revive = OfferParts.PlainButton(panel.SceneObject, ReviveLabel, new Vector2(0.5f, 0f), new Vector2(220, 74), new Vector2(-118, 40));
-        var here = OfferParts.VideoButton(panel.SceneObject, ReviveHereLabel, new Vector2(0.5f, 0f), new Vector2(220, 74), new Vector2(118, 40));
+        var revive = OfferParts.PlainButton(panel.SceneObject, ReviveLabel, new Vector2(0.5f, 0f), new Vector2(236, 74), new Vector2(-124, 40), fontSize: 18f);
+        var here = OfferParts.VideoButton(panel.SceneObject, ReviveHereLabel, new Vector2(0.5f, 0f), new Vector2(236, 74), new Vector2(124, 40));
         window.SetActive(false);
         new SceneObject("DeathAd", hud.Transform).AddBehaviour<DeathAd>(d => { d.adUi = window; d.freeReviveButton = revive; d.rewardedButton = here; });
     }

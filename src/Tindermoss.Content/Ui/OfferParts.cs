@@ -72,10 +72,10 @@ public static class OfferParts
         return button;
     }
 
-    public static Button PlainButton(SceneObject parent, string text, Vector2 anchor, Vector2 size, Vector2 position)
+    public static Button PlainButton(SceneObject parent, string text, Vector2 anchor, Vector2 size, Vector2 position, float fontSize = 22f)
     {
         var button = Block(parent, "Button", "Ui/Button", anchor, size, position);
-        Text(button.SceneObject, "Label", text, 22f, l => { l.Stretch(10, 10, 10, 6); l.OutlineColor = Ink; });
+        Text(button.SceneObject, "Label", text, fontSize, l => { l.Stretch(10, 10, 10, 6); l.OutlineColor = Ink; });
         return button;
     }
 
