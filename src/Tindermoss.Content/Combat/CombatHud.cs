@@ -15,7 +15,7 @@ public static class CombatHud
 {
     public const int PowerAttackSwings = 6;
     public const string DeathTitle = "You have fallen!";
-    public const string DeathText = "The shore's dead got the better of you this time.";
+    public const string DeathText = "They got the better of you this time.";
     public const string ReviveLabel = "Revive at the village";
     public const string ReviveHereLabel = "Revive here";
 

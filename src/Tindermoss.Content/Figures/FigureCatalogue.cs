@@ -7,7 +7,8 @@ namespace Tindermoss.Content.Figures;
 public static class FigureCatalogue
 {
     /// <summary>The humanoids, which must carry the full bone tree.</summary>
-    public static IReadOnlyList<Template> Humanoids { get; } = [Knight.Template, .. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute, .. Villagers.All, .. Traders.All, .. Goblins.All, .. Golems.All];
+    public static IReadOnlyList<Template> Humanoids { get; } =
+        [Knight.Template, .. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute, .. Villagers.All, Woodcutter.Template, .. Traders.All, Harvesters.Worker, .. Goblins.All, .. Golems.All];
 
     /// <summary>The four-legged enemies, which must carry the beast's bone tree.</summary>
     public static IReadOnlyList<Template> Beasts { get; } = Figures.Beasts.All;

@@ -8,7 +8,7 @@ using V = Tindermoss.Content.Models.VillagePalette;
 
 namespace Tindermoss.Content.Models;
 
-/// <summary>Buildings away from the squares: the pet's den, the barrack, the gold mine and the woodcutter's camp.</summary>
+/// <summary>Buildings away from the squares: the pet's den, the barrack and the gold mine.</summary>
 public static class Outposts
 {
     /// <summary>A big doghouse-like den with an arched door, a bone sign, a bowl and a cushion; unfinished it is a frame in planks.</summary>
@@ -93,48 +93,5 @@ public static class Outposts
         mine.Solid(new Vector3(0, 1.8f, 1.8f), new Vector3(9f, 3.6f, 4.4f), "RockSolid");
         mine.Solid(new Vector3(0, 0.7f, -3.5f), new Vector3(1.8f, 1.4f, 1.3f), "CartSolid");
         return mine;
-    }
-
-    private static readonly Color Tent = Color.Hex("D8B46A");
-
-    /// <summary>The woodcutter's camp: a canvas tent, a stacked log pile, a chopping block with the axe in it, a fire ring.</summary>
-    public static SceneObject WoodcutterCamp(Transform? parent, int seed)
-    {
-        var random = GameRandom.FromSeed(seed);
-        var camp = new SceneObject("WoodcutterCamp", parent);
-        var m = new MeshBuilder();
-        // The tent is a ridge of canvas over poles, turned so its dark opening looks down the camp.
-        var tent = new MeshBuilder().Gable(new Vector3(0, 0.05f, 0), 2.8f, 2.4f, 1.9f, Tent, Color.Hex("C9B58A"));
-        tent.Box(new Vector3(-1.42f, 0.7f, 0), new Vector3(0.04f, 1.3f, 0.8f), V.Char);
-        tent.Box(new Vector3(0, 1.95f, 0), new Vector3(3.2f, 0.1f, 0.1f), P.WoodDark);
-        foreach (var x in new[] { -1.45f, 1.45f }) tent.Box(new Vector3(x, 1.0f, 0), new Vector3(0.1f, 2.0f, 0.1f), P.WoodDark);
-        m.Merge(tent, Matrix4x4.CreateRotationY(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(-2.5f, 0, 1.2f));
-        for (var row = 0; row < 3; row++)
-        {
-            for (var i = 0; i < 4 - row; i++)
-            {
-                var at = new Vector3(1.6f + (i + row * 0.5f) * 0.5f - 0.8f, 0.25f + row * 0.42f, 1.4f);
-                m.Merge(new MeshBuilder().Cylinder(new Vector3(0, -1.1f, 0), 0.24f, 2.2f, 7, P.Bark).Cylinder(new Vector3(0, 1.1f, 0), 0.2f, 0.02f, 7, Color.Hex("E3C08A")),
-                    Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(at));
-            }
-        }
-        m.Cylinder(new Vector3(0.6f, 0, -1.0f), 0.45f, 0.55f, 8, P.Bark);
-        m.Cylinder(new Vector3(0.6f, 0.55f, -1.0f), 0.42f, 0.02f, 8, Color.Hex("E3C08A"));
-        m.Turned(new Vector3(0.6f, 0.9f, -1.0f), new Vector3(0.07f, 0.8f, 0.07f), P.Wood, 0, 0, 25);
-        m.Turned(new Vector3(0.75f, 0.6f, -1.0f), new Vector3(0.1f, 0.28f, 0.35f), V.IronLight, 0, 0, 25);
-        for (var i = 0; i < 8; i++)
-        {
-            var a = i * MathF.Tau / 8f;
-            m.Icosphere(new Vector3(-1.5f + MathF.Sin(a) * 0.6f, 0.1f, -1.6f + MathF.Cos(a) * 0.6f), 0.16f, 0, V.StoneDark);
-        }
-        m.Beam(new Vector3(-1.9f, 0.1f, -1.6f), new Vector3(-1.1f, 0.3f, -1.6f), 0.12f, P.Bark);
-        m.Beam(new Vector3(-1.5f, 0.1f, -2.0f), new Vector3(-1.5f, 0.3f, -1.2f), 0.12f, P.Bark);
-        for (var i = 0; i < 5; i++) m.Turned(new Vector3(2.4f + random.Range(-0.4f, 0.4f), 0.1f, -0.8f + random.Range(-0.4f, 0.4f)), new Vector3(0.4f, 0.16f, 0.16f), Color.Hex("E3C08A"), random.Range(0f, 180f));
-        camp.Draw("Camp", m.Jitter(random, 0.02f), Parts.Standout);
-        camp.Draw("Embers", new MeshBuilder().Icosphere(new Vector3(-1.5f, 0.15f, -1.6f), 0.25f, 0, V.Flame), Material.Unlit);
-        Plumes.Smoke(camp.Anchor("Smoke", new Vector3(-1.5f, 0.5f, -1.6f)));
-        camp.Solid(new Vector3(-2.5f, 1f, 1.2f), new Vector3(2.8f, 2f, 2.6f), "TentSolid");
-        camp.Solid(new Vector3(1.6f, 0.7f, 1.4f), new Vector3(2.4f, 1.4f, 2.2f), "LogSolid");
-        return camp;
     }
 }

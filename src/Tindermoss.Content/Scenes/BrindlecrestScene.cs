@@ -33,8 +33,23 @@ public static class BrindlecrestScene
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
             LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
             GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
+            SecretPathBuilder.Build(Brindlecrest.Places, zones, Brindlecrest.Ground.Height);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
+            BrindlecrestBarrack(zones, parts.Land);
         },
     });
+
+    /// <summary>
+    /// The first barrack, on the glen's west bank: bone hunted at the goblin camp just up the south shore as soon as
+    /// that bank is built, amber there too once the crossing is; the woods lie past the second village's gate, where
+    /// no harvester goes.
+    /// </summary>
+    private static void BrindlecrestBarrack(Transform zones, Transform? land)
+    {
+        var root = new SceneObject("Barracks").Transform;
+        BarrackBuilder.Build(root, Brindlecrest.Places, "Brindle_Barrack", land, costMultiplier: 1, "Bone", "Amber");
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_3", "Bone", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+        BarrackBuilder.HuntingGround(root, "Brindle_Chunk_1", "Amber", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+    }
 }

@@ -32,11 +32,13 @@ public static class MossgateShoreScene
         {
             var zones = ShoreWiring.Build(MossgateShore.Places, parts.Land);
             var buildings = ShoreBuildings.Build(MossgateShore.Places, parts.Land);
-            ShoreQuests.Build(MossgateShore.Places, zones, buildings, parts.Land is null ? null : MossgateShore.Ground, parts.Land);
-            // The mine's two story popups listen to its OnMineInstalled and OnMineFull.
-            MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
+            var line = ShoreQuests.Build(MossgateShore.Places, zones, buildings, parts.Land is null ? null : MossgateShore.Ground, parts.Land);
+            // The mine's two story popups listen to its payment and its OnMineFull.
+            var mine = MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
+            ShoreTutorials.Build(parts, line, mine);
             BuildRocks(parts.Start.Position);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
+            ShoreArrival.Build(parts);
         },
     });
 

@@ -31,6 +31,20 @@ public static class WhitecapReachScene
             MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue));
             LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine);
             GateQuestBuilder.BuildEveryGate(WhitecapReach.Places, parts.Land, zones);
+            WhitecapBarrack(zones, parts.Land);
         },
     });
+
+    /// <summary>
+    /// The second barrack, on the shelf's third piece: its harvesters leave the shelf by the fourth piece, which
+    /// opens on the ridge camp where crystal is hunted; bone is hunted in the den beyond the third village once the
+    /// fifth piece is built too.
+    /// </summary>
+    private static void WhitecapBarrack(Transform zones, Transform? land)
+    {
+        var root = new SceneObject("Barracks").Transform;
+        BarrackBuilder.Build(root, WhitecapReach.Places, "Whitecap_Barrack", land, costMultiplier: 2, "Crystal", "Bone");
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk4", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
+        BarrackBuilder.HuntingGround(root, "Whitecap_Chunk5", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger3"));
+    }
 }

@@ -42,4 +42,8 @@ public sealed record WorldPlan
 /// <param name="Hud">The HUD root; the arrival hides it.</param>
 /// <param name="Start">The hero's start position.</param>
 /// <param name="Loader">The loading screen that takes the hero on to another world.</param>
-public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start, LoadScene Loader);
+public sealed record WorldSceneParts(SceneObject World, Transform? Land, SceneObject Hud, Transform Start, LoadScene Loader)
+{
+    /// <summary>Wiring run once the map is built after the world's own, for quests that point into the map.</summary>
+    public List<Action<MapParts>> MapWiring { get; } = [];
+}

@@ -80,6 +80,7 @@ public static class WorldScene
         LootHud.Build(hud, main);
         BagWindow.Build(hud);
         UpgradeWindowBuilder.Build();
+        BarrackWindow.Build();
         RebirthWindowHud.Build(hud, main, MossgateShoreScene.Definition);
         TaskPanels.Build(hud);
         new SceneObject("BoosterSpawnFactory").AddBehaviour<BoosterSpawnFactoryInstaller>();
@@ -89,7 +90,11 @@ public static class WorldScene
         plan.BuildLand(world.Transform);
         var parts = new WorldSceneParts(world, world.Transform.Find("Land"), hud, start.Transform, loader);
         plan.Wire(parts);
-        if (plan.Map is { } map) MapWindow.Build(hud, plan.SceneName, map);
+        if (plan.Map is { } map)
+        {
+            var mapParts = MapWindow.Build(hud, plan.SceneName, map);
+            foreach (var wire in parts.MapWiring) wire(mapParts);
+        }
         WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
         OfferWindows.Build(hud);

@@ -7,7 +7,7 @@ namespace Tindermoss.Content.Settings;
 public static class GameSheets
 {
     /// <summary>In the order their values win when two sheets hold the same key.</summary>
-    public static readonly string[] SheetIds = ["Resources", "Equipment", "Units", "World", "Boosters", "Quests", "Merchants"];
+    public static readonly string[] SheetIds = ["Resources", "Equipment", "Units", "World", "Boosters", "Quests", "Merchants", "Harvest"];
 
     public static void Register()
     {

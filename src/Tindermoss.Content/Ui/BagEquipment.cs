@@ -16,7 +16,7 @@ public static class BagEquipment
     private const float SlotSize = 84f;
     private static readonly Vector2 KnightCentre = new(196, 360);
     private static readonly Vector2 KnightSize = new(150, 225);
-    private static readonly Color EmptyMark = new(0.35f, 0.25f, 0.18f, 0.35f);
+    private static readonly Color EmptyMark = new(0.62f, 0.45f, 0.3f, 0.6f);
 
     /// <summary>Slot positions in the panel: helmet, armor and glove on his left, sword, shield and boots on his right, the pet at his feet.</summary>
     private static readonly (EquipmentType type, string family, Vector2 at)[] Slots =
@@ -67,7 +67,7 @@ public static class BagEquipment
         mark.AddBehaviour<Image>(i =>
         {
             i.Stretch(16, 16, 16, 16);
-            i.Sprite = Pictures.Get($"Items/{family}1");
+            i.Sprite = Pictures.Get($"Items/Slots/{family}");
             i.PreserveAspect = true;
             i.Color = EmptyMark;
         });

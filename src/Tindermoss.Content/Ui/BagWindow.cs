@@ -22,7 +22,6 @@ public static class BagWindow
     private const float CellSize = 88f;
     private static readonly Vector2 PanelSize = new(1064, 620);
     private static readonly Vector2 GridTopLeft = new(388, 540);
-    private static readonly Vector2 ButtonSize = new(84, 84);
     internal static readonly Color Ink = Color.Hex("#2A1C14");
     internal static readonly Color Cream = Color.Hex("#FFF3D6");
 
@@ -44,7 +43,12 @@ public static class BagWindow
         });
 
         var bag = new SceneObject("MergeBag").AddBehaviour<MergeItemsInventory>(b => b.itemsCollection = catalogue);
-        bag.SceneObject.AddBehaviour<MergeItemInstaller>(i => { i.itemsCollection = catalogue; i.inventory = bag; });
+        bag.SceneObject.AddBehaviour<MergeItemInstaller>(i =>
+        {
+            i.itemsCollection = catalogue;
+            i.inventory = bag;
+            i.ringTemplate = MergeLootRing.Template;
+        });
 
         BuildTitle(panel.SceneObject, window);
         var slots = BagEquipment.Build(panel.SceneObject);
@@ -59,12 +63,13 @@ public static class BagWindow
         bag.contentDrawerTemplate = BagItemPicture.Template(bag);
         bag.spawnFx = BagSparkle.Template("SpawnSparkle", Color.White, 1.2f, 0.45f);
         bag.mergeFx = BagSparkle.Template("MergeSparkle", Color.Hex("#FFE35A"), 1.6f, 0.7f);
+        bag.mergeAnimationTemplate = MergeAnimations.Any;
         foreach (var cell in cells.Concat(slots)) cell.widget ??= cell.SceneObject.GetBehaviour<Widget>();
         bag.cells = cells;
         bag.equipmentSlots = slots;
         window.SetActive(false);
 
-        BuildOpenButton(hud, window);
+        BagButton.Build(hud, window, bag);
         return bag;
     }
 
@@ -123,17 +128,6 @@ public static class BagWindow
         });
         new SceneObject("Cross", close.Transform).AddBehaviour<Image>(i => { i.Stretch(14, 16, 14, 12); i.Sprite = Pictures.Get("Ui/Upgrade/Cross"); });
         close.AddListener(() => BagWindowToggle.Show(window, false));
-    }
-
-    private static void BuildOpenButton(SceneObject hud, SceneObject window)
-    {
-        var open = new SceneObject("BagButton", hud.Transform).AddBehaviour<Button>(b =>
-        {
-            b.Anchor(new Vector2(1, 1), ButtonSize, new Vector2(-18, -262));
-            b.Sprite = Pictures.Get("Ui/Bag/BagIcon");
-            b.PreserveAspect = true;
-        });
-        open.AddListener(() => BagWindowToggle.Show(window, !window.ActiveSelf));
     }
 }
 

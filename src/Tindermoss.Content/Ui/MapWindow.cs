@@ -13,6 +13,9 @@ namespace Tindermoss.Content.Ui;
 /// <summary>What a world's map is drawn from: its ground, the rectangle of its land and the places it publishes.</summary>
 public sealed record MapLand(Shore Shore, (Vector2 min, Vector2 max) Bounds, IReadOnlyList<Place> Places);
 
+/// <summary>The map's buttons that the story's tutorials and popups point at: open, close, and each village's teleport in order.</summary>
+public sealed record MapParts(UIMinimapViewModel ViewModel, Button Open, Button Close, IReadOnlyList<Button> Villages);
+
 /// <summary>The map button on the HUD and the map window: the world's picture, the hero's pin and a teleport button per village.</summary>
 public static class MapWindow
 {
@@ -22,7 +25,7 @@ public static class MapWindow
     private const int WindowOrder = 8;
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
-    public static void Build(SceneObject hud, string worldName, MapLand land)
+    public static MapParts Build(SceneObject hud, string worldName, MapLand land)
     {
         var open = new SceneObject("MapButton", hud.Transform).AddBehaviour<Button>(b =>
         {
@@ -57,10 +60,8 @@ public static class MapWindow
         new SceneObject("Label", close.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "X"; l.FontSize = 26f; });
 
         var corners = Corners(land.Bounds);
-        foreach (var village in land.Places.Where(p => p.Kind == PlaceKind.Village).OrderBy(p => p.Number))
-        {
-            VillageButton(picture.SceneObject, village, corners);
-        }
+        var villages = land.Places.Where(p => p.Kind == PlaceKind.Village).OrderBy(p => p.Number)
+            .Select(village => VillageButton(picture.SceneObject, village, corners)).ToList();
         foreach (var mine in land.Places.Where(p => p.Kind == PlaceKind.Mine)) MineMapWidget.Build(picture.SceneObject, mine, corners);
         var marker = new SceneObject("PlayerMarker", picture.Transform).AddBehaviour<Image>(i =>
         {
@@ -81,6 +82,7 @@ public static class MapWindow
         });
         minimap.AddBehaviour<InitializeUITeleportViewRequestProvider>();
         window.SetActive(false);
+        return new MapParts(viewModel, open, close, villages);
     }
 
     /// <summary>Two empty objects at the land's opposite corners, which the hero's pin is placed between.</summary>
@@ -95,7 +97,7 @@ public static class MapWindow
         return sync;
     }
 
-    private static void VillageButton(SceneObject picture, Place village, AnchorSync corners)
+    private static Button VillageButton(SceneObject picture, Place village, AnchorSync corners)
     {
         var at = new Vector2(village.Position.X - corners.lowest.X, village.Position.Z - corners.lowest.Y) / (corners.highest - corners.lowest);
         var button = new SceneObject("Teleport" + village.Name, picture.Transform).AddBehaviour<Button>(b =>
@@ -113,5 +115,6 @@ public static class MapWindow
         button.SceneObject.AddBehaviour<EntityMarker>();
         button.SceneObject.AddBehaviour<MinimapTeleportViewProvider>(p => p.value = new UIMinimapTeleportView { teleportButton = button, zoneTag = village.Name });
         button.SceneObject.AddBehaviour<UITeleportToSavePointButton>(t => { t.teleportButton = button; t.teleportId = village.Number; });
+        return button;
     }
 }

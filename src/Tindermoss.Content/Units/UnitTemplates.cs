@@ -3,22 +3,25 @@ using Tindermoss.Content.Figures;
 using Tindermoss.Content.Loot;
 using Tindermoss.Engine.Animation;
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
+using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Units.Movement;
 using Tindermoss.Game.Zones;
 
 namespace Tindermoss.Content.Units;
 
-/// <summary>The unit templates of all three worlds: the hero, every enemy and its chiefs, the pet and a villager.</summary>
+/// <summary>The unit templates of all three worlds: the hero, every enemy and its chiefs, the pet, a harvester and a villager.</summary>
 public static class UnitTemplates
 {
     public const string PlayerTagName = "Player";
     public const string EnemyLayer = "Enemy";
+    public const string HarvesterLayer = "Harvester";
 
     // Enemies stop a little short of their target, in swinging reach, and give up beyond their search.
     private const float EnemyStopDistance = 1.2f;
@@ -32,6 +35,11 @@ public static class UnitTemplates
     private static readonly OverlapSearchSettings PetReach = new() { type = ScanType.Sphere, posOffset = new(0f, 0.4f, 0.6f), sphereRadius = 0.7f };
     private const float PetBiteDelay = 0.25f;
     private const float PetBiteBlock = 0.9f;
+
+    // A harvester swings his pick at what stands in front of him, slower than the knight.
+    private static readonly OverlapSearchSettings HarvesterReach = new() { type = ScanType.Sphere, posOffset = new(0f, 0.6f, 0.8f), sphereRadius = 0.9f };
+    private const float HarvesterHitDelay = 0.35f;
+    private const float HarvesterSwingBlock = 1.0f;
 
     /// <summary>The hero is dressed by his equipment set-up, which hangs the body of his armor level under his model.</summary>
     public static UnitBlueprint Hero { get; } = Blueprint("Player", HeroFigure.Template, 0.35f, 1.7f, entity =>
@@ -126,11 +134,35 @@ public static class UnitTemplates
         entity.AddBehaviour<PetSetupEquipmentProvider>();
     });
 
+    /// <summary>
+    /// A barrack's worker: walks on the path agent, strikes enemies within a pick's reach, and stands on a layer of
+    /// its own that enemies do not search, so they leave him to his work.
+    /// </summary>
+    public static UnitBlueprint Harvester { get; } = Blueprint("Harvester", Figures.Harvesters.Worker, 0.33f, 1.4f, entity =>
+    {
+        entity.AddBehaviour<HarvesterTag>();
+        entity.AddBehaviour<UnitAttackComponentProvider>(p =>
+        {
+            p.value.searchSettings = HarvesterReach;
+            p.value.searchLayer = Layers.Mask(EnemyLayer);
+            p.value.performDamageAfterAttackStartedTimeDelay = HarvesterHitDelay;
+            p.value.blockAttackForTime = HarvesterSwingBlock;
+            p.value.sendFlashingRedRequest = true;
+        });
+        entity.AddBehaviour<UnitDeathProvider>();
+    }, view =>
+    {
+        view.Layer = Layers.Named(HarvesterLayer);
+        view.AddBehaviour<PathAgent>(a => a.StoppingDistance = 0.8f);
+    });
+
     public static UnitBlueprint Villager { get; } = Blueprint("Villager", Villagers.Farmer, 0.35f, 1.7f, _ => { });
+
+    public static UnitBlueprint Woodcutter { get; } = Blueprint("Woodcutter", Figures.Woodcutter.Template, 0.38f, 1.8f, entity => entity.AddBehaviour<Game.Quests.Woodcutter.WoodcutterTag>(), World.WoodcutterCamp.DressFigure);
 
     public static IReadOnlyList<UnitBlueprint> All { get; } =
     [
-        Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager,
+        Hero, Clubber, Spearman, Guard, Chief, Brute, Pet, Villager, Harvester, Woodcutter,
         GoblinCutter, GoblinSpear, Boar, GoblinWarchief, GoblinShaman, Wolf, IceGolem, ShardGolem, DireWolf, WhiteGolem,
     ];
 
@@ -182,6 +214,7 @@ public static class UnitTemplates
             v.cachedTransform = root.Transform;
             v.modelTransform = model;
             v.characterController = body;
+            v.agentController = root.GetBehaviour<PathAgent>();
             v.animator = animator;
             v.healthDisplayViewModel = healthBar?.Invoke(root.Transform, height);
         });

@@ -53,10 +53,11 @@ public static class ShoreQuests
         var root = new SceneObject("Quests").Transform;
         VillageTalk(root, line.Village1Talk, Zone(zones, "Village1"), ground);
 
-        // Opens the story until the arrival, the joystick tutorial and the villager's cry chain into it.
+        // The story's first task, once the knight is ashore.
         var village = Zone(zones, "Village1");
-        var free = Quest<QuestKillMobsFromZone>(root, "FreeVillage1", line.FreeVillage, q =>
+        Quest<QuestKillMobsFromZone>(root, "FreeVillage1", line.FreeVillage, q =>
         {
+            q.startAfterQuest = ShoreArrival.Quest;
             q.zoneToBeCleared = village;
             q.clearZoneCompletely = true;
             q.customMessage = true;
@@ -65,7 +66,6 @@ public static class ShoreQuests
             q.dontSetTargetOnEnemy = false;
             q.questMarketTarget = village.SceneObject;
         });
-        free.SceneObject.AddBehaviour<QuestLauncher>(l => { l.quest = line.FreeVillage; l.active = true; });
         Quest<QuestKillMobsDisableAdditionalZone>(root, "Farmstead", line.FreeVillage, q => q.zoneViewModel = Zone(zones, "Farmstead"));
 
         GateQuestBuilder.Build(root, places, land, "Village1", line.Village1Gate, after: line.FreeVillage);
@@ -98,6 +98,7 @@ public static class ShoreQuests
         // The map tutorial, the mine, the pet and the woodcutter come between; the bridge is a quest of its own
         // ground, lived only while the hero stands by the river.
         BuildBridge(root, places, buildings, line.BuildBridge);
+        WoodcutterCamp.Quest(root, zones, after: line.Village2Gate);
 
         // The third village's quest slots in between the bridge and the road.
         RoadToTheBrute(root, places, line, ground);

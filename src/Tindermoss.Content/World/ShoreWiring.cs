@@ -36,6 +36,7 @@ public static class ShoreWiring
         VillageBuilder.Village(zones, places, "Village3", ThirdVillage, land);
         ZoneBuilder.Danger(zones, Places.Named(places, "DangerZone2"), Barrows);
         ZoneBuilder.Boss(zones, Places.Named(places, "BossZone"), Boss);
+        WoodcutterCamp.Build(zones, places, land is null ? null : MossgateShore.Ground);
         return zones;
     }
 }

@@ -22,6 +22,9 @@ public static class Brindlecrest
     private const float GlenHalfWidth = 17f;
     private const float GlenFloor = 0.25f;
     private const float GlenFlood = 1.4f;
+    // The banks run on down into the bought floor, gently enough for walkers that plan their way, such as
+    // harvesters, to climb out of it; the shores themselves keep their shape.
+    private const float GlenBankFoot = 10f;
     private const float TerraceAt = 170f;
     private const float TerraceHeight = 4f;
     private static readonly Vector2 LandMin = new(-80, -32);
@@ -103,7 +106,7 @@ public static class Brindlecrest
             land.Add(new ChunkGround($"{Prefix}Chunk_{i + 1}", i + 1, ChunkRun[i].corner, ChunkRun[i].entry));
 
         land.Add(new Building(Prefix + "Mine_0", PlaceKind.Mine, new(34, 84), -30f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
-        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-32, 84), 20f, Outposts.Barrack, clearing: 7f, front: 4f));
+        land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-32, 84), 20f, Barracks.Hall, clearing: 7f, front: 4f));
         land.Add(new Village(Prefix + "Village2", new(0, 130), savePoint: 2, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Red, Roof.Amber)
             .Gate(new(2f, 15f))
@@ -149,8 +152,8 @@ public static class Brindlecrest
             .Rise(Landforms.Knoll(new(-30, 140), 9f, 4f, Seed + 5))
             .Rise(Landforms.Knoll(new(30, 180), 8f, 3f, Seed + 6))
             // The glen floods from edge to edge; over the three chunks its floor rises just clear of the water.
-            .Channel(new PathLine(GlenHalfWidth - 1f, new(-100, GlenAt), new(100, GlenAt)), GlenFlood)
-            .Channel(new PathLine(GlenHalfWidth - 1f, new(-32, GlenAt), new(32, GlenAt)), -GlenFloor);
+            .Channel(new PathLine(GlenHalfWidth - 1f, new(-100, GlenAt), new(100, GlenAt)), GlenFlood, GlenBankFoot)
+            .Channel(new PathLine(GlenHalfWidth - 1f, new(-32, GlenAt), new(32, GlenAt)), -GlenFloor, GlenBankFoot);
 
     private static float NorthLoch(float x) => 250f + 8f * MathF.Exp(-x * x / 300f) + 2f * N.Value(x * 0.08f, 9f, Seed);
 

@@ -85,7 +85,7 @@ public static class MossgateShore
         land.Add(new Building("Building_Pet", PlaceKind.Building, new(-2, 132), 0f, Outposts.PetHouse, clearing: 5.5f, number: 4, priced: true));
         land.Add(new Building("Mine_0", PlaceKind.Mine, new(-22, 133), 0f, Mines.GoldMine, clearing: 6.5f, front: 5f));
         land.Add(new Booster("Booster_3", BoosterKind.Shield, new(-12, 121)));
-        land.Add(new Building("WoodcutterCamp", PlaceKind.Camp, new(41, 131), -10f, Outposts.WoodcutterCamp, clearing: 8f, front: 3.5f));
+        land.Add(new Building("WoodcutterCamp", PlaceKind.Camp, new(41, 131), -10f, WoodcutterCamp.Camp, clearing: 8f, front: 3.5f));
         land.Add(new Chest("Chest_Shore_3", new(31, 118), 20f));
         land.Add(new RiverCrossing("Bridge", new(12, 144), 17f));
 
@@ -152,7 +152,8 @@ public static class MossgateShore
     {
         var shore = land.Shore;
         var landing = new SceneObject("Landing", land.Scenery);
-        var jetty = Boats.Jetty(landing.Transform, Seed, length: 11f);
+        // Its ramp runs down to where the beach rises to meet it, so the knight walks ashore from the ship.
+        var jetty = Boats.Jetty(landing.Transform, Seed, length: 11f, rampDrop: 0.5f);
         jetty.Transform.LocalPosition = new Vector3(0, shore.SeaLevel + 0.7f, -4f);
         jetty.Transform.Yaw = 180f;
         // Moored broadside off the jetty, near enough that its hull and mast frame the landing.

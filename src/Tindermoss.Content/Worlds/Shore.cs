@@ -26,11 +26,14 @@ public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette?
     private const float WaterReach = 260f;
     /// <summary>Depth over which the water counts as near the shore, where foam lines roll in.</summary>
     private const float FoamDepth = 1f;
+    /// <summary>Banks start falling this far outside a channel's width and, unless told otherwise, reach its bed this far inside.</summary>
+    private const float BankTop = 4f;
+    public const float SteepBankFoot = 1.5f;
 
     private readonly List<PathLine> paths = [];
     private readonly List<Func<float, float, float>> rises = [];
     private readonly List<(Vector2 center, float radius, float height)> levels = [];
-    private readonly List<(PathLine line, float depth)> channels = [];
+    private readonly List<(PathLine line, float depth, float bankFoot)> channels = [];
     private float anchor;
     private Vector2 gridOrigin;
     private FieldGrid? pathField;
@@ -56,10 +59,13 @@ public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette?
         return this;
     }
 
-    /// <summary>Cuts a river bed below the sea along a line, so the water drawn at sea level fills it.</summary>
-    public Shore Channel(PathLine river, float depth)
+    /// <summary>
+    /// Cuts a river bed below the sea along a line, so the water drawn at sea level fills it; its banks reach the bed
+    /// <paramref name="bankFoot"/> metres inside the line's width.
+    /// </summary>
+    public Shore Channel(PathLine river, float depth, float bankFoot = SteepBankFoot)
     {
-        channels.Add((river, depth));
+        channels.Add((river, depth, bankFoot));
         return this;
     }
 
@@ -67,7 +73,7 @@ public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette?
     public float ChannelDistance(float x, float z)
     {
         var best = float.MaxValue;
-        foreach (var (line, _) in channels) best = MathF.Min(best, line.Distance(new Vector2(x, z)) - line.Width);
+        foreach (var (line, _, _) in channels) best = MathF.Min(best, line.Distance(new Vector2(x, z)) - line.Width);
         return best;
     }
 
@@ -112,11 +118,11 @@ public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette?
             var reach = Vector2.Distance(new Vector2(x, z), center);
             if (reach < radius * 1.6f) h = float.Lerp(h, height, N.SmoothStep(radius * 1.6f, radius, reach));
         }
-        foreach (var (line, depth) in channels)
+        foreach (var (line, depth, foot) in channels)
         {
             var off = line.Distance(new Vector2(x, z)) - line.Width;
-            // Steep banks a few metres wide, then a bed under the sea so the river reads as water, not a ditch.
-            if (off < 4f) h = float.Lerp(h, SeaLevel - depth, N.SmoothStep(4f, -1.5f, off));
+            // Banks a few metres wide, then a bed under the sea so the river reads as water, not a ditch.
+            if (off < BankTop) h = float.Lerp(h, SeaLevel - depth, N.SmoothStep(BankTop, -foot, off));
         }
         return h;
     }

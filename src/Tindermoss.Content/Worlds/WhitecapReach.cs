@@ -110,7 +110,7 @@ public static class WhitecapReach
             land.Add(new ChunkGround($"Whitecap_Chunk{i + 1}", i + 1, new(ShelfX, z), entry));
         }
         land.Add(new Building("Mine_Whitecap", PlaceKind.Mine, new(52, 84), -20f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
-        land.Add(new Building("Whitecap_Barrack", PlaceKind.Barrack, new(46, 114), 0f, Outposts.Barrack, clearing: 6f));
+        land.Add(new Building("Whitecap_Barrack", PlaceKind.Barrack, new(46, 114), 0f, Barracks.Hall, clearing: 6f));
         land.Add(new Chest("Chest_Whitecap_4", new(56, 146), -30f));
         land.Add(new Building("Whitecap_Merchant", PlaceKind.Merchant, new(46, 178), 0f, VillageProps.MarketStall, clearing: 5f));
         land.Add(new Chest("Chest_Whitecap_5", new(40, 210), 15f));

@@ -8,8 +8,9 @@ namespace Tindermoss.Engine.Input;
 /// </summary>
 public static class Pointer
 {
-    private static bool pendingDown;
-    private static bool pendingUp;
+    // Presses and releases since the last frame, in the order they came, each with where it happened.
+    private static readonly Queue<(bool down, Vector2 at)> pending = new();
+    private static Vector2 latest;
 
     static Pointer() => Statics.Register(Reset);
 
@@ -24,41 +25,49 @@ public static class Pointer
     public static bool Released { get; private set; }
 
     /// <summary>Moves the pointer; takes effect at the next frame.</summary>
-    public static void MoveTo(Vector2 position) => Position = position;
-
-    public static void Press(Vector2 position)
+    public static void MoveTo(Vector2 position)
     {
-        Position = position;
-        pendingDown = true;
+        latest = position;
+        if (pending.Count == 0) Position = position;
     }
 
-    public static void Release(Vector2 position)
-    {
-        Position = position;
-        pendingUp = true;
-    }
+    public static void Press(Vector2 position) => Queue(true, position);
 
-    /// <summary>Applies what happened since the last frame; a tap shorter than a frame is down for one frame.</summary>
+    public static void Release(Vector2 position) => Queue(false, position);
+
+    /// <summary>Lets go where the finger was last put, which a press still waiting for its frame may have changed.</summary>
+    public static void Release() => Queue(false, latest);
+
+    /// <summary>
+    /// Applies one change of the finger a frame, in the order they came: a tap shorter than a frame is down for one
+    /// frame, and a finger that lifts and lands again between two frames is let go, then pressed at its new place.
+    /// </summary>
     internal static void BeginFrame()
     {
         Pressed = false;
         Released = false;
-        if (pendingDown)
+        while (pending.TryDequeue(out var change))
         {
-            Pressed = !IsDown;
-            IsDown = true;
-            pendingDown = false;
+            Position = pending.Count == 0 ? latest : change.at;
+            if (change.down == IsDown) continue;
+            IsDown = change.down;
+            Pressed = change.down;
+            Released = !change.down;
             return;
         }
-        if (!pendingUp) return;
-        Released = IsDown;
-        IsDown = false;
-        pendingUp = false;
+    }
+
+    private static void Queue(bool down, Vector2 position)
+    {
+        latest = position;
+        if (pending.Count == 0) Position = position;
+        pending.Enqueue((down, position));
     }
 
     private static void Reset()
     {
-        Position = Vector2.Zero;
-        IsDown = Pressed = Released = pendingDown = pendingUp = false;
+        pending.Clear();
+        Position = latest = Vector2.Zero;
+        IsDown = Pressed = Released = false;
     }
 }

@@ -26,6 +26,8 @@ public class CellContentDrawer : MergeItemDrawer
     private const float LeanSeconds = 0.3f;
     private const float AppearSeconds = 0.3f;
     private const float EffectDelaySeconds = 0.15f;
+    private const float PunchScale = 1.3f;
+    private const float PunchSeconds = 0.3f;
 
     public MergeCellData? cellContent;
     public SceneObject? selectionOutline;
@@ -95,11 +97,23 @@ public class CellContentDrawer : MergeItemDrawer
         if (firstly && this.Exists() && cellContent is not null) bag.ItemSpawnedEffect(cellContent);
     }
 
+    /// <summary>A merged item lands big and settles, so the new rank is seen arriving.</summary>
+    public void Punch()
+    {
+        Tweening.KillAll(Transform);
+        Transform.LocalScale = new Vector3(PunchScale);
+        Tweening.Scale(Transform, Vector3.One, PunchSeconds, Ease.OutBack);
+    }
+
     public void Selected() => selectionOutline?.SetActive(true);
 
     public void Deselected() => selectionOutline?.SetActive(false);
 
-    public void SetVisibility(bool visible) => cellImage.Enabled = visible;
+    public void SetVisibility(bool visible)
+    {
+        cellImage.Enabled = visible;
+        levelContainer?.SceneObject.SetActive(visible);
+    }
 
     public void SetImageAlpha(float alpha) => cellImage.Color = cellImage.Color with { A = alpha };
 }

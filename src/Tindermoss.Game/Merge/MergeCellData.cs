@@ -76,6 +76,7 @@ public class MergeCellData : Behaviour
         {
             if (!drawer.Exists()) return;
             drawer!.SetVisibility(true);
+            drawer.Punch();
             MergeItemSelection.RaiseItemSelected(drawer);
         }
         if (bag.mergeAnimationTemplate is not { } template || bag.animateRoot is null)

@@ -8,6 +8,8 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Loot.Drops;
+using Tindermoss.Game.Loot.Pickups;
 
 namespace Tindermoss.Game.Merge;
 
@@ -81,6 +83,8 @@ public sealed partial class MergeItemsInventory : Behaviour
         foreach (var slot in equipmentSlots) slot.Initialize(this);
         InventorySpaceUpdated += UpdateBagFullState;
         PickupItemFromWorld += OnItemPickedUpFromWorld;
+        PhysicsEvents.PickupItemFromWorld += OnRingPickedUp;
+        UnitPickupTriggerChecker.IsBagFull = static () => IsBagFull;
         OnItemsMergedOnCell += ItemsMergeEffect;
         IsStarted = true;
         // Through the event rather than a direct call, so a shop opened during the wait learns of the cells too.
@@ -91,6 +95,7 @@ public sealed partial class MergeItemsInventory : Behaviour
     {
         InventorySpaceUpdated -= UpdateBagFullState;
         PickupItemFromWorld -= OnItemPickedUpFromWorld;
+        PhysicsEvents.PickupItemFromWorld -= OnRingPickedUp;
     }
 
     protected override void OnPaused(bool paused)
@@ -178,7 +183,19 @@ public sealed partial class MergeItemsInventory : Behaviour
 
     private void OnItemPickedUpFromWorld(MergeItem item)
     {
+        // The hero's trigger checks the bag first; this only guards a ring touched in the same frame the bag filled.
+        if (!EmptyCellExist()) return;
         AddItemAtRandomPlace(item);
         OnItemAddedFromWorld?.Invoke(item);
+    }
+
+    /// <summary>A ring the hero touched: its item goes into the bag and the ring leaves the ground.</summary>
+    private static void OnRingPickedUp(SceneObject ring)
+    {
+        if (ring.GetBehaviour<PickupEntityReference>() is not { entity: { IsAlive: true } entity } || !entity.Has<MergeLootComponent>()) return;
+        var item = entity.Get<MergeLootComponent>().value;
+        entity.Remove<MergeLootComponent>();
+        RaisePickupItemFromWorld(item);
+        ObjectPool.Return(ring);
     }
 }

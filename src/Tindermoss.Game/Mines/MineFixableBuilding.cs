@@ -62,6 +62,9 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding, IMine
 
     public bool IsGoldMax => currentGoldAmount >= MaxGoldAmount;
 
+    /// <summary>Built and mining; an unbuilt mine's gold count means nothing.</summary>
+    public bool IsInstalled => installed;
+
     public System.Numerics.Vector3 GoldDropPosition => (goldDropPoint ?? Transform).Position;
 
     float IMineGold.CurrentGoldAmount => currentGoldAmount;

@@ -1,11 +1,10 @@
-using Tindermoss.Engine;
 using Tindermoss.Engine.Logging;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Progress;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 
 namespace Tindermoss.Game.Offers;
 
@@ -17,11 +16,6 @@ public sealed class DoubleHarvest : Behaviour
     public const int DefaultResetMinutes = 90;
     /// <summary>The leave already counted, so a world change or a second check never counts one absence twice.</summary>
     public const string CountedLeaveKey = "DoubleHarvestCountedLeave";
-
-    static DoubleHarvest() => Statics.Register(static () => DropResourcesX2 = null);
-
-    /// <summary>Doubles the next harvest; the barracks answer it.</summary>
-    public static event Action? DropResourcesX2;
 
     public RewardedAd rewardedControl = null!;
     public InterstitialAd? interstitialControl;
@@ -40,7 +34,8 @@ public sealed class DoubleHarvest : Behaviour
         Close();
         rewardedControl.ShowRewardedAd(() =>
         {
-            DropResourcesX2?.Invoke();
+            // The barracks hear the doubling there, since the harvest rules know nothing of offers.
+            Harvest.DoubleHarvest.Reward();
             Close();
         });
         BloodMoonAd.RaiseReset();

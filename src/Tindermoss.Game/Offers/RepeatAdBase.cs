@@ -1,7 +1,7 @@
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 
 namespace Tindermoss.Game.Offers;
 

@@ -18,7 +18,7 @@ public sealed class BootTests
     [Fact]
     public void The_game_shows_the_logo_then_loads_the_first_world_behind_the_loading_screen()
     {
-        using var game = GameHost.Start();
+        using var game = GameHost.Start(arrived: true);
         Assert.Equal("Boot", Runtime.ActiveScene.Name);
         Assert.Equal(60, Clock.TargetFrameRate);
 
@@ -44,7 +44,7 @@ public sealed class BootTests
     [Fact]
     public void A_stored_world_outside_the_list_opens_the_first_and_the_frame_overlay_switches()
     {
-        using var game = GameHost.Start(boot: () =>
+        using var game = GameHost.Start(arrived: true, boot: () =>
         {
             ProgressionData.LastOpenedWorld = 7;
             Tindermoss.Content.Launch.Boot();

@@ -19,7 +19,7 @@ public sealed class FountainTests
     public void A_hurt_hero_in_a_village_fountain_heals_faster_than_outside_it()
     {
         // A cleared first village, so nobody fights him while he stands in its square.
-        using var game = GameHost.Start(boot: () =>
+        using var game = GameHost.Start(arrived: true, boot: () =>
         {
             Preferences.SetInt("VillageVillage1", 1);
             Launch.Boot();

@@ -23,7 +23,7 @@ public sealed class HeroInGameTests
 {
     private static GameHost Shore(params (string key, int value)[] save)
     {
-        var game = GameHost.Start(boot: () =>
+        var game = GameHost.Start(arrived: true, boot: () =>
         {
             foreach (var (key, value) in save) Preferences.SetInt(key, value);
             Launch.Boot();

@@ -18,7 +18,7 @@ public sealed class HitFlashTests
     [Fact]
     public void A_hit_skeleton_turns_red_in_every_piece_then_gets_its_own_look_back()
     {
-        using var game = GameHost.Start();
+        using var game = GameHost.Start(arrived: true);
         game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 5f, "the world scene");
         game.StepSeconds(1f);
         var world = WorldHolder.World!;

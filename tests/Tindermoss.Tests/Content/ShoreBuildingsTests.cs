@@ -20,7 +20,7 @@ public sealed class ShoreBuildingsTests
     public void Every_paid_building_of_the_shore_has_its_looks_and_the_sword_workshop_is_bought_by_standing_at_it()
     {
         // A cleared first village, so nobody fights him while he pays.
-        using var game = GameHost.Start(boot: () =>
+        using var game = GameHost.Start(arrived: true, boot: () =>
         {
             Preferences.SetInt("VillageVillage1", 1);
             Preferences.SetInt("Shore_FreeVillage1_Completed", 1);

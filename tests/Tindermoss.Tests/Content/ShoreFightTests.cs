@@ -20,7 +20,7 @@ public sealed class ShoreFightTests
     [Fact]
     public void On_the_shore_the_hero_cuts_down_a_skeleton_falls_himself_and_the_death_window_brings_him_back()
     {
-        using var game = GameHost.Start();
+        using var game = GameHost.Start(arrived: true);
         game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 5f, "the world scene");
         game.StepSeconds(1f);
         var world = WorldHolder.World!;

@@ -19,7 +19,7 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void Walking_into_the_built_sword_workshop_opens_the_window_a_tap_on_its_button_buys_a_step_and_walking_out_closes_it()
     {
-        using var game = GameHost.Start(boot: () =>
+        using var game = GameHost.Start(arrived: true, boot: () =>
         {
             Preferences.SetInt("VillageVillage1", 1);
             Preferences.SetInt("Shore_FreeVillage1_Completed", 1);

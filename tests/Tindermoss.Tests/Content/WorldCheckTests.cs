@@ -2,17 +2,18 @@ using System.Numerics;
 using System.Reflection;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Navigation;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
-using Tindermoss.Game.Offers;
-using Tindermoss.Engine.Navigation;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Fountains;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot;
+using Tindermoss.Game.Offers;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Chests;
@@ -21,20 +22,24 @@ using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests.Woodcutter;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Quests.Tasks;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Units;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 using Tindermoss.Content.Scenes;
+using Tindermoss.Content.World;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Content.Settings;
 using Tindermoss.Game.Travel;
 
@@ -45,6 +50,12 @@ namespace Tindermoss.Tests.Content;
 public sealed class WorldCheckTests
 {
     private static readonly string[] Worlds = ["MossgateShore", "Brindlecrest", "WhitecapReach"];
+    private static readonly Dictionary<string, IReadOnlyList<Place>> WorldPlaces = new()
+    {
+        ["MossgateShore"] = MossgateShore.Places,
+        ["Brindlecrest"] = Brindlecrest.Places,
+        ["WhitecapReach"] = WhitecapReach.Places,
+    };
     private const float SpawnTolerance = 1.5f;
     private const string PlayerTag = "Player";
 
@@ -55,16 +66,20 @@ public sealed class WorldCheckTests
     private static readonly string[] EquipmentKeys = ["Sword", "Armor", "PlayerPet", "Speed", "Shield", "Helmet", "Glove"];
     private static readonly string[] EquipmentSuffixes = ["_MaxUpgradeAmount", "_UpgradeCost", "_MaxUpgradePercent"];
 
+    /// <summary>Barracks key their capacity by name, so a name seen in one world may not come back in another.</summary>
+    private static readonly Dictionary<string, string> BarrackWorlds = [];
+
     [Fact]
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
+        BarrackWorlds.Clear();
         var broken = new List<string>();
         var lastOrder = -1;
         var areaNames = new HashSet<string>();
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
-            using var game = GameHost.Start(boot: () =>
+            using var game = GameHost.Start(arrived: true, boot: () =>
             {
                 ProgressionData.LastReachedWorld = world;
                 ProgressionData.LastOpenedWorld = world;
@@ -142,6 +157,7 @@ public sealed class WorldCheckTests
         CheckQuests(scene, host, Fail);
         CheckBag(scene, Fail);
         CheckTravel(scene, world, bosses, Fail);
+        CheckBarracks(name, scene, Fail);
 
         var settings = LootSettings.Game;
         CheckPooledPickup("loot ring", settings.lootRing, Fail);
@@ -257,7 +273,7 @@ public sealed class WorldCheckTests
         if (Runtime.PersistentScene.FindAll<ApplicationLifeStates>().Count != 1) fail("the advertising network is not started exactly once");
         var wrapper = rewarded.FirstOrDefault();
         var repeating = scene.FindAll<RepeatAdBase>();
-        if (repeating.Count != 2 || scene.FindAll<DoubleHarvest>().Count != 1 || scene.FindAll<DeathAd>().Count != 1) fail("the four offers are not all there once");
+        if (repeating.Count != 2 || scene.FindAll<Tindermoss.Game.Offers.DoubleHarvest>().Count != 1 || scene.FindAll<DeathAd>().Count != 1) fail("the four offers are not all there once");
         foreach (var offer in repeating)
         {
             if (offer.rewardedControl != wrapper || offer.interstitialControl is null) fail($"{offer.GetType().Name} is not wired to the wrappers");
@@ -298,7 +314,91 @@ public sealed class WorldCheckTests
         if (scene.FindAll<MergeShop>().Count() != 1) fail("the bag has no shop");
     }
 
-    /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
+    /// <summary>
+    /// A barrack sends harvesters that walk on agents and stand where enemies do not look; a barrack on a chunk
+    /// shows only once it is built; each slot hunts on a ground whose tag is active before its chunk is built and
+    /// that its harvesters can walk to once the chunks are built up to the later of the barrack's and the ground's;
+    /// the window's cross is bound.
+    /// </summary>
+    private static void CheckBarracks(string world, Scene scene, Action<string> fail)
+    {
+        var grounds = scene.FindAll<HarvestZoneTag>();
+        foreach (var ground in grounds)
+        {
+            if (!ground.SceneObject.ActiveInHierarchy) fail($"hunting ground {ground.chunkId} is not active before its chunk is built");
+            if (ground.zone is null) fail($"hunting ground {ground.chunkId} names no zone");
+            if (!TableLoader.GetData().parameters.ContainsKey(ground.chunkId + FixableObjectBase.CostSuffix)) fail($"hunting ground {ground.chunkId} has no chunk row");
+        }
+        var places = WorldPlaces[world];
+        int Turn(string? chunk) => places.FirstOrDefault(p => p.Kind == PlaceKind.Chunk && p.Name == chunk)?.Number ?? 0;
+        foreach (var barrack in scene.FindAll<HarvesterBarrack>())
+        {
+            var key = barrack.SceneObject.Name;
+            var standsOn = ChunkWiring.ChunkUnder(places, barrack.Transform.Position)?.Name;
+            if (standsOn is not null && barrack.SceneObject.ActiveInHierarchy) fail($"barrack {key} can be bought before {standsOn}, which it stands on, is built");
+            if (BarrackWorlds.TryGetValue(key, out var other) && other != world) fail($"barrack name {key} is used in {other} too");
+            BarrackWorlds[key] = world;
+            if (barrack.harvesterBlueprint is not { } blueprint) { fail($"barrack {key} has no harvester"); continue; }
+            CheckUnitTemplate(blueprint, $"barrack {key}", fail);
+            var holder = new SceneObject("HarvesterCheck");
+            holder.SetActive(false);
+            var entity = blueprint.entityTemplate!.Instantiate(holder.Transform);
+            var view = blueprint.viewModelTemplate!.Instantiate(holder.Transform);
+            if (entity.GetBehaviour<HarvesterTag>() is null) fail($"barrack {key}: its harvester is not marked as one, so its kills drop ordinary loot");
+            if (view.GetBehaviour<UnitViewModel>()?.agentController is null) fail($"barrack {key}: its harvester walks without an agent");
+            if ((EnemySearchMask() & (1 << view.Layer)) != 0) fail($"barrack {key}: enemies search its harvester's layer");
+            SceneObject.Destroy(holder);
+            foreach (var zone in barrack.zones)
+            {
+                if (zone.resource is null) { fail($"barrack {key} has a slot without a resource"); continue; }
+                if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
+                foreach (var ground in grounds.Where(g => g.resource?.tag == zone.resource.tag && g.zone is not null))
+                {
+                    using var built = BuiltUpTo(scene, places, Math.Max(Turn(standsOn), Turn(ground.chunkId)));
+                    if (!Walkable(barrack.harvestersSpawnPoint?.Position ?? barrack.Transform.Position, ground.zone!.Transform.Position))
+                        fail($"barrack {key}: its harvesters find no way to {ground.zone.Name} once {ground.chunkId} is built");
+                }
+            }
+        }
+        if (scene.FindAll<BarrackUI>().SingleOrDefault() is { window: { } window } && window.Transform.Find("Exit")?.Owner.GetBehaviour<Button>() is not { ListenerCount: > 0 })
+            fail("the barrack window's cross is not bound");
+    }
+
+    /// <summary>Shows the ground of every chunk bought up to a turn, as buying them does, and hides it again when disposed.</summary>
+    private static Shown BuiltUpTo(Scene scene, IReadOnlyList<Place> places, int turn)
+    {
+        var chunks = places.Where(p => p.Kind == PlaceKind.Chunk && p.Number <= turn).Select(p => p.Name).ToHashSet();
+        var grounds = scene.FindAll<ChunkFooting>().Select(f => f.SceneObject).Where(g => chunks.Contains(g.Name) && !g.ActiveSelf).ToList();
+        foreach (var ground in grounds) ground.SetActive(true);
+        return new Shown(grounds);
+    }
+
+    private sealed class Shown(List<SceneObject> grounds) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var ground in grounds) ground.SetActive(false);
+        }
+    }
+
+    private static bool Walkable(Vector3 from, Vector3 to) =>
+        WalkableLand.Sample(from, PathAgent.SampleReach, out var start) && WalkableLand.Sample(to, PathAgent.SampleReach, out var goal)
+        && WalkableLand.FindPath(start, goal, []);
+
+    private static int EnemySearchMask()
+    {
+        var holder = new SceneObject("EnemyMaskCheck");
+        holder.SetActive(false);
+        var mask = 0;
+        foreach (var unit in UnitTemplates.All)
+        {
+            var made = unit.entityTemplate!.Instantiate(holder.Transform);
+            if (made.GetBehaviour<EnemyTag>() is not null && made.GetBehaviour<UnitAttackComponentProvider>() is { } attack) mask |= attack.value.searchLayer;
+        }
+        SceneObject.Destroy(holder);
+        return mask;
+    }
+
     /// <summary>
     /// Locked areas save under their names, so a name may not repeat in any world; every merchant must have a build
     /// price and a rate for each row of its list, since a row without one takes the hero's stock for nothing.
@@ -327,6 +427,7 @@ public sealed class WorldCheckTests
         }
     }
 
+    /// <summary>Quests run whatever the HUD shows, so none may hang under an interface root; ids key the save, so no two quests share one.</summary>
     private static void CheckQuests(Scene scene, EcsTindermossStartup host, Action<string> fail)
     {
         var view = typeof(EcsTindermossStartup).GetField("questIndicationView", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(host) as QuestIndicationView;
@@ -370,6 +471,16 @@ public sealed class WorldCheckTests
         {
             var tag = village.Get<ZoneComponent>().zoneTag;
             var bound = views.Where(v => v.zoneTag == tag).ToList();
+            // The woodcutter's camp is a village of no houses, no show and no map button: his scene takes the camera.
+            if (village.Has<WoodcutterZoneComponent>())
+            {
+                var camp = village.Get<WoodcutterZoneComponent>();
+                if (bound.Count > 0) fail($"woodcutter's camp {tag} has a map button");
+                if (village.Get<ZoneComponent>().zoneBuildings is { Count: > 0 }) fail($"woodcutter's camp {tag} has houses to restore");
+                if (village.Has<ClearableZoneComponent>() && village.Get<ClearableZoneComponent>().cameraTargetOnDemonstrate is not null) fail($"woodcutter's camp {tag} has a show of its own");
+                if (camp.woodcutterBarrier is null || camp.cameraDemonstrationTarget is null || camp.barrierDestroyedEffect is null) fail($"woodcutter's camp {tag} lacks its barrier, viewpoint or effect");
+                continue;
+            }
             if (bound.Count != 1) { fail($"village {tag} has {bound.Count} map buttons, not one"); continue; }
             var button = teleports.FirstOrDefault(t => t.teleportButton == bound[0].teleportButton);
             var savePoint = village.Has<VillageSpawnPointComponent>() ? village.Get<VillageSpawnPointComponent>().id : -1;

@@ -31,16 +31,25 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void Led_by_the_marker_the_bot_has_the_first_gate_opened_and_a_goal_behind_a_shut_gate_is_missed_and_says_why()
+    public void Led_by_the_quests_the_bot_buys_the_lessons_first_earns_what_it_lacks_and_pays_the_bridge_over_to_the_third_village()
     {
-        var play = new Playthrough(new PlayOptions(Until: "Village3"));
+        var play = new Playthrough(new PlayOptions(Until: "Bridge crossed"));
 
-        var failure = Assert.Throws<GameHostException>(() => play.Run());
-
-        Assert.Contains("Village3 was never reached", failure.Message);
-        Assert.Contains("Village2Gate is shut", failure.Message);
-        Assert.Contains(play.Rows, r => r.Step == "Village2 cleared");
-        Assert.Contains(play.Rows, r => r.Step == "Chest_Shore_1 opened");
+        using (play.Run())
+        {
+            var steps = play.Rows.Select(r => r.Step).ToList();
+            Assert.Contains("Village2 cleared", steps);
+            Assert.Contains("task done in DangerZone1", steps);
+            // The sword and armor lessons come before any workshop the quests do not ask for.
+            var sword = steps.FindIndex(s => s.StartsWith("Building_Sword upgraded", StringComparison.Ordinal));
+            var armor = steps.FindIndex(s => s.StartsWith("Building_Armor upgraded", StringComparison.Ordinal));
+            var shield = steps.FindIndex(s => s.StartsWith("Building_Shield", StringComparison.Ordinal));
+            Assert.True(sword >= 0 && armor > sword && shield > armor, string.Join("; ", steps));
+            // Short of the bridge's price, the bot fights where enemies come back until it can pay.
+            Assert.Contains(steps, s => s.StartsWith("earned ", StringComparison.Ordinal) && s.EndsWith(" for Bridge", StringComparison.Ordinal));
+            Assert.Contains("Bridge crossed", steps);
+            Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
+        }
     }
 
     [Fact]
@@ -50,7 +59,9 @@ public sealed class PlayTests : IDisposable
 
         using (play.Run())
         {
-            Assert.Equal(["Brindle_Village1 cleared", "Brindle_Chunk_1 bought, chunk 0", "Brindle_Chunk_2 bought, chunk 1"], play.Rows.Select(r => r.Step));
+            Assert.Equal("Brindle_Village1 cleared", play.Rows[0].Step);
+            Assert.Equal(["Brindle_Chunk_1 bought, chunk 0", "Brindle_Chunk_2 bought, chunk 1"],
+                play.Rows.Select(r => r.Step).Where(s => s.StartsWith("Brindle_Chunk", StringComparison.Ordinal)));
             Assert.True(play.GoldSpent > 0);
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
         }

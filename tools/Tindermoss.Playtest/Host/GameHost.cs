@@ -42,9 +42,16 @@ public sealed class GameHost : IDisposable
     /// <summary>Frames run over every launch of this host, which is the game time a playthrough took.</summary>
     public long FramesRun { get; private set; }
 
-    /// <summary>Boots the game itself, or a test's own scene when given one.</summary>
-    public static GameHost Start(int seed = DefaultSeed, MemorySaveMedium? save = null, Action? boot = null) =>
-        new(boot ?? Content.Launch.Boot, seed, save ?? new MemorySaveMedium());
+    /// <summary>
+    /// Boots the game itself, or a test's own scene when given one. A game that has <paramref name="arrived"/> starts
+    /// with the knight already ashore, for tests about what comes after the opening scene.
+    /// </summary>
+    public static GameHost Start(int seed = DefaultSeed, MemorySaveMedium? save = null, Action? boot = null, bool arrived = false)
+    {
+        var host = new GameHost(boot ?? Content.Launch.Boot, seed, save ?? new MemorySaveMedium());
+        if (arrived) Content.World.ShoreArrival.Quest.SetQuestCompleted();
+        return host;
+    }
 
     /// <summary>Lets an error whose text contains this through; one that never comes fails the host when it is disposed.</summary>
     public void ExpectError(string substring) => errors.Expect(substring);
@@ -108,7 +115,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Moves a finger that is down; the game sees it at the next frame.</summary>
     public void FingerMove(Vector2 to) => Pointer.MoveTo(to);
 
-    public void FingerUp() => Pointer.Release(Pointer.Position);
+    public void FingerUp() => Pointer.Release();
 
     /// <summary>Holds a key from the next frame on.</summary>
     public void Press(Key key) => Keyboard.Press(key);

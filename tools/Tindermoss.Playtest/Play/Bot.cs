@@ -56,7 +56,13 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     public void Decide()
     {
         if (finger.Busy || Paused) return;
-        if (!sight.Ready) return;
+        if (!sight.Ready)
+        {
+            // The HUD can go away under a held finger, as the arrival hides it; the stick answers only presses that
+            // begin on it, so the finger comes up and presses afresh once the HUD is back.
+            finger.Lift();
+            return;
+        }
         if (sight.ReviveButton is { } revive)
         {
             Doing = "reviving";

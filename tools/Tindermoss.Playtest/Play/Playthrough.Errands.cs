@@ -20,30 +20,32 @@ public sealed partial class Playthrough
     // The map is worth opening when a freed village lies this much nearer the goal than the hero does.
     private const float MapSaving = 35f;
     private const int MaxUpgradeTaps = 60;
-    // A workshop's window opens again at every tick while the hero stands in it, and its exit button cannot win
-    // against that, so the stick stays covered; until that is mended workshops are only visited when asked.
-    private bool Workshops => options.Workshops;
+    // A marker this near a zone's middle is that zone's task.
+    private const float MarkerOnZone = 2f;
 
     // The purse each place was left with when it could not be paid off or upgraded further; visited again once it holds more.
     private readonly Dictionary<string, int> leftWith = [];
     private readonly HashSet<(int, int)> markersFollowed = [];
+    // Where the hero last stood outside each place on his way in: open ground he is known to reach it from.
+    private readonly Dictionary<string, Vector3> doorsteps = [];
+    private const float DoorstepDistance = 5f;
     private bool reborn;
 
     /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, others nearest first.</summary>
-    private bool Pay()
+    private bool Pay(Payable? only = null)
     {
         var gold = ProgressionData.GetMainExpandable;
         if (gold <= 0) return false;
         var hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => !p.Built && (Workshops || !p.Upgrades) && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .Where(p => (only is null || p.Name == only.Name) && !p.Built && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
         var spent = Spending(() =>
         {
             TeleportToward(place.Position);
-            WalkTo(place.Position, $"walking to {place.Name} to pay");
+            WalkTo(place.Position, $"walking to {place.Name} to pay", into: place);
             StandAndPay(place);
         });
         var owed = place.Fixable.amountToBuild;
@@ -89,16 +91,15 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Walks into a built workshop or pet house, presses upgrade in its window while the purse pays, and walks out.</summary>
-    private bool Upgrade()
+    private bool Upgrade(Payable? only = null)
     {
-        if (!Workshops) return false;
         var gold = ProgressionData.GetMainExpandable;
         var hero = sight.HeroPosition;
         // An open window belongs to the place the hero stands in, whatever the purse.
         var open = fixtures.UpgradeWindow is not null;
         if (open) hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
+            .Where(p => (only is null || p.Name == only.Name) && p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
             .OrderBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
@@ -108,16 +109,18 @@ public sealed partial class Playthrough
             // Just built, the hero stands inside: he shuts the window and steps out, to come in again as a visitor.
             if (Vector3.Distance(Flat(hero), Flat(place.Position)) < 4f)
             {
-                var outside = Doorstep(place, hero + new Vector3(0, 0, -1f));
+                var outside = Doorstep(place, hero);
                 bot.Walk = (outside, $"stepping out of {place.Name}");
+                // A guided lesson keeps the window shut to leaving until its step is bought, so it is bought here.
+                if (fixtures.UpgradeWindow is { } guided && Fixtures.Shown(guided.exitButton) is null) steps += PressUpgrade(place);
                 CloseUpgradeWindow(place);
                 WalkTo(outside, $"stepping out of {place.Name}");
             }
             TeleportToward(place.Position);
+            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null, into: place);
             var doorstep = Doorstep(place, sight.HeroPosition);
-            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null);
             Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
-            steps = PressUpgrade(place);
+            steps += PressUpgrade(place);
             bot.Walk = (doorstep, $"leaving {place.Name}");
             CloseUpgradeWindow(place);
             WalkTo(doorstep, $"leaving {place.Name}");
@@ -140,9 +143,14 @@ public sealed partial class Playthrough
             if (++steps > MaxUpgradeTaps) throw new GameHostException($"The upgrade button of {place.Name} was pressed {MaxUpgradeTaps} times and still shows.");
             var before = ProgressionData.GetMainExpandable;
             Press(button);
-            Await(() => ProgressionData.GetMainExpandable < before, WindowSeconds, $"a tap on the upgrade button of {place.Name} to take gold");
+            // A step that finishes a lesson pays the lesson's reward in the same frame, so the purse may rise instead.
+            Await(() => ProgressionData.GetMainExpandable != before, WindowSeconds, $"a tap on the upgrade button of {place.Name} to buy a step (the tap lands on {Fixtures.TopWidgetAt(button.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
             Frames(0.2f);
         }
+        // The button still up but dim is a step the purse cannot meet: that is what to earn.
+        // The window sells only to a purse holding more than the price.
+        if (fixtures.UpgradeWindow is { upgradeButton.SceneObject.ActiveInHierarchy: true } left) nextCost[place.Name] = left.GetCost() + 1;
+        else nextCost.Remove(place.Name);
         bot.Paused = false;
         return steps;
     }
@@ -151,6 +159,9 @@ public sealed partial class Playthrough
     private void CloseUpgradeWindow(Payable place)
     {
         if (fixtures.UpgradeWindow is not { } window) return;
+        // A guided lesson shows the way out only once its step is bought.
+        var limit = host.FramesRun + (long)(WindowSeconds * Clock.TargetFrameRate);
+        while (Fixtures.Shown(window.exitButton) is null && host.FramesRun < limit) Frame();
         if (Fixtures.Shown(window.exitButton) is not { } exit) throw new GameHostException($"The upgrade window of {place.Name} shows no way to close it.");
         // Standing in the trigger opens the window again, so the hero walks off as soon as the tap is done.
         Press(exit);
@@ -158,9 +169,10 @@ public sealed partial class Playthrough
         Await(() => fixtures.UpgradeWindow is null, WindowSeconds, $"the upgrade window of {place.Name} to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
     }
 
-    /// <summary>Where the hero stands just outside a trigger, on the side he came from.</summary>
-    private static Vector3 Doorstep(Payable place, Vector3 from)
+    /// <summary>Where the hero stands just outside a trigger: where he stood on his way in, or else a step out on his side.</summary>
+    private Vector3 Doorstep(Payable place, Vector3 from)
     {
+        if (doorsteps.TryGetValue(place.Name, out var known)) return known;
         var away = Flat(from - place.Position);
         away = away.LengthSquared() < 0.01f ? Vector3.UnitZ : Vector3.Normalize(away);
         return place.Position + away * 6f;
@@ -201,7 +213,9 @@ public sealed partial class Playthrough
         }
         bot.Walk = null;
         leftWith.Clear();
+        nextCost.Clear();
         markersFollowed.Clear();
+        doorsteps.Clear();
         Frames(1f);
         Add($"through the gate to {Runtime.ActiveScene.Name}");
         return true;
@@ -229,10 +243,15 @@ public sealed partial class Playthrough
         return true;
     }
 
-    /// <summary>Walks to where the quest marker points, once per spot, when nothing else is to be done.</summary>
+    /// <summary>
+    /// Walks to where the quest marker points, once per spot, when nothing else is to be done; a marker on a zone that
+    /// is not cleared is a task to fight there.
+    /// </summary>
     private bool FollowMarker()
     {
         if (fixtures.MarkedGoal is not { } goal) return false;
+        if (sight.Zones.FirstOrDefault(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(goal)) < MarkerOnZone) is { } zone)
+            return FightForTask(zone, goal);
         var hero = sight.HeroPosition;
         if (Vector3.Distance(Flat(goal), Flat(hero)) < 3f || !markersFollowed.Add(Cell(goal)) || !Route.Reachable(hero, goal)) return false;
         WalkTo(goal, $"following the marker to {Where(goal)}", () => fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);
@@ -241,13 +260,31 @@ public sealed partial class Playthrough
         return true;
     }
 
+    /// <summary>Fights in the marked zone until its task is done and the marker leaves it, as a kill count's panel fills.</summary>
+    private bool FightForTask(ZoneSight zone, Vector3 goal)
+    {
+        if (!Route.Reachable(sight.HeroPosition, zone.Position)) return false;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        while (fixtures.MarkedGoal is { } now && Vector3.Distance(now, goal) < 1f && !zone.Cleared)
+        {
+            if (host.FramesRun > limit) throw new GameHostException($"The task in {zone.Name} was not done after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            Frame();
+        }
+        bot.Target = null;
+        Add($"task done in {zone.Name}");
+        GatherLoot();
+        return true;
+    }
+
     /// <summary>Walks until on the spot or the condition holds; throws with what the bot was doing when it takes too long.</summary>
-    private void WalkTo(Vector3 at, string why, Func<bool>? done = null)
+    private void WalkTo(Vector3 at, string why, Func<bool>? done = null, Payable? into = null)
     {
         bot.Walk = (at, why);
         var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
         while (Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived && done?.Invoke() != true)
         {
+            if (into is not null && Vector3.Distance(Flat(sight.HeroPosition), Flat(into.Position)) > DoorstepDistance) doorsteps[into.Name] = sight.HeroPosition;
             if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
             Frame();
         }

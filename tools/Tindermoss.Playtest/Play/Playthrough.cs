@@ -82,7 +82,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         var unreachableTries = 0;
         while (!stopped)
         {
-            if (ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade()) || Pay() || Upgrade() || ThroughGate() || Rebirth() || FollowMarker())
+            // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
+            var asked = MarkedPlace() ?? BridgeInTheWay();
+            if (ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade())
+                || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
+                || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate() || Rebirth())
             {
                 unreachableTries = 0;
                 continue;
@@ -94,7 +98,12 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
                 Frames(1f);
                 continue;
             }
-            OpenReachableChests();
+            // A chest's gold may pay for the way on, so the bot looks again after opening any.
+            if (OpenReachableChests())
+            {
+                unreachableTries = 0;
+                continue;
+            }
             Ending = Unreached();
             break;
         }
@@ -141,10 +150,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         if (options.Until is { } until && step.StartsWith(until, StringComparison.Ordinal)) stopped = true;
     }
 
-    /// <summary>Before giving up on the way ahead, opens every chest the hero can still walk to.</summary>
-    private void OpenReachableChests()
+    /// <summary>Before giving up on the way ahead, opens every chest the hero can still walk to; false when none was left.</summary>
+    private bool OpenReachableChests()
     {
         bot.Target = null;
+        var opened = false;
         while (sight.ClosedChests.FirstOrDefault(c => Route.Reachable(sight.HeroPosition, c.Transform.Position)) is { } chest)
         {
             bot.Errand = chest;
@@ -157,8 +167,10 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             bot.Errand = null;
             Add($"{chest.SceneObject.Name} opened");
             GatherLoot();
+            opened = true;
         }
-        if (options.Relaunch && Rows.Count > 0) RelaunchAndCheck();
+        if (opened && options.Relaunch) RelaunchAndCheck();
+        return opened;
     }
 
     /// <summary>The shut gate or broken bridge the hero can walk up to but not over, if one stands in the way.</summary>

@@ -4,6 +4,7 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Loot.Chests;
+using Tindermoss.Game.Quests.Arrival;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Zones;
@@ -24,9 +25,15 @@ internal sealed class Sight
     private readonly List<GoldChestPickupEcs> chests = [];
     private PlayerPowerAttackButton? powerAttack;
     private Button? revive;
+    private QuestPlayerArrival? arrival;
 
-    /// <summary>The world scene is up and the hero stands in it.</summary>
-    public bool Ready => Look() && !hero.IsEmpty;
+    /// <summary>
+    /// The world scene is up, the hero stands in it, no arrival is playing and the HUD is back. A new game opens on a
+    /// ship sailing in with the HUD hidden; the HUD shows for a frame before it is hidden, so the arrival is read too.
+    /// </summary>
+    public bool Ready => Look() && !hero.IsEmpty && !Arriving && Runtime.ActiveScene.FindObject("HudRoot") is { ActiveSelf: true };
+
+    private bool Arriving => arrival is { quest: { } quest } && arrival.SceneObject.Exists() && !quest.GetQuestCompleted();
 
     public Vector3 HeroPosition => HeroEntity.Get<UnitComponent>().CachedTransform.Position;
 
@@ -86,6 +93,7 @@ internal sealed class Sight
         chests.Clear();
         chests.AddRange(scene.FindAll<GoldChestPickupEcs>());
         powerAttack = scene.Find<PlayerPowerAttackButton>(includeInactive: true);
+        arrival = scene.Find<QuestPlayerArrival>(includeInactive: true);
         revive = scene.FindAll<Button>().FirstOrDefault(b => b.SceneObject.GetBehaviourInChildren<Label>(includeInactive: true)?.Text == CombatHud.ReviveLabel);
         return true;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Frame.Boot;
+using Tindermoss.Game.Quests;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Shots;
@@ -13,14 +14,19 @@ public static class SceneShots
     private const int Height = 720;
     private const float LogoSeconds = 0.6f;
     private const float LongestWaitSeconds = 60f;
-    private const float ArrivalSettleSeconds = 1.5f;
+    // Moments of the arrival, in seconds after the ship appears: sailing in, moored, at the rail, in the air, on the jetty, gliding back.
+    private static readonly (float At, string Moment)[] ArrivalMoments =
+    [
+        (0.4f, "arrival-sailing"), (2.6f, "arrival-moored"), (3.9f, "arrival-rail"), (4.95f, "arrival-jump"), (5.6f, "arrival-ashore"),
+        (6.6f, "arrival-glide-back"),
+    ];
+    private const string ArrivalQuestId = "Quest_Arrival";
 
     /// <summary>Writes NN-moment.png for each moment of a fresh game's first minute; returns the files.</summary>
     public static List<string> Write(string folder)
     {
         var written = new List<string>();
         using var window = Snapshot.OpenHidden(Width, Height);
-        using var game = GameHost.Start();
 
         void Shoot(string moment)
         {
@@ -30,16 +36,34 @@ public static class SceneShots
             written.Add(path);
         }
 
+        // One window for every game: what it drew for one stays bound to it.
+        using (var game = GameHost.Start()) FreshGame(game, Shoot);
+        SecretPathShots.Write(Shoot);
+        return written;
+    }
+
+    private static void FreshGame(GameHost game, Action<string> shoot)
+    {
         game.StepSeconds(LogoSeconds);
-        Shoot("logo");
+        shoot("logo");
         game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWaitSeconds, "the loading screen");
-        Shoot("loading");
+        shoot("loading");
         // Every world holds a loader of its own for leaving; the boot's one is gone once the world is shown.
         game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Runtime.PersistentScene.Find<LoadScene>() is null, LongestWaitSeconds, "the first world");
-        game.StepSeconds(ArrivalSettleSeconds);
-        Shoot($"{Runtime.ActiveScene.Name}-arrival");
-        BossShots.Write(game, Shoot);
-        return written;
+        var world = Runtime.ActiveScene.Name;
+        game.StepUntil(() => Runtime.ActiveScene.FindObject("ArrivalShip") is { ActiveSelf: true }, LongestWaitSeconds, "the arrival ship");
+        var elapsed = 0f;
+        foreach (var (at, moment) in ArrivalMoments)
+        {
+            game.StepSeconds(at - elapsed);
+            elapsed = at;
+            shoot($"{world}-{moment}");
+        }
+        game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
+        game.StepSeconds(0.5f);
+        shoot($"{world}-arrival-play");
+        BossShots.Write(game, shoot);
+        WoodcutterShots.Write(game, shoot);
     }
 
     private static LoadScene? Loader() =>

@@ -1,7 +1,9 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot.Boosters;
+using Tindermoss.Game.Merge;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Quests.Tasks;
@@ -31,6 +33,9 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     [Inject] private readonly CameraView? camera = null;
     [Inject] private readonly UIAnimationRoot? uiAnimationRoot = null;
     [Inject] private readonly UIHealBottleButton? healBottleButton = null;
+    [Inject] private readonly BarrackUI? barrackUI = null;
+    [Inject] private readonly MergeItemsCollection? mergeItemsCollection = null;
+    [Inject] private readonly MergeRingTemplate? mergeRingTemplate = null;
 
     protected override void RegisterSystems()
     {
@@ -64,7 +69,12 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     /// <summary>In the fixed order; an object this scene does not bind is left out, and the systems wanting it keep null.</summary>
     private void AddInjections()
     {
-        object?[] injected = [upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton, questIndicationView, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton];
+        object?[] injected =
+        [
+            upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton,
+            questIndicationView, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton, barrackUI,
+            mergeItemsCollection, mergeRingTemplate,
+        ];
         foreach (var dependency in injected)
         {
             if (dependency is not null) systems!.Inject(dependency);

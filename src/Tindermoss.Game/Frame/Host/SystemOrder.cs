@@ -27,6 +27,7 @@ using Tindermoss.Game.Quests.Markers;
 using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Quests.SpeechBubbles;
 using Tindermoss.Game.Quests.Tasks;
+using Tindermoss.Game.Quests.Woodcutter;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Loot.Counters;
@@ -38,6 +39,7 @@ using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Merchant;
+using Tindermoss.Game.Merge;
 
 namespace Tindermoss.Game.Frame.Host;
 
@@ -74,6 +76,7 @@ public static class SystemOrder
         (21, () => new PickupPresetsInitializeSystem()),
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
+        (24, () => new WoodcutterInitializeSystem()),
         (28, () => new RebirthWindowInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (30, () => new PlayerBlockDamageOnTeleportationSystem()),
@@ -85,6 +88,8 @@ public static class SystemOrder
         (36, () => new UnitPowerAttackInvokeSystem()),
         (37, () => new UnitCriticalDamageKnockBackSystem()),
         (38, () => new UnitFlashingRedSystem()),
+        (39, () => new WoodcutterCutSceneInvokeSystem()),
+        (40, () => new WoodcutterCutSceneSystem()),
         (41, () => new DistanceToPlayerCalculateSystem()),
         (42, () => new PetMovementSystem()),
         (43, () => new EnemyStoreSpawnPositionSystem()),
@@ -113,6 +118,7 @@ public static class SystemOrder
         (66, () => new UnitDeathAnimationSystem()),
         (67, () => new TeleportEnableSystem()),
         (68, () => new BoosterSpawnSystem()),
+        (69, () => new MergeItemSpawnSystem()),
         (70, () => new PickupSpawnSystem()),
         (71, () => new EnvironmentPickupsSystem()),
         (72, () => new TreasureBagCollectSystem()),
@@ -197,6 +203,7 @@ public static class SystemOrder
         (39, typeof(MerchantInteractionEvent), static list => list.OneFrame<MerchantInteractionEvent>()),
         (40, typeof(MerchantSellingProcess), static list => list.OneFrame<MerchantSellingProcess>()),
         (41, typeof(ShowSpeechBubbleRequest), static list => list.OneFrame<ShowSpeechBubbleRequest>()),
+        (42, typeof(MergeItemSpawnRequest), static list => list.OneFrame<MergeItemSpawnRequest>()),
         (43, typeof(PickupSpawnRequest), static list => list.OneFrame<PickupSpawnRequest>()),
         (44, typeof(PickupMoveToPlayerRequest), static list => list.OneFrame<PickupMoveToPlayerRequest>()),
         (45, typeof(RefreshEquipmentWindowRequest), static list => list.OneFrame<RefreshEquipmentWindowRequest>()),

@@ -94,7 +94,8 @@ public sealed class QuestKillMobsFromZone : QuestEntryBase
         }
         zoneToBeCleared.EnemyKilled += EnemyKilled;
 
-        if (!dontSetTargetOnEnemy) TaskUtils.SendMarkerRequest(quest.id, questMarketTarget, quest.mainQuest);
+        // A zone cleared already gets no marker: its dispose would be read before the request in the same frame and the marker would stay for good.
+        if (!dontSetTargetOnEnemy && !alreadyCleared) TaskUtils.SendMarkerRequest(quest.id, questMarketTarget, quest.mainQuest);
         if (!hideMessage) TaskUtils.SendDisplayRequest(quest, TaskText, AmountToKill, alreadyCleared ? AmountToKill : killedCount);
         if (!installed)
         {

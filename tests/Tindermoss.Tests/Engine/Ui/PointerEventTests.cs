@@ -97,6 +97,37 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_lifted_off_the_stick_and_put_on_a_button_before_the_next_frame_lets_go_then_clicks()
+    {
+        var ui = new UiScene();
+        var exit = ui.Add<Button>("Exit", b => b.Anchor(new Vector2(1, 1), new Vector2(100, 100)));
+        exit.AddListener(() => heard.Add("exit"));
+        var nothing = new List<Vector2>();
+        Interface.PressedOnNothing += nothing.Add;
+
+        Pointer.Press(new Vector2(300, 200));
+        UiScene.Frame();
+        var onExit = exit.ScreenRect.Center;
+        Pointer.MoveTo(new Vector2(400, 200));
+        UiScene.Frame();
+        // Both land between two frames: the stick's finger comes up and the next one goes down on the button.
+        Pointer.Release(new Vector2(400, 200));
+        Pointer.Press(onExit);
+        UiScene.Frame();
+        Assert.True(Pointer.Released);
+        Assert.Equal(new Vector2(400, 200), Pointer.Position);
+        UiScene.Frame();
+        Assert.True(Pointer.Pressed);
+        Assert.True(exit.IsPressed);
+        Pointer.Release(onExit);
+        UiScene.Frame();
+
+        Assert.Equal(["exit"], heard);
+        Assert.Single(nothing);
+        Assert.False(Pointer.IsDown);
+    }
+
+    [Fact]
     public void A_locked_group_blocks_the_pointer_without_clicking_and_a_see_through_group_lets_it_pass()
     {
         var ui = new UiScene();

@@ -52,7 +52,7 @@ public sealed class ShopTests : BagArena
         Tap(CellPoint(1));
         Assert.True(itemView.ActiveSelf);
         Assert.True(Cell(1).cellDrawer!.selectionOutline!.ActiveSelf);
-        Assert.Equal("6", panel.itemValue!.textUi!.Text);
+        Assert.Equal("+6", panel.itemValue!.textUi!.Text);
         Tap(CellPoint(1));
         Assert.False(itemView.ActiveSelf);
 

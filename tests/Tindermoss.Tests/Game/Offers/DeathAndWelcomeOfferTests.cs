@@ -9,7 +9,7 @@ using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Offers;
 using Tindermoss.Game.Progress;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 using Tindermoss.Game.Units;
 using Tindermoss.Tests.Game.Units.Combat;
 
@@ -90,21 +90,25 @@ public sealed class DeathAndWelcomeOfferTests : RuntimeTest
             Assert.True(offer.adUi.ActiveSelf);
             Assert.True(offer.rewardedButton.Interactable);
 
-            var doubled = 0;
             var resets = 0;
-            DoubleHarvest.DropResourcesX2 += () => doubled++;
+            Tindermoss.Game.Harvest.DoubleHarvest.DropResourcesX2 += CountDoubling;
             BloodMoonAd.ResetBloodMoonAd += () => resets++;
             offer.Rewarded();
             Assert.False(offer.adUi.ActiveSelf);
-            Assert.Equal((0, 1), (doubled, resets));
+            Assert.Equal((0, 1), (doublings, resets));
             Frames((int)(LocalAdvertising.VideoSeconds * Clock.TargetFrameRate) + 2);
-            Assert.Equal(1, doubled);
+            Assert.Equal(1, doublings);
         }
         finally
         {
+            Tindermoss.Game.Harvest.DoubleHarvest.DropResourcesX2 -= CountDoubling;
             Clock.WallClock = TimeProvider.System;
         }
     }
+
+    private int doublings;
+
+    private void CountDoubling() => doublings++;
 
     private DoubleHarvest OpenWorld()
     {

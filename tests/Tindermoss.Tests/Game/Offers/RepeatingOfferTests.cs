@@ -1,7 +1,7 @@
 using Tindermoss.Engine.Services;
 using Tindermoss.Game.Loot.BloodMoon;
 using Tindermoss.Game.Offers;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 
 namespace Tindermoss.Tests.Game.Offers;
 

@@ -2,7 +2,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
-using Tindermoss.Game.Quests.Tutorial;
+using Tindermoss.Game.Quests.Tutorials;
 using Xunit;
 
 namespace Tindermoss.Tests.Game.Quests;

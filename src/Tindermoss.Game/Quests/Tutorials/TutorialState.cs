@@ -1,7 +1,7 @@
 using Tindermoss.Engine;
 using Tindermoss.Engine.Scenes;
 
-namespace Tindermoss.Game.Quests.Tutorial;
+namespace Tindermoss.Game.Quests.Tutorials;
 
 /// <summary>Whether the tutorial is behind the player, for the offers that wait for it. It lasts the whole process.</summary>
 public static class TutorialPassed

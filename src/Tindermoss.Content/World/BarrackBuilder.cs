@@ -1,0 +1,87 @@
+using System.Numerics;
+using Tindermoss.Content.Models;
+using Tindermoss.Content.Ui;
+using Tindermoss.Content.Units;
+using Tindermoss.Content.Worlds;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Data.Settings;
+using Tindermoss.Game.Harvest;
+using Tindermoss.Game.Zones;
+
+namespace Tindermoss.Content.World;
+
+/// <summary>
+/// A world's barrack in a few lines: the paid building on its land model, one harvester slot per resource, the
+/// label over its roof, and the hunting grounds that tie a built chunk to the zone its harvesters fight in.
+/// </summary>
+public static class BarrackBuilder
+{
+    private const float DoorDistance = 4f;
+    private const float LabelHeight = 5.4f;
+
+    /// <summary>
+    /// Builds the barrack of the place <paramref name="name"/>, keyed by that name, with a slot for each of
+    /// <paramref name="resources"/> (by tag) in that order; the model is found under the land's holder of the place.
+    /// A barrack on a chunk, its sign and pay trigger included, shows only once that chunk is built.
+    /// </summary>
+    public static HarvesterBarrack Build(Transform root, IReadOnlyList<Place> places, string name, Transform? land, int costMultiplier, params string[] resources)
+    {
+        var place = Places.Named(places, name);
+        var model = land?.Find(place.Name)?.Children.FirstOrDefault();
+        var owner = new SceneObject(place.Name, root);
+        owner.Transform.Position = place.Position;
+        var door = Point(owner.Transform, "HarvestersSpawn", model?.Find(Barracks.DoorAnchor)?.Position ?? place.Approach);
+        var lootFrom = Point(owner.Transform, "LootFrom", model?.Find(Barracks.LootAnchor)?.Position ?? place.Approach + Vector3.UnitY);
+        var top = Point(owner.Transform, "LabelPoint", model?.Find(Barracks.LabelAnchor)?.Position ?? place.Position + new Vector3(0, LabelHeight, 0));
+
+        var barrack = owner.AddBehaviour<HarvesterBarrack>(b =>
+        {
+            b.harvestersSpawnPoint = door;
+            b.spawnLootFrom = lootFrom;
+            b.barrackCostMultiplier = costMultiplier;
+            b.harvesterBlueprint = UnitTemplates.Harvester;
+            b.zones = [.. resources.Select(tag => new HarvesterZone { resource = Kind(tag) })];
+        });
+        var building = owner.AddBehaviour<BarrackBuilding>(b =>
+        {
+            b.barrack = barrack;
+            b.buildKey = place.Name;
+            b.rawBuild = PaidBuildings.Look(model, ZoneBuildingLook.NonClearedLook);
+            b.fullBuild = PaidBuildings.Look(model, ZoneBuildingLook.ClearedLook);
+            b.icon = PaidBuildings.Sign(owner.Transform, PaidBuildings.Marker(owner.Transform, place.Approach + new Vector3(0, 1.8f, 0)));
+            b.initializeOnStart = true;
+        });
+        PaidBuildings.PayTrigger<FixTrigger>(owner.Transform, place.Approach, building);
+        barrack.fixTrigger = owner.Transform.Find("PayTrigger")?.Owner.GetBehaviour<FixTrigger>();
+        BarrackLabel.Build(owner.Transform, top, barrack);
+        SiteGround.WaitForChunk(places, place, owner);
+        return barrack;
+    }
+
+    /// <summary>
+    /// Lets the harvesters of <paramref name="resource"/> hunt <paramref name="zone"/> once the chunk
+    /// <paramref name="chunkId"/> is built; the tag stands on its own object so it is active before the chunk is.
+    /// </summary>
+    public static HarvestZoneTag HuntingGround(Transform root, string chunkId, string resource, ZoneViewModel? zone) =>
+        new SceneObject("HuntingGround_" + chunkId + "_" + resource, root).AddBehaviour<HarvestZoneTag>(t =>
+        {
+            t.chunkId = chunkId;
+            t.resource = Kind(resource);
+            t.zone = zone;
+        });
+
+    /// <summary>The zone view of a zone built under <paramref name="zones"/>, by its place's name.</summary>
+    public static ZoneViewModel? Zone(Transform zones, string name) => zones.Find(name)?.Owner.GetBehaviourInChildren<ZoneViewModel>(includeInactive: true);
+
+    private static Expandable Kind(string tag) =>
+        SettingsReference.GetSettings().allExpandable.FirstOrDefault(e => e.tag == tag)
+        ?? throw new InvalidOperationException($"No resource '{tag}' for a barrack slot.");
+
+    private static Transform Point(Transform parent, string name, Vector3 at)
+    {
+        var point = new SceneObject(name, parent).Transform;
+        point.Position = at;
+        return point;
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Injection;
+using Tindermoss.Engine.Physics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Sequences;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Tweens;
+using Tindermoss.Game.Frame.Extensions;
+using Tindermoss.Game.Presentation.Animation;
+using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Services.Analytics;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Movement;
+using RenderCamera = Tindermoss.Engine.Rendering.Camera;
+
+namespace Tindermoss.Game.Quests.Arrival;
+
+/// <summary>
+/// The game's first quest: the ship sails in under a watching camera, the hero is held on its deck, walks to the rail
+/// and jumps ashore, and the camera glides back to the game view before the HUD returns and the quest completes.
+/// </summary>
+public sealed class QuestPlayerArrival : QuestEntryBase
+{
+    public const float ViewpointSpeed = 2f;
+    public const float ReturnSpeed = 0.4f;
+    public const float RailNearby = 0.1f;
+    public const float WalkToRailTime = 0.65f;
+    public const float JumpTime = 0.7f;
+    public const float AfterJumpWait = 1.7f;
+    public const float TurnYaw = 15f;
+    public const float TurnTime = 0.2f;
+    public const float CrouchTime = 0.5f;
+    public const float JumpReach = 3f;
+    public const float JumpHeight = 2f;
+    public const float ReturnTime = 1.4f;
+    public static readonly Vector3 JumpDirection = new(0.2f, 0f, 1f);
+
+    public SceneObject canvas = null!;
+    public Transform demonstrationTarget = null!;
+    public Transform shipPlayerTarget = null!;
+    public Transform playerMoveTarget = null!;
+    public float delayArrivalAnimationTime = 3.5f;
+    public SceneObject? shipOnAnimation;
+    public SceneObject? regularShip;
+    [Inject] public CameraFollow? demonstrationCamera;
+    [Inject] public VirtualCameraOperations? playerCamera;
+
+    private RenderCamera? mainCamera;
+    private Entity playerEntity;
+    private Transform? playerTransfrom;
+    private Transform? playerModelTransfrom;
+
+    protected override void QuestCompleted() => ProgressionEvents.QuestCompleted(SceneObject.Name);
+
+    protected override void QuestAlreadyCompleted()
+    {
+        regularShip?.SetActive(true);
+        shipOnAnimation?.SetActive(false);
+    }
+
+    protected override void QuestStarted() => _ = Arrive();
+
+    protected override void QuestAlreadyStarted() => _ = Arrive();
+
+    private async Sequence Arrive()
+    {
+        regularShip?.SetActive(false);
+        await Wait.Until(HeroExists);
+        shipOnAnimation?.SetActive(true);
+        playerEntity = PlayerEntity();
+        var view = playerEntity.Get<UnitComponent>().cachedViewmodel;
+        playerTransfrom = view.cachedTransform;
+        playerModelTransfrom = view.modelTransform;
+
+        HideHud(view);
+        ShowViewpoint();
+        SetController(false);
+        for (var timer = 0f; timer < delayArrivalAnimationTime; timer += Clock.FrameTime)
+        {
+            // The hero's view may be gone by now; the hold still runs out its time.
+            if (playerTransfrom.Owner.Exists()) playerTransfrom.Position = shipPlayerTarget.Position;
+            await Wait.NextFrame();
+        }
+        SetController(true);
+
+        // The order's budget is the wait that follows, so he really walks to the rail before he jumps.
+        if (playerEntity.IsAlive)
+        {
+            ref var order = ref playerEntity.GetOrAdd<TargetMovementComponent>();
+            order.target = playerMoveTarget;
+            order.nearbyPoint = RailNearby;
+            order.predictedReachTime = WalkToRailTime;
+        }
+        await Wait.Seconds(WalkToRailTime);
+        _ = Jump(JumpDirection, JumpTime);
+        await Wait.Seconds(AfterJumpWait);
+        if (playerEntity.IsAlive) playerEntity.Remove<BlockUnitMovement>();
+        _ = SwitchBack();
+    }
+
+    private async Sequence Jump(Vector3 direction, float duration)
+    {
+        SetController(false);
+        if (playerEntity.IsAlive) playerEntity.Remove<TargetMovementComponent>();
+        if (playerModelTransfrom is { } model)
+        {
+            var entity = playerEntity;
+            Tweening.Rotate(model, Quaternion.CreateFromAxisAngle(Vector3.UnitY, TurnYaw * MathF.PI / 180f), TurnTime)
+                .OnComplete(() =>
+                {
+                    if (entity.IsAlive && entity.Has<UnitAnimatorComponent>()) entity.Get<UnitAnimatorComponent>().UnitJumpAnimation();
+                });
+        }
+        await Wait.Seconds(CrouchTime);
+        if (playerTransfrom is not null && playerTransfrom.Owner.Exists())
+            ThrowNearbyAnimation.ThrowAtPoint(playerTransfrom, direction * JumpReach, JumpHeight, duration);
+        await Wait.Seconds(duration);
+        SetController(true);
+    }
+
+    private async Sequence SwitchBack()
+    {
+        if (demonstrationCamera is not null)
+        {
+            demonstrationCamera.target = playerCamera?.virtualCamera.Transform ?? mainCamera?.Transform;
+            demonstrationCamera.moveSpeed = ReturnSpeed;
+        }
+        await Wait.Seconds(ReturnTime);
+        demonstrationCamera?.SceneObject.SetActive(false);
+        if (mainCamera is not null) mainCamera.Enabled = true;
+        canvas.SetActive(true);
+        HealthDisplay()?.SetActive(true);
+        quest.SetQuestCompleted();
+    }
+
+    private void HideHud(UnitViewModel view)
+    {
+        mainCamera = RenderCamera.Main;
+        canvas.SetActive(false);
+        if (mainCamera is not null) mainCamera.Enabled = false;
+        view.healthDisplayViewModel?.SceneObject.SetActive(false);
+    }
+
+    private void ShowViewpoint()
+    {
+        if (demonstrationCamera is null) return;
+        demonstrationCamera.Transform.SetPositionAndRotation(demonstrationTarget.Position, demonstrationTarget.Rotation);
+        demonstrationCamera.target = demonstrationTarget;
+        demonstrationCamera.moveSpeed = ViewpointSpeed;
+        demonstrationCamera.SceneObject.SetActive(true);
+    }
+
+    private SceneObject? HealthDisplay() =>
+        playerEntity.IsAlive ? playerEntity.Get<UnitComponent>().cachedViewmodel.healthDisplayViewModel?.SceneObject : null;
+
+    private void SetController(bool enabled)
+    {
+        if (!playerEntity.IsAlive || !playerEntity.Has<MovableComponent>()) return;
+        if (playerEntity.Get<MovableComponent>().characterController is CharacterBody controller) controller.Enabled = enabled;
+    }
+
+    private static bool HeroExists() => !PlayerEntity().IsNull;
+
+    private static Entity PlayerEntity() =>
+        WorldHolder.TryGet(out var world) ? Filter.Create<Filter<PlayerUnitTag>>(world).First() : Entity.Null;
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Game.Progress;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>The bot keeps its gold for what the quest asks to be bought, and earns it in a zone that refills when short.</summary>
+public sealed partial class Playthrough
+{
+    // A marker this near a pay trigger asks for that place to be bought or upgraded.
+    private const float MarkerOnPlace = 2.5f;
+    // An errand to earn gold ends after this long even if short; the purse is then spent and the errand repeated.
+    private const float EarnSeconds = 240f;
+
+    // The price of the next upgrade each workshop showed when the purse could not meet it.
+    private readonly Dictionary<string, int> nextCost = [];
+
+    /// <summary>The place the quest's marker stands on, if the hero can walk to it and it still takes gold.</summary>
+    private Payable? MarkedPlace()
+    {
+        if (fixtures.MarkedGoal is not { } goal) return null;
+        var hero = sight.HeroPosition;
+        return fixtures.Payables()
+            .Where(p => (!p.Built || p.Upgrades) && Vector3.Distance(Flat(p.Position), Flat(goal)) < MarkerOnPlace)
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+    }
+
+    /// <summary>The broken bridge the hero can walk up to when the next zone lies beyond it; its quest has no marker until he stands there.</summary>
+    private Payable? BridgeInTheWay()
+    {
+        var hero = sight.HeroPosition;
+        if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } next || Route.Reachable(hero, next.Position)) return null;
+        return fixtures.Payables().FirstOrDefault(p => p.IsBridge && !p.Built && Route.Reachable(hero, p.Position));
+    }
+
+    /// <summary>
+    /// When the purse fell short at the asked place, fights in the nearest zone that refills its enemies until it
+    /// holds the price (or what is owed), then leaves the paying to the next turn of the loop.
+    /// </summary>
+    private bool EarnFor(Payable place)
+    {
+        var gold = ProgressionData.GetMainExpandable;
+        // Earned for only once the purse ran dry there, or is empty from the start.
+        var left = leftWith.GetValueOrDefault(place.Name, -1);
+        if (gold > 0 && left < gold) return false;
+        var need = place.Built ? nextCost.GetValueOrDefault(place.Name, gold + 1) : place.Fixable.amountToBuild;
+        if (need <= gold) return false;
+        var hero = sight.HeroPosition;
+        var zone = sight.Zones.Where(z => !z.Clearable).OrderBy(z => Vector3.Distance(z.Position, hero))
+            .FirstOrDefault(z => Route.Reachable(hero, z.Position));
+        if (zone is null) return false;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(EarnSeconds * Clock.TargetFrameRate);
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit) Frame();
+        bot.Target = null;
+        GatherLoot();
+        var now = ProgressionData.GetMainExpandable;
+        if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
+        Add($"earned {now - gold} in {zone.Name} for {place.Name}");
+        return true;
+    }
+}
