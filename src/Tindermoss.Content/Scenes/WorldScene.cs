@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Effects;
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
 using Tindermoss.Content.Equipment;
@@ -94,6 +95,7 @@ public static class WorldScene
         {
             var mapParts = MapWindow.Build(hud, plan.SceneName, map);
             foreach (var wire in parts.MapWiring) wire(mapParts);
+            GroundSteps.Build(map);
         }
         WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);

@@ -1,5 +1,6 @@
 using Tindermoss.Content.Art;
 using Tindermoss.Content.Combat;
+using Tindermoss.Content.Effects;
 using Tindermoss.Content.Loot;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.World;
@@ -16,7 +17,7 @@ public static class GameSettingsAsset
     {
         BuiltinResources.Register("GameSettings", Build);
         BuiltinResources.Register("PickupPresets", static () => new PickupPresets());
-        BuiltinResources.Register("ParticlePresets", static () => new ParticlePresets());
+        BuiltinResources.Register("ParticlePresets", HeroEffects.Presets);
         BuiltinResources.Register("BoosterSettings", BoosterPickups.Settings);
     }
 
@@ -38,6 +39,7 @@ public static class GameSettingsAsset
             healColor = Color.Hex("#7BE07B"),
             bossDropsAmount = 12,
             attackEffect = CombatEffects.Impact,
+            footStepEffect = HeroEffects.FootDust,
             teleportationFx = MapTeleportEffect.Template,
             playerSwordTrailFx = CombatEffects.SwordTrail,
             playerSwordTrailFxLarge = CombatEffects.SwordTrailLarge,

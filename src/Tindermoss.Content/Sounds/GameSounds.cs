@@ -57,7 +57,7 @@ public static class GameSounds
     public static IReadOnlyList<SoundClip> All { get; } =
     [
         .. Swings, .. EnemyHits, Footstep, ButtonClick, CloseClick, OpenMap, Coin, FullUpgrade, BuildingPoof, ChestOpen,
-        BoosterPickedUp, SuperAttack, PowerAttackCharge, CriticalHit, EnemyDeath, BossDeath, BossWarning, PetBark,
+        BoosterPickedUp, SuperAttack, PowerAttackCharge, CriticalHit, EnemyDeath, BossDeath, BossWarning, PetBark, .. StepSounds.All,
     ];
 
     private static SoundClip Swing(string name, uint seed, float pitch) =>

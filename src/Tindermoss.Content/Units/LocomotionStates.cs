@@ -41,6 +41,8 @@ public sealed class LocomotionStates : Behaviour
     {
         if (animator is null) return;
         animator.Speed = 1f;
+        // A revived hero is switched back on still holding his death on the upper layer, which would pin the body.
+        animator.StopUpper(0f);
         if (animator.HasState(Clips.Idle)) animator.Play(Clips.Idle, 0f, restart: true);
     }
 }

@@ -19,6 +19,9 @@ public static class BarrackBuilder
 {
     private const float DoorDistance = 4f;
     private const float LabelHeight = 5.4f;
+    // How far the pay trigger reaches back from the door point: into the wall, so a hero pushing against the door
+    // stands inside it whichever way the barrack turns.
+    private const float TriggerIntoWall = 0.8f;
 
     /// <summary>
     /// Builds the barrack of the place <paramref name="name"/>, keyed by that name, with a slot for each of
@@ -52,8 +55,7 @@ public static class BarrackBuilder
             b.icon = PaidBuildings.Sign(owner.Transform, PaidBuildings.Marker(owner.Transform, place.Approach + new Vector3(0, 1.8f, 0)));
             b.initializeOnStart = true;
         });
-        PaidBuildings.PayTrigger<FixTrigger>(owner.Transform, place.Approach, building);
-        barrack.fixTrigger = owner.Transform.Find("PayTrigger")?.Owner.GetBehaviour<FixTrigger>();
+        barrack.fixTrigger = PaidBuildings.PayTrigger<FixTrigger>(owner.Transform, AgainstDoor(place, door.Position), building);
         BarrackLabel.Build(owner.Transform, top, barrack);
         SiteGround.WaitForChunk(places, place, owner);
         return barrack;
@@ -73,6 +75,13 @@ public static class BarrackBuilder
 
     /// <summary>The zone view of a zone built under <paramref name="zones"/>, by its place's name.</summary>
     public static ZoneViewModel? Zone(Transform zones, string name) => zones.Find(name)?.Owner.GetBehaviourInChildren<ZoneViewModel>(includeInactive: true);
+
+    private static Vector3 AgainstDoor(Place place, Vector3 door)
+    {
+        var inward = place.Position - door;
+        inward.Y = 0f;
+        return inward.LengthSquared() < 0.01f ? door : door + Vector3.Normalize(inward) * TriggerIntoWall;
+    }
 
     private static Expandable Kind(string tag) =>
         SettingsReference.GetSettings().allExpandable.FirstOrDefault(e => e.tag == tag)

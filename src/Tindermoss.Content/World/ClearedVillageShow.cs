@@ -5,6 +5,7 @@ using Tindermoss.Engine.Particles;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Tweens;
+using Tindermoss.Game.Presentation.Effects;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Zones;

@@ -15,7 +15,7 @@ public sealed class Shore(int seed, Func<float, float> waterline, GroundPalette?
 {
     private readonly GroundPalette paint = palette ?? GroundPalette.Coast;
 
-    private const float BeachWidth = 9f;
+    public const float BeachWidth = 9f;
     /// <summary>How far inland the ground keeps climbing gently from the beach before it levels out.</summary>
     private const float InlandClimb = 30f;
     private const float CellSize = 0.8f;

@@ -6,6 +6,7 @@ namespace Tindermoss.Desktop.Effects;
 internal static class SoftSprite
 {
     private const int Size = 64;
+    private const float Core = 0.45f;
 
     private static Texture2D texture;
     private static bool made;
@@ -28,8 +29,9 @@ internal static class SoftSprite
             for (var x = 0; x < Size; x++)
             {
                 var distance = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre)) / (Size / 2f);
-                // Full in the middle, then a smooth fall to nothing at the rim, so overlapping dots read as a puff.
-                var fall = Math.Clamp(1f - distance, 0f, 1f);
+                // A full core over the inner half, then a smooth fall to nothing at the rim: a dot fading from its
+                // very centre covers barely a fifth of its square and a puff of them reads as a few faint specks.
+                var fall = Math.Clamp((1f - distance) / (1f - Core), 0f, 1f);
                 var alpha = fall * fall * (3f - 2f * fall);
                 Raylib.ImageDrawPixel(ref image, x, y, new Color(255, 255, 255, (int)(alpha * 255f)));
             }

@@ -52,9 +52,9 @@ public sealed class BarrackCapacityUI : Behaviour
             upgradeButton.Interactable = shown.zones.Any(zone => zone.HaveAtLeastOneChunkAvailable()) && level < max && ProgressionData.GetMainExpandable >= GetCost();
     }
 
-    public static string GetCapacityText(int capacity, int addCapacity, Color color) => capacity == 0
+    public static string GetCapacityText(int currentCapacity, int addCapacity, Color color) => currentCapacity == 0
         ? "---"
-        : capacity + " " + TextColorTag.CoverWithColorBrackets("(+" + ((float)addCapacity).ToString("G7", CultureInfo.CurrentCulture) + ")", color);
+        : currentCapacity + " " + TextColorTag.CoverWithColorBrackets("(+" + ((float)addCapacity).ToString("G7", CultureInfo.CurrentCulture) + ")", color);
 
     /// <summary>Buys at the price shown whenever the gold covers it, the same rule that enables the button.</summary>
     public void UpgradeButtonPress()

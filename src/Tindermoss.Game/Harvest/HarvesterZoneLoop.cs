@@ -95,7 +95,7 @@ public sealed partial class HarvesterZone
             && target.Get<MovableComponent>().transform is { } body)
         {
             Log.Info("enemy found, reaching attempt");
-            _ = GoAndDo(harvester, body, EnemyReachTime, h => _ = WaitForEnemyToDie(h), h => _ = Retry(h, chunk));
+            _ = HarvesterGoAndDo(harvester, body, EnemyReachTime, h => _ = WaitForEnemyToDie(h), h => _ = Retry(h, chunk));
             return;
         }
         Log.Info("find enemy disposed");
@@ -109,7 +109,7 @@ public sealed partial class HarvesterZone
         _ = FindAndFightEnemy(harvester, chunk);
     }
 
-    private async Sequence GoAndDo(Entity harvester, Transform to, float reachTime, Action<Entity> reached, Action<Entity> cantReach)
+    private async Sequence HarvesterGoAndDo(Entity harvester, Transform to, float reachTime, Action<Entity> doAction, Action<Entity> cantReach)
     {
         if (harvester.Has<TargetMovementComponent>()) harvester.Remove<TargetMovementComponent>();
         await Wait.NextFrame();
@@ -117,7 +117,7 @@ public sealed partial class HarvesterZone
         Log.Info("Going to " + to.Owner.Name);
         harvester.Add(new TargetMovementComponent
         {
-            target = to, nearbyPoint = NearbyPoint, predictedReachTime = reachTime, result = new TargetReachResult(reached, cantReach),
+            target = to, nearbyPoint = NearbyPoint, predictedReachTime = reachTime, result = new TargetReachResult(doAction, cantReach),
         });
     }
 
@@ -149,7 +149,7 @@ public sealed partial class HarvesterZone
         await Wait.NextFrame();
         Log.Info("returning to barrack");
         if (attachedBarrack?.harvestersSpawnPoint is not { } home) return;
-        _ = GoAndDo(harvester, home, BarrackReachTime, h => _ = FeedBarrackWithLoot(h), h => _ = FeedBarrackWithLoot(h));
+        _ = HarvesterGoAndDo(harvester, home, BarrackReachTime, h => _ = FeedBarrackWithLoot(h), h => _ = FeedBarrackWithLoot(h));
     }
 
     private async Sequence FeedBarrackWithLoot(Entity harvester)

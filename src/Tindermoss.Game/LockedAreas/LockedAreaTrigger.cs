@@ -24,7 +24,8 @@ public sealed class LockedAreaTrigger : Behaviour
     public ParticleEmitter? unlockEffect;
 
     [Inject] public UiLockedAreaWindow? uiLockedAreaWindow;
-    [Inject] public IAreaKeyRing? keyRing;
+    /// <summary>The merge bag, asked about the key.</summary>
+    [Inject] public IAreaKeyRing? mergeItemsInventory;
 
     public bool unlocked;
     private bool heroInside;
@@ -42,7 +43,7 @@ public sealed class LockedAreaTrigger : Behaviour
             DestroyLock();
             return;
         }
-        lockedAreaIcon?.Init(keyRing?.GetItemIcon(item), keyRing?.GetItemLevel(item) ?? 0);
+        lockedAreaIcon?.Init(mergeItemsInventory?.GetItemIcon(item), mergeItemsInventory?.GetItemLevel(item) ?? 0);
     }
 
     protected override void OnTriggerEntered(Collider other)
@@ -51,7 +52,7 @@ public sealed class LockedAreaTrigger : Behaviour
         heroInside = true;
         var window = uiLockedAreaWindow ?? UiLockedAreaWindowReference.UiLockedAreaWindow;
         if (window is null) return;
-        window.Init(keyRing?.GetItemIcon(item), (keyRing?.GetItemLevel(item) ?? 0) + 1, keyRing?.CheckItemExist(item) ?? false);
+        window.Init(mergeItemsInventory?.GetItemIcon(item), (mergeItemsInventory?.GetItemLevel(item) ?? 0) + 1, mergeItemsInventory?.CheckItemExist(item) ?? false);
         window.OnAreaUnlockStarted += SaveUnlocked;
         window.OnAreaUnlockEnded += SwapScenery;
         CameraZooms.SendZoomInRequest();

@@ -17,11 +17,11 @@ public class MergeDropResolver : Behaviour, IDropHandler
         MergeContentDrag.FinishDrop();
     }
 
-    public virtual void ResolveItemDrop(MergeCellData previous)
+    public virtual void ResolveItemDrop(MergeCellData previousCellData)
     {
-        if (previous == cellData) return;
-        if (cellData.IsEmpty) MoveFrom(previous);
-        else TryMergeItems(previous);
+        if (previousCellData == cellData) return;
+        if (cellData.IsEmpty) MoveFrom(previousCellData);
+        else TryMergeItems(previousCellData);
     }
 
     protected void MoveFrom(MergeCellData previous)
@@ -76,13 +76,13 @@ public class MergeDropResolver : Behaviour, IDropHandler
 /// <summary>An equipment slot as a drop target: it takes only items of its own kind, and dresses the hero after every drop.</summary>
 public sealed class MergeEquipmentSlotDropResolver : MergeDropResolver
 {
-    public override void ResolveItemDrop(MergeCellData previous)
+    public override void ResolveItemDrop(MergeCellData previousCellData)
     {
         var slot = (EquipmentMergeCellData)cellData;
-        if (previous.content!.type == slot.slotItemType && previous != cellData)
+        if (previousCellData.content!.type == slot.slotItemType && previousCellData != cellData)
         {
-            if (cellData.IsEmpty) MoveFrom(previous);
-            else TryMergeItems(previous);
+            if (cellData.IsEmpty) MoveFrom(previousCellData);
+            else TryMergeItems(previousCellData);
         }
         cellData.Refresh();
     }

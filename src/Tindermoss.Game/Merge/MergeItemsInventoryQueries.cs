@@ -1,11 +1,13 @@
 using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Frame.Extensions;
+using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Progress;
 
 namespace Tindermoss.Game.Merge;
 
 /// <summary>What the merge lesson and the locked areas ask of the bag.</summary>
-public sealed partial class MergeItemsInventory
+public sealed partial class MergeItemsInventory : IAreaKeyRing
 {
     public List<MergeCellData> GetAllCellsList() => [.. cells, .. equipmentSlots];
 
@@ -41,4 +43,12 @@ public sealed partial class MergeItemsInventory
 
     /// <summary>Only the bag's cells count; what the hero wears is not given away.</summary>
     public bool CheckItemExist(MergeItem item) => cells.Any(c => c.content?.StoreKey == item.StoreKey);
+
+    public Sprite? GetItemIcon(string itemKey) => itemsCollection.FindByStoreKey(itemKey)?.icon;
+
+    /// <summary>An unknown key reads as level 0, as a missing item would.</summary>
+    public int GetItemLevel(string itemKey) =>
+        itemsCollection.FindByStoreKey(itemKey) is { } item ? itemsCollection.GetItemLevel(item) : 0;
+
+    public bool CheckItemExist(string itemKey) => cells.Any(c => c.content?.StoreKey == itemKey);
 }

@@ -10,7 +10,9 @@ using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.Equipment;
+using Tindermoss.Game.Units.Health;
 using Tindermoss.Game.Units.Pet;
 using Tindermoss.Game.Units.Spawning;
 using Tindermoss.Playtest.Host;
@@ -102,5 +104,24 @@ public sealed class HeroInGameTests
             if (widget is ScreenJoystick stick) return stick;
         }
         return null;
+    }
+
+    [Fact]
+    public void A_revived_hero_gets_up_and_runs_instead_of_sliding_in_his_death_pose()
+    {
+        using var game = Shore();
+        Hero.GetOrAdd<UnitDeathRequest>().destroyDelay = 1.5f;
+        game.StepSeconds(3);
+        var animator = Hero.Get<UnitAnimatorComponent>().animator;
+        Assert.Equal(Clips.Death, animator.Upper.State);
+
+        UnitPlayerRespawnDeathSystem.ResurrectPlayer!(true);
+        game.StepSeconds(1);
+        Assert.NotEqual(Clips.Death, animator.Upper.State);
+        Assert.Equal(Clips.Idle, animator.State);
+        game.Press(Key.D);
+        game.StepSeconds(1);
+        game.Release(Key.D);
+        Assert.Equal(Clips.Run, animator.State);
     }
 }

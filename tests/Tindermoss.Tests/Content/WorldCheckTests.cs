@@ -411,6 +411,9 @@ public sealed class WorldCheckTests
         {
             if (!areaNames.Add(area.areaName)) Fail($"locked area name {area.areaName} is used twice");
             if (area.item.Length == 0 || area.lockedArea is null || area.unlockedArea is null) Fail($"locked area {area.areaName} lacks its key or a look");
+            // The bag answers for the key, so a key it does not know could never open the lock.
+            if (area.mergeItemsInventory is not MergeItemsInventory bag) Fail($"locked area {area.areaName} does not ask the bag");
+            else if (bag.itemsCollection.FindByStoreKey(area.item) is null) Fail($"locked area {area.areaName}'s key {area.item} is no bag item");
         }
         foreach (var merchant in scene.FindAll<MerchantInteraction>())
         {

@@ -6,8 +6,13 @@ public sealed class PickupPresets
     public Tindermoss.Engine.Scenes.Template? defaultCoin;
 }
 
-/// <summary>The particle effects' presets; filled in as effects are built.</summary>
-public sealed class ParticlePresets;
+/// <summary>The hero's effect templates: his upgrade burst, his attack flash and his power-attack aura.</summary>
+public sealed class ParticlePresets
+{
+    public Tindermoss.Engine.Scenes.Template? playerParticleOnUpgrade;
+    public Tindermoss.Engine.Scenes.Template? playerParticleOnAttack;
+    public Tindermoss.Engine.Scenes.Template? playerParticleOnPowerAttack;
+}
 
 /// <summary>The boosters' templates and the effects they show on the hero.</summary>
 public sealed class BoosterSettings

@@ -2,6 +2,8 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Game.Frame.Debug;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Effects;
+using Tindermoss.Game.Presentation.Footsteps;
 using Tindermoss.Game.Presentation.Sound;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Rebirth;
@@ -66,6 +68,7 @@ public static class SystemOrder
         (9, () => new FixObjectsSystem()),
         (10, () => new PlayerUpgradeWindowSystem()),
         (11, () => new PlayerSellItemsSystem()),
+        (12, () => new PlayerParticleEffectsSystem()),
         (13, () => new DebugSystem()),
         (14, () => new ChunkInitSystem()),
         (15, () => new PetSpawnSystem()),
@@ -73,10 +76,14 @@ public static class SystemOrder
         (17, () => new UnitsInitializeSystem()),
         (18, () => new PlayerInitializeSystem()),
         (19, () => new PlayerUnitEquipmentSetupSystem()),
+        (20, () => new ParticlePresetsInitializeSystem()),
         (21, () => new PickupPresetsInitializeSystem()),
         (22, () => new PetRegisterChangeDamageRequestSystem()),
         (23, () => new PlayerPowerAttackInitializeSystem()),
         (24, () => new WoodcutterInitializeSystem()),
+        (25, () => new InstallPlayerFootStepEffectsSystem()),
+        (26, () => new SoundEffectFootStepSystem()),
+        (27, () => new ParticleEffectFootStepSystem()),
         (28, () => new RebirthWindowInitializeSystem()),
         (29, () => new SwitchUnitParametersOnRebornSystem()),
         (30, () => new PlayerBlockDamageOnTeleportationSystem()),
@@ -233,6 +240,8 @@ public static class SystemOrder
         (70, typeof(PlayerTeleportByMapRequest), static list => list.OneFrame<PlayerTeleportByMapRequest>()),
         (71, typeof(OpenMinimapRequest), static list => list.OneFrame<OpenMinimapRequest>()),
         (72, typeof(CloseMinimapRequest), static list => list.OneFrame<CloseMinimapRequest>()),
+        (73, typeof(InstallFootStepEffectRequest), static list => list.OneFrame<InstallFootStepEffectRequest>()),
+        (74, typeof(FootStepEffectEvent), static list => list.OneFrame<FootStepEffectEvent>()),
         (75, typeof(BuildingFixedEvent), static list => list.OneFrame<BuildingFixedEvent>()),
         (76, typeof(BoosterPickedUpEvent), static list => list.OneFrame<BoosterPickedUpEvent>()),
         (77, typeof(UnitKnockBackRequest), static list => list.OneFrame<UnitKnockBackRequest>()),

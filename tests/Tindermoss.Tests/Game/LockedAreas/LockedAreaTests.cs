@@ -4,7 +4,9 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.LockedAreas;
+using Tindermoss.Game.Merge;
 using Tindermoss.Game.Presentation.Values;
+using Tindermoss.Game.Progress;
 using Tindermoss.Tests.Game.Buildings;
 using Tindermoss.Tests.Game.Units.Combat;
 
@@ -37,10 +39,15 @@ public sealed class LockedAreaTests : RuntimeTest
     private SceneObject open = null!;
     private SceneObject lockRoot = null!;
 
-    private BuildingArena OpenGrove(MemorySaveMedium? save = null, bool holdsKey = true) => BuildingArena.Open(_ =>
+    private BuildingArena OpenGrove(MemorySaveMedium? save = null, bool holdsKey = true, Func<string>? realBag = null) => BuildingArena.Open(_ =>
     {
-        bag = new SceneObject("Bag").AddBehaviour<Bag>(b => b.holdsKey = holdsKey);
-        new SceneObject("BagInstaller").AddBehaviour<BagInstaller>(i => i.bag = bag);
+        var key = Key;
+        if (realBag is null)
+        {
+            bag = new SceneObject("Bag").AddBehaviour<Bag>(b => b.holdsKey = holdsKey);
+            new SceneObject("BagInstaller").AddBehaviour<BagInstaller>(i => i.bag = bag);
+        }
+        else key = realBag();
         var windowRoot = new SceneObject("Window");
         windowRoot.SetActive(false);
         unlock = new SceneObject("Unlock", windowRoot.Transform).AddBehaviour<Button>();
@@ -61,13 +68,61 @@ public sealed class LockedAreaTests : RuntimeTest
         lockRoot.AddBehaviour<LockedAreaTrigger>(t =>
         {
             t.areaName = "Grove";
-            t.item = Key;
+            t.item = key;
             t.lockedAreaIcon = icon;
             t.parent = lockRoot;
             t.lockedArea = closed;
             t.unlockedArea = open;
         });
     }, save);
+
+    /// <summary>
+    /// The game's own bag over three swords, bound by its installer, with the third sword stored in its one cell or in
+    /// its sword slot; answers the key's store key.
+    /// </summary>
+    private static string RealBag(bool inCell)
+    {
+        MergeItem[] swords = [new("Sword1", EquipmentType.Sword), new("Sword2", EquipmentType.Sword), new("Sword3", EquipmentType.Sword)];
+        var catalogue = new MergeItemsCollection();
+        catalogue.types.Add(new MergeType { type = EquipmentType.Sword, typedItems = [.. swords] });
+        var canvas = new SceneObject("Canvas");
+        canvas.AddBehaviour<InterfaceRoot>();
+        var layer = canvas.AddBehaviour<Widget>(w => w.Stretch());
+        var inventory = new SceneObject("MergeBag").AddBehaviour<MergeItemsInventory>(b => b.itemsCollection = catalogue);
+        inventory.contentDrawersRoot = inventory.animateRoot = inventory.itemsSpawnRoot = inventory.dragRoot = layer;
+        inventory.contentDrawerTemplate = new Template("Picture", parent =>
+        {
+            var picture = new SceneObject("Picture", parent);
+            var image = picture.AddBehaviour<Image>();
+            picture.AddBehaviour<CellContentDrawer>(d => { d.bag = inventory; d.cellImage = image; });
+            return picture;
+        });
+        inventory.cells.Add(new SceneObject("Cell0", canvas.Transform).AddBehaviour<MergeCellData>());
+        inventory.equipmentSlots.Add(new SceneObject("SwordSlot", canvas.Transform).AddBehaviour<EquipmentMergeCellData>(s => s.slotItemType = EquipmentType.Sword));
+        Preferences.SetString(inCell ? "Cell0" : "SwordSlot", swords[2].StoreKey);
+        new SceneObject("MergeInstaller").AddBehaviour<MergeItemInstaller>(i => { i.itemsCollection = catalogue; i.inventory = inventory; });
+        return swords[2].StoreKey;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_games_bag_opens_a_lock_with_its_key_in_a_cell_and_not_in_a_slot(bool inCell)
+    {
+        var arena = OpenGrove(realBag: () => RealBag(inCell));
+        CombatArena.Frames(5);
+
+        Assert.Equal("3", signLevel.Text);
+        arena.WalkTo(At);
+        Assert.True(window.SceneObject.ActiveSelf);
+        Assert.Equal(inCell, unlock.Interactable);
+        if (!inCell) return;
+
+        unlock.Click();
+        CombatArena.Seconds(1.2f);
+        Assert.True(AreaProgression.GetAreaUnlocked("Grove"));
+        Assert.True(open.ActiveSelf);
+    }
 
     /// <summary>Binds the stand-in bag where the locks look for the real one.</summary>
     private sealed class BagInstaller : Tindermoss.Engine.Injection.Installer

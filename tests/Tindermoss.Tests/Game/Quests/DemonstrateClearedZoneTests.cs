@@ -1,14 +1,15 @@
 using System.Numerics;
+using RenderCamera = Tindermoss.Engine.Rendering.Camera;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Effects;
 using Tindermoss.Game.Quests.Demonstration;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Zones;
 using Tindermoss.Tests.Game.Zones;
-using RenderCamera = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Tests.Game.Quests;
 

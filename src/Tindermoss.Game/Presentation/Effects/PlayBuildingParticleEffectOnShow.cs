@@ -2,7 +2,7 @@ using Tindermoss.Engine.Particles;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Presentation.Camera;
 
-namespace Tindermoss.Game.Quests.Demonstration;
+namespace Tindermoss.Game.Presentation.Effects;
 
 /// <summary>On a building's restored look: plays its effect when the look appears during a show, never at load.</summary>
 public sealed class PlayBuildingParticleEffectOnShow : Behaviour

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Tindermoss.Content.World;
+using Tindermoss.Content.Worlds;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Input;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Storage;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Harvest;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Spawning;
+using Tindermoss.Playtest.Host;
+using Tindermoss.Playtest.Play;
+
+namespace Tindermoss.Tests.Content;
+
+/// <summary>The glen's barrack, paid for in an earlier session: its sign, its door and its window with the mouse.</summary>
+[Collection("Runtime")]
+public sealed class GlenBarrackTests
+{
+    [Fact]
+    public void Walking_into_the_paid_barracks_door_opens_its_window_which_hires_and_closes_by_mouse()
+    {
+        using var game = GameHost.Start(arrived: true, boot: () =>
+        {
+            foreach (var chunk in new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" }) Preferences.SetInt(chunk, 0);
+            Preferences.SetInt("ChunksBuiltAmount", 3);
+            Preferences.SetInt("Brindle_Barrack", 0);
+            new PreparedSave(2, Villages: 1, Gold: 5000).Boot()();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Name == "Brindlecrest", 10f, "the glen");
+        game.StepSeconds(1f);
+        var building = Runtime.ActiveScene.FindAll<BarrackBuilding>(includeInactive: true).Single();
+        Assert.True(building.IsFixed);
+        Assert.False(building.icon!.buildingData!.ActiveInHierarchy);
+        Assert.True(building.icon.buildFullIcon!.ActiveInHierarchy);
+
+        // Straight up the path at the door, as a player does, and he stops where the wall holds him.
+        var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+        var place = Places.Named(Brindlecrest.Places, "Brindle_Barrack");
+        var door = place.Approach + Vector3.Normalize(place.Approach - place.Position) * 0.8f;
+        EcsUnitUtils.TeleportUnit(hero, door - new Vector3(0, 0, 6f));
+        game.Press(Key.W);
+        game.StepSeconds(1.3f);
+        game.Release(Key.W);
+        game.StepSeconds(1f);
+        var window = Runtime.ActiveScene.FindAll<BarrackUI>(includeInactive: true).Single();
+        Assert.True(window.IsOpen);
+
+        var hire = window.harvesterUpgrades[0].upgradeButton!;
+        game.Tap(hire.ScreenRect.Center.X, hire.ScreenRect.Center.Y);
+        game.Step(2);
+        Assert.Equal(1, building.barrack!.zones[0].GetHarvesterLevel());
+        var cross = window.window!.Transform.Find("Exit")!.Owner.GetBehaviour<Button>()!;
+        game.Tap(cross.ScreenRect.Center.X, cross.ScreenRect.Center.Y);
+        game.Step(2);
+        Assert.False(window.IsOpen);
+
+        // The stick answers again: a drag on open ground walks him away from the door.
+        var before = hero.Get<UnitComponent>().CachedTransform.Position;
+        game.Drag(new Vector2(640, 500), new Vector2(640, 650), 40);
+        Assert.True(Vector3.Distance(before, hero.Get<UnitComponent>().CachedTransform.Position) > 1f);
+    }
+}
