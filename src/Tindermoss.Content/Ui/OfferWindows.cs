@@ -5,6 +5,7 @@ using Tindermoss.Game.Notifications;
 using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Input;
+using Tindermoss.Game.Quests.Tutorials;
 
 namespace Tindermoss.Content.Ui;
 
@@ -30,6 +31,8 @@ public static class OfferWindows
         if (Runtime.PersistentScene.Find<ApplicationLifeStates>() is null) new SceneObject("ApplicationLifeStates").AddBehaviour<ApplicationLifeStates>();
         if (Runtime.PersistentScene.Find<AdRevenueListener>() is null) new SceneObject("AdRevenueListener").AddBehaviour<AdRevenueListener>();
         new SceneObject("Notifications").AddBehaviour<NotificationsAndroid>();
+        // Offers begin after the shore's map lesson; its completion is saved, so later worlds find it done.
+        new SceneObject("TutorialState").AddBehaviour<TutorialState>(t => t.completedAfter = ShoreTutorials.Map);
         var ads = new SceneObject("Advertising");
         var rewarded = ads.AddBehaviour<RewardedAd>();
         var interstitial = ads.AddBehaviour<InterstitialAd>();
