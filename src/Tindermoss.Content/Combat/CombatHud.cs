@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tindermoss.Content.Art;
+using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units.PowerAttacks;
 
@@ -15,6 +17,7 @@ public static class CombatHud
     public const string DeathTitle = "You have fallen!";
     public const string DeathText = "They got the better of you this time.";
     public const string ReviveLabel = "Revive at the village";
+    public const string ReviveHereLabel = "Revive here";
 
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
@@ -118,15 +121,10 @@ public static class CombatHud
             l.OutlineWidth = 0f;
             l.Bold = false;
         });
-        var revive = new SceneObject("ReviveButton", panel.Transform).AddBehaviour<Button>(b =>
-        {
-            b.Anchor(new Vector2(0.5f, 0f), new Vector2(320, 74), new Vector2(0, 40));
-            b.Sprite = Pictures.Get("Ui/Button");
-            b.SliceBorder = 28f;
-        });
-        new SceneObject("Label", revive.Transform).AddBehaviour<Label>(l => { l.Stretch(8, 10, 8, 6); l.Text = ReviveLabel; l.FontSize = 22f; });
+        var revive = OfferParts.PlainButton(panel.SceneObject, ReviveLabel, new Vector2(0.5f, 0f), new Vector2(236, 74), new Vector2(-124, 40), fontSize: 18f);
+        var here = OfferParts.VideoButton(panel.SceneObject, ReviveHereLabel, new Vector2(0.5f, 0f), new Vector2(236, 74), new Vector2(124, 40));
         window.SetActive(false);
-        new SceneObject("DeathAd", hud.Transform).AddBehaviour<DeathAd>(d => { d.adUi = window; d.freeReviveButton = revive; });
+        new SceneObject("DeathAd", hud.Transform).AddBehaviour<DeathAd>(d => { d.adUi = window; d.freeReviveButton = revive; d.rewardedButton = here; });
     }
 
     private static void BuildPopupOverlay(SceneObject hud)

@@ -99,6 +99,7 @@ public static class WorldScene
         }
         WorldPanel.Build(hud, loader);
         WorldLoot.Build(world);
+        OfferWindows.Build(hud);
     }
 
     /// <summary>The main camera's rig, which holds on an empty mark at the start until the hero arrives, and the demonstration camera.</summary>

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Tindermoss.Desktop.Audio;
 using Tindermoss.Desktop.Interface;
+using Tindermoss.Desktop.Platform;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
@@ -22,6 +23,7 @@ internal sealed class GameWindow : IDisposable
 
     private readonly FramePacer pacer = new();
     private readonly FrameRateMeter meter = new();
+    private readonly ReminderDelivery reminders = new();
     private SceneRenderer? renderer;
 
     private GameWindow(GraphicsInfo graphics) => Graphics = graphics;
@@ -94,7 +96,9 @@ internal sealed class GameWindow : IDisposable
             if (!focused) InputFeed.ReleaseAll(height);
             Runtime.SetFocus(focused);
             pacer.Reset();
+            if (focused) reminders.Resumed();
         }
+        if (!Runtime.HasFocus) reminders.WhilePaused(Raylib.GetTime());
         if (Runtime.HasFocus)
         {
             InputFeed.Feed(height);
@@ -111,7 +115,11 @@ internal sealed class GameWindow : IDisposable
             Raylib.BeginDrawing();
             renderer!.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 0);
             InterfaceRenderer.Draw(width, height);
-            if (!Runtime.HasFocus) Raylib.DrawRectangle(0, 0, width, height, dimming);
+            if (!Runtime.HasFocus)
+            {
+                Raylib.DrawRectangle(0, 0, width, height, dimming);
+                if (reminders.Shown is { } shown) ReminderCard.Draw(shown, width);
+            }
             Raylib.EndDrawing();
         }
         else

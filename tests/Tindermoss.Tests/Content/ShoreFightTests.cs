@@ -4,6 +4,7 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Frame.Messages;
+using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Health;

@@ -13,6 +13,7 @@ using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Fountains;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot;
+using Tindermoss.Game.Offers;
 using Tindermoss.Game.Loot.Boosters;
 using Tindermoss.Game.Loot.Drops;
 using Tindermoss.Game.Loot.Chests;
@@ -103,6 +104,8 @@ public sealed class WorldCheckTests
         {
             if (field.GetCustomAttribute<InjectAttribute>() is not null && field.GetValue(host) is null) Fail($"nothing is bound for the host's {field.Name}");
         }
+
+        CheckOffers(scene, Fail);
 
         var tunes = Filter.Create<Filter<BackgroundMusicComponent>>(world);
         if (tunes.Count != 1 || tunes.First().Get<BackgroundMusicComponent>().Clip is not { LoopLength: >= 45f })
@@ -262,6 +265,27 @@ public sealed class WorldCheckTests
     /// The bag works while the HUD is hidden, so it lives outside it; its cells are save keys that a world change must
     /// find again, so every world has the same names, and one slot per kind of equipment.
     /// </summary>
+    /// <summary>One advertisement wrapper of each kind, every offer wired to them, and every offer button bound.</summary>
+    private static void CheckOffers(Scene scene, Action<string> fail)
+    {
+        var rewarded = scene.FindAll<RewardedAd>();
+        if (rewarded.Count != 1 || scene.FindAll<InterstitialAd>().Count != 1) fail("not exactly one advertisement wrapper of each kind");
+        if (Runtime.PersistentScene.FindAll<ApplicationLifeStates>().Count != 1) fail("the advertising network is not started exactly once");
+        var wrapper = rewarded.FirstOrDefault();
+        var repeating = scene.FindAll<RepeatAdBase>();
+        if (repeating.Count != 2 || scene.FindAll<Tindermoss.Game.Offers.DoubleHarvest>().Count != 1 || scene.FindAll<DeathAd>().Count != 1) fail("the four offers are not all there once");
+        foreach (var offer in repeating)
+        {
+            if (offer.rewardedControl != wrapper || offer.interstitialControl is null) fail($"{offer.GetType().Name} is not wired to the wrappers");
+        }
+        if (scene.FindAll<DeathAd>().Any(d => d.rewardedControl != wrapper)) fail("the death offer has no video wrapper");
+        foreach (var name in (string[])["BloodMoonOffer", "DoubleDamageOffer", "DoubleDamageConfirm", "DoubleHarvestOffer"])
+        {
+            if (scene.FindObject(name) is not { } card) fail($"no {name} window");
+            else if (Within<Button>(card).Any(b => b.ListenerCount == 0)) fail($"a button of {name} does nothing");
+        }
+    }
+
     private static void CheckBag(Scene scene, Action<string> fail)
     {
         var bags = scene.FindAll<MergeItemsInventory>().ToList();
