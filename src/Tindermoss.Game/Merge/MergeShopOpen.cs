@@ -11,6 +11,11 @@ public sealed class MergeShopOpen : Behaviour
     public MergeItemsCollection itemsCollection = null!;
     public MergeShop? mergeShop;
 
+    // The bag's window, the shop's window and the bag button, kept for the scene's wiring; the shop opens without them.
+    public SceneObject? mergeWindow;
+    public SceneObject? mergeShopWindow;
+    public SceneObject? mergeWindowButton;
+
     public void Setup(int level, EquipmentType type, object? preset)
     {
         var family = itemsCollection.types.FirstOrDefault(t => t.type == type);

@@ -35,6 +35,11 @@ public sealed class QuestKillMobsFromZone : QuestEntryBase
 
     public int AmountToKill => clearZoneCompletely ? ZoneMaxAmount : amountToKill;
 
+    // Which of the two messages an editor would show for this quest; the game reads neither.
+    public bool HideDefaultMessageSettings => !customMessage || hideMessage;
+
+    public bool HideCustomMessageSettings => customMessage || hideMessage;
+
     /// <summary>The panel's text: the custom one, or "Kill", the number unless hidden, and the enemies' name.</summary>
     public string TaskText => customMessage
         ? customMessageText

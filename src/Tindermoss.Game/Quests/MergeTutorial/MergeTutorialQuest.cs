@@ -30,6 +30,12 @@ public sealed partial class MergeTutorialQuest : QuestEntryBase
     public int currentItemBuy;
     public int currentItemMerge;
 
+    /// <summary>Every listed item has been asked for; the lesson's own steps decide by what was really bought.</summary>
+    public bool CanStartBuyStep => currentItemBuy + 1 >= itemRandomnessIntervention.Count;
+
+    /// <summary>Every pair has been asked to merge.</summary>
+    public bool CanStartMergeStep => currentItemMerge + 1 >= itemRandomnessIntervention.Count / 2;
+
     private enum Step { None, Open, Purchase, Merge, Wear, Exit }
 
     private Step step;
