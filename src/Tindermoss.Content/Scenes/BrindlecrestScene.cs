@@ -6,6 +6,7 @@ using Tindermoss.Content.Units;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Harvest;
 
 namespace Tindermoss.Content.Scenes;
 
@@ -28,7 +29,9 @@ public static class BrindlecrestScene
         {
             var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             var buildings = BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
-            TutorialQuestBuilder.Brindlecrest(Brindlecrest.Places, buildings, BrindlecrestBuildings.Level);
+            // The barrack comes before the lessons, which go on from the sword to hiring its first harvester.
+            var barrack = BrindlecrestBarrack(zones, parts.Land);
+            TutorialQuestBuilder.Brindlecrest(Brindlecrest.Places, buildings, BrindlecrestBuildings.Level, barrack);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
             MergeTutorialBuilder.Build(parts.Hud);
@@ -37,7 +40,6 @@ public static class BrindlecrestScene
             SecretPathBuilder.Build(Brindlecrest.Places, zones, Brindlecrest.Ground.Height);
             GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
-            BrindlecrestBarrack(zones, parts.Land);
         },
     });
 
@@ -46,11 +48,12 @@ public static class BrindlecrestScene
     /// that bank is built, amber there too once the crossing is; the woods lie past the second village's gate, where
     /// no harvester goes.
     /// </summary>
-    private static void BrindlecrestBarrack(Transform zones, Transform? land)
+    private static HarvesterBarrack BrindlecrestBarrack(Transform zones, Transform? land)
     {
         var root = new SceneObject("Barracks").Transform;
-        BarrackBuilder.Build(root, Brindlecrest.Places, "Brindle_Barrack", land, costMultiplier: 1, "Bone", "Amber");
+        var barrack = BarrackBuilder.Build(root, Brindlecrest.Places, "Brindle_Barrack", land, costMultiplier: 1, "Bone", "Amber");
         BarrackBuilder.HuntingGround(root, "Brindle_Chunk_3", "Bone", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
         BarrackBuilder.HuntingGround(root, "Brindle_Chunk_1", "Amber", BarrackBuilder.Zone(zones, "Brindle_DangerZone1"));
+        return barrack;
     }
 }

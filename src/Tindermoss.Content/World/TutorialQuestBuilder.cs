@@ -5,6 +5,7 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
@@ -22,6 +23,8 @@ public static class TutorialQuestBuilder
     public const string ShoreSwordId = "Shore_UpgradeSword";
     public const string ShoreArmorId = "Shore_UpgradeArmor";
     public const string BrindleSwordId = "Brindle_UpgradeSword";
+    public const string BrindleHarvesterId = "Brindle_UpgradeHarvester";
+    public const string BrindleLootId = "Brindle_GatherResources";
 
     private static readonly Vector2 HandSize = new(64, 75);
     /// <summary>The pen round a workshop's pay zone: its half width and its walls' height.</summary>
@@ -58,8 +61,11 @@ public static class TutorialQuestBuilder
         return armor;
     }
 
-    /// <summary>The highlands open with the guided sword upgrade to this world's workshop level; returns its quest.</summary>
-    public static Quest Brindlecrest(IReadOnlyList<Place> places, Transform buildings, int swordLevel)
+    /// <summary>
+    /// The highlands open with the guided sword upgrade to this world's workshop level, then the guided hire of the
+    /// barrack's first harvester and the wait for its first loot; returns the loot wait's quest.
+    /// </summary>
+    public static Quest Brindlecrest(IReadOnlyList<Place> places, Transform buildings, int swordLevel, HarvesterBarrack barrack)
     {
         var root = new SceneObject("UpgradeLessons").Transform;
         var quest = new Quest { id = BrindleSwordId, mainQuest = true };
@@ -86,6 +92,42 @@ public static class TutorialQuestBuilder
             q.worldDemonstrateTarget = view;
         });
         holder.AddBehaviour<QuestLauncher>(l => { l.quest = quest; l.active = true; });
+        var harvester = Harvester(root, quest, barrack);
+        var loot = new Quest { id = BrindleLootId, mainQuest = true };
+        new SceneObject("GatherResources", root).AddBehaviour<BrindlecrestGatherResourcesAwait>(q =>
+        {
+            q.quest = loot;
+            q.startAfterQuest = harvester;
+            q.barrack = barrack;
+        });
+        return loot;
+    }
+
+    /// <summary>The guided hire in the barrack window: the first row's button, then the cross, the hero penned at the door meanwhile.</summary>
+    private static Quest Harvester(Transform root, Quest after, HarvesterBarrack barrack)
+    {
+        var quest = new Quest { id = BrindleHarvesterId, mainQuest = true };
+        var ui = root.Owner.Scene.Find<BarrackUI>(includeInactive: true)
+            ?? throw new InvalidOperationException("The scene has no barrack window.");
+        var window = ui.window ?? throw new InvalidOperationException("The barrack window has no panel.");
+        var buy = ui.harvesterUpgrades.FirstOrDefault()?.upgradeButton ?? throw new InvalidOperationException("The barrack window has no hire button.");
+        var exit = window.Transform.Find("Exit")?.Owner.GetBehaviour<Button>() ?? throw new InvalidOperationException("The barrack window has no exit.");
+        var trigger = barrack.fixTrigger?.SceneObject ?? throw new InvalidOperationException("The barrack has no pay trigger.");
+        new SceneObject("UpgradeHarvester", root).AddBehaviour<BrindlecrestUpgradeHarvester>(q =>
+        {
+            q.quest = quest;
+            q.startAfterQuest = after;
+            q.buildTrigger = trigger;
+            q.barrack = barrack;
+            q.barrackWindow = ui;
+            q.upgradeHarvesterButton = buy;
+            q.upgradeCapacityButton = ui.capacityUI?.upgradeButton;
+            q.exitBarrackButton = exit;
+            q.pulseButtonViewModel = Pulse(buy);
+            q.exitPulse = Pulse(exit);
+            q.finger = Finger(window.Transform);
+            q.movementBlock = Pen(root, trigger.Transform.Position);
+        });
         return quest;
     }
 
