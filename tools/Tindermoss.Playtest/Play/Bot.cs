@@ -15,6 +15,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float ChestReach = 28f;
     private const float PowerAttackReach = 3f;
     private const float EnemyStop = 0.9f;
+    // A bottle is drunk this hurt with enemies this near, not sooner, as they come back only slowly.
+    private const float HealShare = 0.35f;
+    private const float HealReach = 6f;
     private const float ZoneStop = 1.5f;
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
@@ -40,6 +43,10 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     public int PowerAttacks { get; private set; }
 
     public int Revivals { get; private set; }
+
+    public int PopupsClosed { get; private set; }
+
+    public int BottlesDrunk { get; private set; }
 
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
@@ -70,12 +77,34 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             finger.Tap(revive);
             return;
         }
+        if (sight.PopupEnd is { } end)
+        {
+            // A popup stands over the game and catches the pointer, so the stick under it would not answer.
+            Doing = "closing a popup";
+            PopupsClosed++;
+            finger.Tap(end);
+            return;
+        }
+        if (sight.MapVillage is { } town)
+        {
+            // The popup's map shows one town and no close button: the way out is to travel there.
+            Doing = "travelling by the popup's map";
+            finger.Tap(town);
+            return;
+        }
         if (sight.HeroDead)
         {
             finger.Lift();
             return;
         }
         var hero = sight.HeroPosition;
+        if (sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
+        {
+            Doing = "drinking a heal bottle";
+            BottlesDrunk++;
+            finger.Tap(bottle);
+            return;
+        }
         if (sight.ChargedPowerAttack is { } power && sight.Enemies().Any(e => Flat(e - hero) < PowerAttackReach))
         {
             Doing = "power attack";

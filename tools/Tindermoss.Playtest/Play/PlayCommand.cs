@@ -56,7 +56,7 @@ public static class PlayCommand
         }
         Console.WriteLine($"ends: {play.Ending}.");
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}.");
-        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
+        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         return 0;
     }
 

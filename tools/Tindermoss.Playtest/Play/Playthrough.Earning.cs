@@ -12,6 +12,13 @@ public sealed partial class Playthrough
     private const float MarkerOnPlace = 2.5f;
     // An errand to earn gold ends after this long even if short; the purse is then spent and the errand repeated.
     private const float EarnSeconds = 240f;
+    // Losing a zone this often sends the bot to earn and upgrade before it tries again, a few times at most.
+    private const int LossesBeforeGrowing = 3;
+    private const int MaxGrowings = 6;
+    private const float GrowEarnSeconds = 120f;
+    private const int MaxUpgradeVisits = 8;
+
+    private int growings;
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
     private readonly Dictionary<string, int> nextCost = [];
@@ -58,6 +65,32 @@ public sealed partial class Playthrough
         var now = ProgressionData.GetMainExpandable;
         if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
         Add($"earned {now - gold} in {zone.Name} for {place.Name}");
+        return true;
+    }
+
+    /// <summary>
+    /// After losing a zone again and again, earns for a while in a zone that refills and spends the purse at the
+    /// workshops, then leaves the zone to the next turn of the loop; false once it has done so often enough.
+    /// </summary>
+    private bool GrowStronger(ZoneSight lost)
+    {
+        if (growings >= MaxGrowings) return false;
+        growings++;
+        bot.Target = null;
+        Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
+        var hero = sight.HeroPosition;
+        if (sight.Zones.Where(z => !z.Clearable).OrderBy(z => Vector3.Distance(z.Position, hero)).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is { } zone)
+        {
+            var gold = ProgressionData.GetMainExpandable;
+            bot.Target = zone;
+            Frames(GrowEarnSeconds);
+            bot.Target = null;
+            GatherLoot();
+            Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name}");
+        }
+        // The workshops were left with a smaller purse, so each is worth a visit again.
+        leftWith.Clear();
+        for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
     }
 }

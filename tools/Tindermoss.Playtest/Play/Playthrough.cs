@@ -44,6 +44,10 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public int Revivals => bot.Revivals;
 
+    public int PopupsClosed => bot.PopupsClosed;
+
+    public int BottlesDrunk => bot.BottlesDrunk;
+
     public int GoldGained { get; private set; }
 
     /// <summary>Gold paid at buildings, chunks, the bridge and the upgrade window.</summary>
@@ -123,9 +127,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         if (target is null) return false;
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        var deathsBefore = Deaths;
         while (!target.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
             Frame();
         }
         bot.Target = null;
@@ -232,7 +238,8 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         finger.BeforeFrame();
         host.Step();
         ledger.Watch();
-        if (!sight.Ready) return;
+        // The death window hides the HUD, so a death is seen by the hero alone.
+        if (!sight.HeroSeen) return;
         var dead = sight.HeroDead;
         if (dead && !heroWasDead) Deaths++;
         heroWasDead = dead;
