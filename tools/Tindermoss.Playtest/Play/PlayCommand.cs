@@ -51,6 +51,7 @@ public static class PlayCommand
         catch (GameHostException failure)
         {
             Console.Error.WriteLine($"play failed: {failure.Message}");
+            Console.Error.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk by then.");
             if (failure.InnerException is { } cause) Console.Error.WriteLine(cause);
             return 1;
         }

@@ -40,13 +40,13 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public int Relaunches { get; private set; }
 
-    public int PowerAttacks => bot.PowerAttacks;
+    public int PowerAttacks => bot?.PowerAttacks ?? 0;
 
-    public int Revivals => bot.Revivals;
+    public int Revivals => bot?.Revivals ?? 0;
 
-    public int PopupsClosed => bot.PopupsClosed;
+    public int PopupsClosed => bot?.PopupsClosed ?? 0;
 
-    public int BottlesDrunk => bot.BottlesDrunk;
+    public int BottlesDrunk => bot?.BottlesDrunk ?? 0;
 
     public int GoldGained { get; private set; }
 
