@@ -18,6 +18,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // A bottle is drunk this hurt with enemies this near, not sooner, as they come back only slowly.
     private const float HealShare = 0.35f;
     private const float HealReach = 6f;
+    // A tap the bottle did not answer is tried again only after this long, not every frame.
+    private const float BottleTapSeconds = 1f;
     private const float ZoneStop = 1.5f;
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
@@ -36,6 +38,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private Vector2 sidestep;
     private (int, int) chasedLoot;
     private float chasedFor;
+    private float bottleWait;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -46,7 +49,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 
     public int PopupsClosed { get; private set; }
 
-    public int BottlesDrunk { get; private set; }
+    public int BottleTaps { get; private set; }
 
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
@@ -98,10 +101,12 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         var hero = sight.HeroPosition;
-        if (sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
+        bottleWait -= Clock.FrameTime;
+        if (bottleWait <= 0f && sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
         {
             Doing = "drinking a heal bottle";
-            BottlesDrunk++;
+            BottleTaps++;
+            bottleWait = BottleTapSeconds;
             finger.Tap(bottle);
             return;
         }

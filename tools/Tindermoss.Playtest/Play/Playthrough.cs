@@ -29,6 +29,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private Bot bot = null!;
     private Finger finger = null!;
     private bool heroWasDead;
+    private int bottlesWere;
     private bool stopped;
 
     public List<PlayRow> Rows { get; } = [];
@@ -46,7 +47,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public int PopupsClosed => bot?.PopupsClosed ?? 0;
 
-    public int BottlesDrunk => bot?.BottlesDrunk ?? 0;
+    public int BottleTaps => bot?.BottleTaps ?? 0;
+
+    public int BottlesDrunk { get; private set; }
 
     public int GoldGained { get; private set; }
 
@@ -240,6 +243,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         ledger.Watch();
         // The death window hides the HUD, so a death is seen by the hero alone.
         if (!sight.HeroSeen) return;
+        var bottles = sight.BottlesLeft;
+        if (bottles < bottlesWere) BottlesDrunk += bottlesWere - bottles;
+        bottlesWere = bottles;
         var dead = sight.HeroDead;
         if (dead && !heroWasDead) Deaths++;
         heroWasDead = dead;

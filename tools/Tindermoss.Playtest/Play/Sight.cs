@@ -78,6 +78,9 @@ internal sealed class Sight
     /// <summary>The heal-bottle button, when it is given and holds a bottle.</summary>
     public Button? HealBottle => healBottle is { button: { } button } && OnScreen(button) ? button : null;
 
+    /// <summary>The bottles the HUD holds; a drink shows as a fall here, whatever was tapped.</summary>
+    public int BottlesLeft => Look() && healBottle is not null ? healBottle.currentAmount : 0;
+
     /// <summary>The end button of a story popup standing over the game, such as the one shown after a death.</summary>
     public Button? PopupEnd
     {
