@@ -50,6 +50,8 @@ public sealed class PlayTests : IDisposable
             var crossed = steps.IndexOf("Bridge crossed");
             Assert.True(crossed >= 0 && steps.IndexOf("Village3 cleared") > crossed, string.Join("; ", steps));
             Assert.Equal("BossZone cleared, the boss is dead", steps[^1]);
+            // The death window hides the HUD; every fall is counted all the same, and each one was revived from.
+            Assert.Equal(play.Revivals, play.Deaths);
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
         }
     }

@@ -17,6 +17,7 @@ public sealed partial class Playthrough
     private const int MaxGrowings = 6;
     private const float GrowEarnSeconds = 120f;
     private const int MaxUpgradeVisits = 8;
+    private const int LossesWhileEarning = 2;
 
     private int growings;
 
@@ -79,18 +80,39 @@ public sealed partial class Playthrough
         bot.Target = null;
         Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
         var hero = sight.HeroPosition;
-        if (sight.Zones.Where(z => !z.Clearable).OrderBy(z => Vector3.Distance(z.Position, hero)).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is { } zone)
+        // The land lists its zones from the easiest, and a zone near the lost one is as hard as it: the first one pays best.
+        if (sight.Zones.Where(z => !z.Clearable).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is { } zone)
         {
+            TeleportToward(zone.Position);
             var gold = ProgressionData.GetMainExpandable;
             bot.Target = zone;
-            Frames(GrowEarnSeconds);
+            // Falling here too loses bags of gold, so a zone too hard to earn in is left early.
+            var until = host.FramesRun + (long)(GrowEarnSeconds * Clock.TargetFrameRate);
+            var deaths = Deaths;
+            while (host.FramesRun < until && Deaths - deaths < LossesWhileEarning) Frame();
             bot.Target = null;
             GatherLoot();
             Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name}");
         }
         // The workshops were left with a smaller purse, so each is worth a visit again.
         leftWith.Clear();
+        // A workshop not yet built is the cheapest strength of all, so those are paid before any upgrade.
+        foreach (var workshop in fixtures.Payables().Where(p => p.Upgrades && !p.Built).ToList())
+        {
+            if (ProgressionData.GetMainExpandable <= 0) break;
+            Pay(workshop);
+        }
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
+    }
+
+    /// <summary>With nothing else to do, earns for the next place on the way to pay: a chunk in its order, else the nearest.</summary>
+    private bool EarnForNextPlace()
+    {
+        var hero = sight.HeroPosition;
+        var place = fixtures.Payables().Where(p => !p.Built)
+            .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+        return place is not null && EarnFor(place);
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
                 continue;
             }
             // A chest's gold may pay for the way on, so the bot looks again after opening any.
-            if (OpenReachableChests())
+            if (OpenReachableChests() || EarnForNextPlace())
             {
                 unreachableTries = 0;
                 continue;
