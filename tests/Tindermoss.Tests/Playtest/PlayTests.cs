@@ -31,9 +31,9 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void Led_by_the_quests_the_bot_buys_the_lessons_first_earns_what_it_lacks_and_pays_the_bridge_over_to_the_third_village()
+    public void Led_by_the_quests_the_bot_buys_the_lessons_first_earns_what_it_lacks_pays_the_bridge_and_kills_the_boss_beyond()
     {
-        var play = new Playthrough(new PlayOptions(Until: "Bridge crossed"));
+        var play = new Playthrough(new PlayOptions(Until: "BossZone cleared"));
 
         using (play.Run())
         {
@@ -47,7 +47,11 @@ public sealed class PlayTests : IDisposable
             Assert.True(sword >= 0 && armor > sword && shield > armor, string.Join("; ", steps));
             // Short of the bridge's price, the bot fights where enemies come back until it can pay.
             Assert.Contains(steps, s => s.StartsWith("earned ", StringComparison.Ordinal) && s.EndsWith(" for Bridge", StringComparison.Ordinal));
-            Assert.Contains("Bridge crossed", steps);
+            var crossed = steps.IndexOf("Bridge crossed");
+            Assert.True(crossed >= 0 && steps.IndexOf("Village3 cleared") > crossed, string.Join("; ", steps));
+            Assert.Equal("BossZone cleared, the boss is dead", steps[^1]);
+            // The death window hides the HUD; every fall is counted all the same, and each one was revived from.
+            Assert.Equal(play.Revivals, play.Deaths);
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
         }
     }

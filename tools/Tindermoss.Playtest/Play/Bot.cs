@@ -15,6 +15,11 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float ChestReach = 28f;
     private const float PowerAttackReach = 3f;
     private const float EnemyStop = 0.9f;
+    // A bottle is drunk this hurt with enemies this near, not sooner, as they come back only slowly.
+    private const float HealShare = 0.35f;
+    private const float HealReach = 6f;
+    // A tap the bottle did not answer is tried again only after this long, not every frame.
+    private const float BottleTapSeconds = 1f;
     private const float ZoneStop = 1.5f;
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
@@ -33,6 +38,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private Vector2 sidestep;
     private (int, int) chasedLoot;
     private float chasedFor;
+    private float bottleWait;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -40,6 +46,10 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     public int PowerAttacks { get; private set; }
 
     public int Revivals { get; private set; }
+
+    public int PopupsClosed { get; private set; }
+
+    public int BottleTaps { get; private set; }
 
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
@@ -70,12 +80,36 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             finger.Tap(revive);
             return;
         }
+        if (sight.PopupEnd is { } end)
+        {
+            // A popup stands over the game and catches the pointer, so the stick under it would not answer.
+            Doing = "closing a popup";
+            PopupsClosed++;
+            finger.Tap(end);
+            return;
+        }
+        if (sight.MapVillage is { } town)
+        {
+            // The popup's map shows one town and no close button: the way out is to travel there.
+            Doing = "travelling by the popup's map";
+            finger.Tap(town);
+            return;
+        }
         if (sight.HeroDead)
         {
             finger.Lift();
             return;
         }
         var hero = sight.HeroPosition;
+        bottleWait -= Clock.FrameTime;
+        if (bottleWait <= 0f && sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
+        {
+            Doing = "drinking a heal bottle";
+            BottleTaps++;
+            bottleWait = BottleTapSeconds;
+            finger.Tap(bottle);
+            return;
+        }
         if (sight.ChargedPowerAttack is { } power && sight.Enemies().Any(e => Flat(e - hero) < PowerAttackReach))
         {
             Doing = "power attack";

@@ -4,6 +4,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests.Markers;
 using Tindermoss.Game.Rebirth;
@@ -93,8 +94,8 @@ internal sealed record Payable(FixTrigger Trigger, FixableObjectBase Fixable)
 
     public bool Built => Fixable.IsFixed;
 
-    /// <summary>A built workshop or pet house opens the upgrade window when walked into.</summary>
-    public bool Upgrades => Fixable is EquipmentUpgradeFixableBuilding;
+    /// <summary>A built workshop or pet house opens the upgrade window when walked into; a mine is left to mine.</summary>
+    public bool Upgrades => Fixable is EquipmentUpgradeFixableBuilding and not MineFixableBuilding;
 
     /// <summary>The buying order of a chunk's sign; other places are not in the order.</summary>
     public int? ChunkOrder => Fixable is FixableWorldChunk ? Trigger.SceneObject.GetBehaviour<WorldBuyActivation>()?.chunkUnlockOrderIndex : null;

@@ -51,12 +51,13 @@ public static class PlayCommand
         catch (GameHostException failure)
         {
             Console.Error.WriteLine($"play failed: {failure.Message}");
+            Console.Error.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps by then.");
             if (failure.InnerException is { } cause) Console.Error.WriteLine(cause);
             return 1;
         }
         Console.WriteLine($"ends: {play.Ending}.");
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}.");
-        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
+        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         return 0;
     }
 

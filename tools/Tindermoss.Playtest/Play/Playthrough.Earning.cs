@@ -12,6 +12,14 @@ public sealed partial class Playthrough
     private const float MarkerOnPlace = 2.5f;
     // An errand to earn gold ends after this long even if short; the purse is then spent and the errand repeated.
     private const float EarnSeconds = 240f;
+    // Losing a zone this often sends the bot to earn and upgrade before it tries again, a few times at most.
+    private const int LossesBeforeGrowing = 3;
+    private const int MaxGrowings = 6;
+    private const float GrowEarnSeconds = 120f;
+    private const int MaxUpgradeVisits = 8;
+    private const int LossesWhileEarning = 2;
+
+    private int growings;
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
     private readonly Dictionary<string, int> nextCost = [];
@@ -59,5 +67,52 @@ public sealed partial class Playthrough
         if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
         Add($"earned {now - gold} in {zone.Name} for {place.Name}");
         return true;
+    }
+
+    /// <summary>
+    /// After losing a zone again and again, earns for a while in a zone that refills and spends the purse at the
+    /// workshops, then leaves the zone to the next turn of the loop; false once it has done so often enough.
+    /// </summary>
+    private bool GrowStronger(ZoneSight lost)
+    {
+        if (growings >= MaxGrowings) return false;
+        growings++;
+        bot.Target = null;
+        Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
+        var hero = sight.HeroPosition;
+        // The land lists its zones from the easiest, and a zone near the lost one is as hard as it: the first one pays best.
+        if (sight.Zones.Where(z => !z.Clearable).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is { } zone)
+        {
+            TeleportToward(zone.Position);
+            var gold = ProgressionData.GetMainExpandable;
+            bot.Target = zone;
+            // Falling here too loses bags of gold, so a zone too hard to earn in is left early.
+            var until = host.FramesRun + (long)(GrowEarnSeconds * Clock.TargetFrameRate);
+            var deaths = Deaths;
+            while (host.FramesRun < until && Deaths - deaths < LossesWhileEarning) Frame();
+            bot.Target = null;
+            GatherLoot();
+            Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name}");
+        }
+        // The workshops were left with a smaller purse, so each is worth a visit again.
+        leftWith.Clear();
+        // A workshop not yet built is the cheapest strength of all, so those are paid before any upgrade.
+        foreach (var workshop in fixtures.Payables().Where(p => p.Upgrades && !p.Built).ToList())
+        {
+            if (ProgressionData.GetMainExpandable <= 0) break;
+            Pay(workshop);
+        }
+        for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
+        return true;
+    }
+
+    /// <summary>With nothing else to do, earns for the next place on the way to pay: a chunk in its order, else the nearest.</summary>
+    private bool EarnForNextPlace()
+    {
+        var hero = sight.HeroPosition;
+        var place = fixtures.Payables().Where(p => !p.Built)
+            .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+        return place is not null && EarnFor(place);
     }
 }

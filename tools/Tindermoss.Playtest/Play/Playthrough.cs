@@ -29,6 +29,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private Bot bot = null!;
     private Finger finger = null!;
     private bool heroWasDead;
+    private int bottlesWere;
     private bool stopped;
 
     public List<PlayRow> Rows { get; } = [];
@@ -40,9 +41,15 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public int Relaunches { get; private set; }
 
-    public int PowerAttacks => bot.PowerAttacks;
+    public int PowerAttacks => bot?.PowerAttacks ?? 0;
 
-    public int Revivals => bot.Revivals;
+    public int Revivals => bot?.Revivals ?? 0;
+
+    public int PopupsClosed => bot?.PopupsClosed ?? 0;
+
+    public int BottleTaps => bot?.BottleTaps ?? 0;
+
+    public int BottlesDrunk { get; private set; }
 
     public int GoldGained { get; private set; }
 
@@ -99,7 +106,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
                 continue;
             }
             // A chest's gold may pay for the way on, so the bot looks again after opening any.
-            if (OpenReachableChests())
+            if (OpenReachableChests() || EarnForNextPlace())
             {
                 unreachableTries = 0;
                 continue;
@@ -123,9 +130,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         if (target is null) return false;
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        var deathsBefore = Deaths;
         while (!target.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
             Frame();
         }
         bot.Target = null;
@@ -232,7 +241,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         finger.BeforeFrame();
         host.Step();
         ledger.Watch();
-        if (!sight.Ready) return;
+        // The death window hides the HUD, so a death is seen by the hero alone.
+        if (!sight.HeroSeen) return;
+        var bottles = sight.BottlesLeft;
+        if (bottles < bottlesWere) BottlesDrunk += bottlesWere - bottles;
+        bottlesWere = bottles;
         var dead = sight.HeroDead;
         if (dead && !heroWasDead) Deaths++;
         heroWasDead = dead;

@@ -5,7 +5,10 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Loot.Chests;
 using Tindermoss.Game.Quests.Arrival;
+using Tindermoss.Game.Quests.Popups;
+using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.HealBottle;
 using Tindermoss.Game.Units.PowerAttacks;
 using Tindermoss.Game.Zones;
 
@@ -26,6 +29,12 @@ internal sealed class Sight
     private PlayerPowerAttackButton? powerAttack;
     private Button? revive;
     private QuestPlayerArrival? arrival;
+    private UIHealBottleButton? healBottle;
+    // Popups are made when they are shown, so the scene is searched for them now and then rather than every frame.
+    private const int PopupLookFrames = 15;
+    private readonly List<PopupQuestEndButton> popups = [];
+    private readonly List<UITeleportToSavePointButton> mapVillages = [];
+    private long popupsLookedAt = -PopupLookFrames;
 
     /// <summary>
     /// The world scene is up, the hero stands in it, no arrival is playing and the HUD is back. A new game opens on a
@@ -34,6 +43,9 @@ internal sealed class Sight
     public bool Ready => Look() && !hero.IsEmpty && !Arriving && Runtime.ActiveScene.FindObject("HudRoot") is { ActiveSelf: true };
 
     private bool Arriving => arrival is { quest: { } quest } && arrival.SceneObject.Exists() && !quest.GetQuestCompleted();
+
+    /// <summary>The hero stands in the scene, whatever the HUD shows; a death hides the HUD.</summary>
+    public bool HeroSeen => Look() && !hero.IsEmpty;
 
     public Vector3 HeroPosition => HeroEntity.Get<UnitComponent>().CachedTransform.Position;
 
@@ -62,6 +74,33 @@ internal sealed class Sight
 
     /// <summary>The death window's revive button, once the window is up.</summary>
     public Button? ReviveButton => revive is not null && OnScreen(revive) ? revive : null;
+
+    /// <summary>The heal-bottle button, when it is given and holds a bottle.</summary>
+    public Button? HealBottle => healBottle is { button: { } button } && OnScreen(button) ? button : null;
+
+    /// <summary>The bottles the HUD holds; a drink shows as a fall here, whatever was tapped.</summary>
+    public int BottlesLeft => Look() && healBottle is not null ? healBottle.currentAmount : 0;
+
+    /// <summary>The end button of a story popup standing over the game, such as the one shown after a death.</summary>
+    public Button? PopupEnd
+    {
+        get
+        {
+            if (!Look()) return null;
+            if (Engine.Timing.Clock.FrameCount - popupsLookedAt >= PopupLookFrames)
+            {
+                popupsLookedAt = Engine.Timing.Clock.FrameCount;
+                popups.Clear();
+                popups.AddRange(scene!.FindAll<PopupQuestEndButton>());
+                mapVillages.Clear();
+                mapVillages.AddRange(scene!.FindAll<UITeleportToSavePointButton>());
+            }
+            return popups.Where(p => p.Exists()).Select(p => p.button).FirstOrDefault(OnScreen);
+        }
+    }
+
+    /// <summary>A village button of a map left open, as the death popup opens it narrowed to the first town; read after <see cref="PopupEnd"/>.</summary>
+    public Button? MapVillage => mapVillages.Where(v => v.Exists()).Select(v => v.teleportButton).FirstOrDefault(b => b is not null && OnScreen(b));
 
     /// <summary>Living enemies, of one zone or of any.</summary>
     public IEnumerable<Vector3> Enemies(string? zone = null)
@@ -94,6 +133,8 @@ internal sealed class Sight
         chests.AddRange(scene.FindAll<GoldChestPickupEcs>());
         powerAttack = scene.Find<PlayerPowerAttackButton>(includeInactive: true);
         arrival = scene.Find<QuestPlayerArrival>(includeInactive: true);
+        healBottle = scene.Find<UIHealBottleButton>(includeInactive: true);
+        popupsLookedAt = -PopupLookFrames;
         revive = scene.FindAll<Button>().FirstOrDefault(b => b.SceneObject.GetBehaviourInChildren<Label>(includeInactive: true)?.Text == CombatHud.ReviveLabel);
         return true;
     }

@@ -4,7 +4,7 @@ using static Tindermoss.Content.Figures.Motions.Clips;
 
 namespace Tindermoss.Content.Figures.Motions;
 
-/// <summary>The pet's motions: a happy bobbing idle with a wagging tail, and a bounding run.</summary>
+/// <summary>The pet's motions: a happy bobbing idle with a wagging tail, a bounding run and a snapping pounce.</summary>
 public static class PetMotions
 {
     public const string Body = "PetBody";
@@ -13,7 +13,7 @@ public static class PetMotions
 
     public static string Leg(string which) => $"{Body}/PetLeg{which}";
 
-    public static IReadOnlyList<Motion> For(float bodyHeight) => [Idle(bodyHeight), Run(bodyHeight)];
+    public static IReadOnlyList<Motion> For(float bodyHeight) => [Idle(bodyHeight), Run(bodyHeight), Attack(bodyHeight)];
 
     public static Motion Idle(float y) => new Motion(Clips.Idle, 1.2f, looping: true)
         .Move(Body, new VectorKey(0, new(0, y, 0), Ease.InOutSine), new VectorKey(0.6f, new(0, y + 0.03f, 0), Ease.InOutSine), new VectorKey(1.2f, new(0, y, 0)))
@@ -33,5 +33,18 @@ public static class PetMotions
             run.Rotate(Leg(leg), R(0, 40 * sign), R(length / 2, -40 * sign), R(length, 40 * sign));
         }
         return run;
+    }
+
+    /// <summary>A crouch, a leap forward with the head down and a snap at the top, where the bite lands.</summary>
+    public static Motion Attack(float y)
+    {
+        const float length = 0.5f;
+        const float bite = 0.25f;
+        return new Motion(Clips.Attack, length)
+            .Move(Body, new VectorKey(0, new(0, y, 0), Ease.OutQuad), new VectorKey(0.12f, new(0, y - 0.05f, -0.04f), Ease.OutQuad),
+                new VectorKey(bite, new(0, y + 0.12f, 0.18f), Ease.InOutSine), new VectorKey(length, new(0, y, 0)))
+            .Rotate(Head, R(0, 0), R(0.12f, -12), R(bite, 22), R(length, 0))
+            .Rotate(Tail, R(0, -30), R(bite, -60), R(length, -30))
+            .Event(Hit, bite);
     }
 }
