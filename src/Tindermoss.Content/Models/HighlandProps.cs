@@ -12,25 +12,9 @@ public static class HighlandProps
 {
     private const float Jitter = 0.08f;
 
-    public static SceneObject Tuft(Transform? parent, int seed)
-    {
-        var random = GameRandom.FromSeed(seed);
-        var tuft = new MeshBuilder();
-        var blades = random.Range(4, 7);
-        for (var i = 0; i < blades; i++)
-        {
-            var yaw = random.Range(0f, MathF.Tau);
-            var lean = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
-            var side = new Vector3(lean.Z, 0, -lean.X) * 0.1f;
-            var foot = lean * random.Range(0f, 0.12f);
-            var tip = foot + lean * random.Range(0.12f, 0.24f) + Vector3.UnitY * random.Range(0.35f, 0.65f);
-            tuft.Triangle(foot - side, foot + side, tip, H.GrassDark, H.GrassDark, H.GrassLight, lean + Vector3.UnitY);
-            tuft.Triangle(foot - side, foot + side, tip, H.GrassDark, H.GrassDark, H.GrassLight, -lean + Vector3.UnitY);
-        }
-        var owner = new SceneObject("GrassTuft", parent);
-        owner.Draw("Blades", tuft, Parts.Dressing);
-        return owner;
-    }
+    private static readonly Plants.TuftLook TawnyTuft = new(H.GrassDark, H.GrassLight, new(0.12f, 0.24f), new(0.35f, 0.65f));
+
+    public static SceneObject Tuft(Transform? parent, int seed) => Plants.Tuft(parent, seed, TawnyTuft);
 
     /// <summary>A low clump of heather in bloom.</summary>
     public static SceneObject Heather(Transform? parent, int seed)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Particles;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using Tindermoss.Engine.Scenes;
@@ -10,7 +11,15 @@ namespace Tindermoss.Content.Models;
 /// <summary>Low greenery: grass tufts, flowers and bushes that sway and keep below the knight's knees or waist.</summary>
 public static class Plants
 {
-    public static SceneObject GrassTuft(Transform? parent, int seed)
+    /// <summary>How one land's grass tufts grow: their two greens, how far the blades lean and how tall they stand.</summary>
+    public sealed record TuftLook(Color Dark, Color Light, FloatRange Lean, FloatRange Height);
+
+    private static readonly TuftLook ShoreTuft = new(P.GrassDark, P.GrassLight, new(0.1f, 0.2f), new(0.35f, 0.6f));
+
+    public static SceneObject GrassTuft(Transform? parent, int seed) => Tuft(parent, seed, ShoreTuft);
+
+    /// <summary>A tuft of four to six blades leaning every way, in the given land's greens.</summary>
+    public static SceneObject Tuft(Transform? parent, int seed, TuftLook look)
     {
         var random = GameRandom.FromSeed(seed);
         var tuft = new MeshBuilder();
@@ -21,9 +30,9 @@ public static class Plants
             var lean = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
             var side = new Vector3(lean.Z, 0, -lean.X) * 0.1f;
             var foot = lean * random.Range(0f, 0.12f);
-            var tip = foot + lean * random.Range(0.1f, 0.2f) + Vector3.UnitY * random.Range(0.35f, 0.6f);
-            tuft.Triangle(foot - side, foot + side, tip, P.GrassDark, P.GrassDark, P.GrassLight, lean + Vector3.UnitY);
-            tuft.Triangle(foot - side, foot + side, tip, P.GrassDark, P.GrassDark, P.GrassLight, -lean + Vector3.UnitY);
+            var tip = foot + lean * random.Range(look.Lean.Min, look.Lean.Max) + Vector3.UnitY * random.Range(look.Height.Min, look.Height.Max);
+            tuft.Triangle(foot - side, foot + side, tip, look.Dark, look.Dark, look.Light, lean + Vector3.UnitY);
+            tuft.Triangle(foot - side, foot + side, tip, look.Dark, look.Dark, look.Light, -lean + Vector3.UnitY);
         }
         var owner = new SceneObject("GrassTuft", parent);
         owner.Draw("Blades", tuft, Parts.Dressing);
