@@ -235,6 +235,7 @@ public static class SystemOrder
         (64, typeof(CoinFlowEvent), static list => list.OneFrame<CoinFlowEvent>()),
         (65, typeof(BackgroundMusicRequest), static list => list.OneFrame<BackgroundMusicRequest>()),
         (66, typeof(SoundRequest), static list => list.OneFrame<SoundRequest>()),
+        (67, typeof(GoldSpendOnBuildingFixEvent), static list => list.OneFrame<GoldSpendOnBuildingFixEvent>()),
         (68, typeof(UIMinimapTeleportViewInitializeRequest), static list => list.OneFrame<UIMinimapTeleportViewInitializeRequest>()),
         (69, typeof(PlayerTeleportPositionChangeRequest), static list => list.OneFrame<PlayerTeleportPositionChangeRequest>()),
         (70, typeof(PlayerTeleportByMapRequest), static list => list.OneFrame<PlayerTeleportByMapRequest>()),

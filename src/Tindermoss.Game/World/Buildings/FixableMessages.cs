@@ -25,6 +25,9 @@ public struct ObjectFixedDelayTimer
     public float timer;
 }
 
+/// <summary>One frame, a message: gold went into a building being paid for.</summary>
+public struct GoldSpendOnBuildingFixEvent;
+
 /// <summary>One frame, a message: a building was finished.</summary>
 public struct BuildingFixedEvent
 {
