@@ -68,7 +68,7 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
     protected override void QuestCompleted()
     {
         TaskUtils.SendDisposeMarkerRequest(quest.id);
-        TaskUtils.SendUpdateTaskProgress(quest.id, 1);
+        TaskUtils.SendDisposeTaskDisplayRequest(quest.id, true);
         invisibleWalls?.SetActive(false);
     }
 

@@ -3,6 +3,7 @@ using Tindermoss.Content.World;
 using Tindermoss.Engine;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Kinds;
@@ -92,10 +93,18 @@ public sealed class SecretPathTests : IDisposable
         Assert.True(Vector3.Distance(standing, At(villager)) > 4f, "he runs off");
         Assert.True(path.hiddenBridge.Transform.Position.Y > QuestUnlockSecretPathWorldTwo.HiddenHeight + 5f);
         Assert.False(path.quest.GetQuestCompleted());
+        var gold = ProgressionData.GetMainExpandable;
 
-        game.StepSeconds(4f);
+        game.StepUntil(() => path.quest.GetQuestCompleted(), 5f, "the end of the cut scene");
+        game.StepSeconds(0.1f);
+        // The panel leaves with the quest, paying its reward there and then, and only once.
+        Assert.False(Shows<QuestTaskDisplayComponent>(p => p.viewModel.questTag == SecretPathBuilder.QuestId));
+        var reward = (int)TableLoader.GetValue(path.quest.QuestRewardTableId);
+        Assert.True(reward > 0);
+        Assert.Equal(gold + reward, ProgressionData.GetMainExpandable);
+        game.StepSeconds(1.5f);
+        Assert.Equal(gold + reward, ProgressionData.GetMainExpandable);
         Assert.False(villager.IsAlive);
-        Assert.True(path.quest.GetQuestCompleted());
         Assert.Equal(path.bridgeRaisedHeight, path.hiddenBridge.Transform.Position.Y, 2);
         Assert.False(path.invisibleWalls.ActiveSelf);
         Assert.False(path.boneToKick.Exists());
