@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {PlayCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {HearCommand.Usage} | {PlayCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -17,6 +17,7 @@ public static class Program
             {
                 ["shots", var folder] => ShotsCommand.Run(folder),
                 ["sounds", var folder] => SoundsCommand.Run(folder),
+                ["hear", var raw, var seconds] when float.TryParse(seconds, System.Globalization.CultureInfo.InvariantCulture, out var length) => HearCommand.Run(raw, length),
                 ["play", .. var options] => PlayCommand.Run(options),
                 _ => Fail(Usage),
             };

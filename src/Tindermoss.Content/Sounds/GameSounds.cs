@@ -61,7 +61,8 @@ public static class GameSounds
     ];
 
     private static SoundClip Swing(string name, uint seed, float pitch) =>
-        new Synth(0.26f, seed).Noise(0, 0.26f, 600 * pitch, 3200 * pitch, 0.32f, 0.05f, 9f).Tone(0.04f, 0.16f, 240 * pitch, 150 * pitch, 0.05f, 0.04f, 12f).Build(name);
+        // The swing is the fight's most frequent sound: loud enough to cut through the music's average level.
+        new Synth(0.26f, seed).Noise(0, 0.26f, 600 * pitch, 3200 * pitch, 0.55f, 0.05f, 9f).Tone(0.04f, 0.16f, 240 * pitch, 150 * pitch, 0.08f, 0.04f, 12f).Build(name);
 
     private static SoundClip Thud(string name, uint seed, float low) =>
         new Synth(0.22f, seed).Noise(0, 0.12f, 1500, 400, 0.3f, 0.002f, 22f).Tone(0, 0.22f, low, low * 0.55f, 0.35f, 0.003f, 14f).Build(name);

@@ -13,7 +13,7 @@ public static class StepSounds
 
     public static SoundClip Snow { get; } = new Synth(0.18f, 24).Noise(0, 0.16f, 1900, 800, 0.22f, 0.012f, 18f).Noise(0.03f, 0.1f, 3200, 1500, 0.09f, 0.006f, 30f).Build("StepSnow");
 
-    public static SoundClip Stone { get; } = new Synth(0.09f, 25).Tone(0, 0.06f, 430, 380, 0.08f, 0.002f, 65f, harmonics: 0.6f).Noise(0, 0.05f, 2600, 1400, 0.07f, 0.002f, 70f).Build("StepStone");
+    public static SoundClip Stone { get; } = new Synth(0.09f, 25).Tone(0, 0.06f, 430, 380, 0.15f, 0.002f, 65f, harmonics: 0.6f).Noise(0, 0.05f, 2600, 1400, 0.12f, 0.002f, 70f).Build("StepStone");
 
     public static SoundClip Wood { get; } = new Synth(0.14f, 26).Tone(0, 0.12f, 210, 170, 0.15f, 0.003f, 30f, harmonics: 0.5f).Tone(0, 0.07f, 440, 400, 0.05f, 0.003f, 50f).Noise(0, 0.03f, 1800, 900, 0.05f, 0.002f, 80f).Build("StepWood");
 

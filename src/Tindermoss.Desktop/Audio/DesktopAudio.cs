@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Logging;
@@ -11,12 +12,16 @@ public static class DesktopAudio
 {
     // Frames in each half of the stream's double buffer: about 46 ms, enough to ride out a slow picture.
     private const int BufferFrames = 2048;
+    // The mix may run this far ahead of the clock: the whole double buffer, which a real card never exceeds.
+    private const int LeadFrames = 2 * BufferFrames;
 
     private static readonly float[] buffer = new float[BufferFrames];
     private static AudioStream stream;
     private static bool deviceOpen;
     private static bool streaming;
     private static bool paused;
+    private static readonly Stopwatch clock = new();
+    private static double framesMixed;
 
     /// <summary>True while sound really reaches a device.</summary>
     public static bool IsAudible => streaming;
@@ -42,6 +47,8 @@ public static class DesktopAudio
             stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 32, 1);
             Raylib.PlayAudioStream(stream);
             streaming = Raylib.IsAudioStreamValid(stream);
+            clock.Restart();
+            framesMixed = 0;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -60,10 +67,15 @@ public static class DesktopAudio
             else Raylib.ResumeAudioStream(stream);
         }
         if (paused) return;
-        for (var half = 0; half < 2 && Raylib.IsAudioStreamProcessed(stream); half++)
+        // A device that drains at once, such as one writing to a file, would otherwise have the mix race the
+        // game's clock; after a pause or a slow picture the mix starts from now instead of catching up.
+        var now = clock.Elapsed.TotalSeconds * SoundClip.SampleRate;
+        framesMixed = Math.Max(framesMixed, now - LeadFrames);
+        for (var half = 0; half < 2 && framesMixed < now + LeadFrames && Raylib.IsAudioStreamProcessed(stream); half++)
         {
             Mixer.Render(buffer);
             Push();
+            framesMixed += BufferFrames;
         }
     }
 

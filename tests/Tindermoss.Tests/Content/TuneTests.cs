@@ -22,13 +22,7 @@ public sealed class TuneTests
         var whole = ClipCheck.Of(clip.Samples);
         Assert.True(whole.Passes, $"{name}: {whole}");
 
-        // Half a second either side of the loop point is as full as the tune is on average: the band plays straight on.
-        var loop = ClipCheck.Folded(clip);
-        var seam = ClipCheck.Of(ClipCheck.Seam(loop, 0.5f));
-        Assert.True(seam.Click <= ClipCheck.MaxClick, $"{name} clicks where it loops: {seam}");
-        var half = SoundClip.SampleRate / 2;
-        foreach (var side in new[] { loop[^half..], loop[..half] })
-            Assert.True(ClipCheck.Of(side).Rms > whole.Rms * 0.4f, $"{name} thins out where it loops: {ClipCheck.Of(side)} against {whole}");
+        Assert.Null(ClipCheck.LoopFault(clip));
     }
 
     [Theory]
@@ -87,6 +81,7 @@ public sealed class TuneTests
     [InlineData("cut off", false)]
     [InlineData("off centre", false)]
     [InlineData("inaudible", false)]
+    [InlineData("one faint tick", false)]
     public void The_clip_check_passes_a_clean_tone_and_catches_each_fault(string fault, bool passes)
     {
         var tone = SoundClip.Synthesize("Tone", 0.5f, t => 0.3f * MathF.Sin(MathF.Tau * 330f * t) * MathF.Sin(MathF.PI * t / 0.5f)).Samples.ToArray();
@@ -97,6 +92,7 @@ public sealed class TuneTests
             case "cut off": tone = tone[..^3000]; break;
             case "off centre": for (var i = 0; i < tone.Length; i++) tone[i] += 0.01f * MathF.Sin(MathF.PI * i / tone.Length); break;
             case "inaudible": for (var i = 0; i < tone.Length; i++) tone[i] *= 0.1f; break;
+            case "one faint tick": tone = new float[tone.Length]; tone[9000] = 0.1f; tone[9001] = 0.1f; break;
         }
         Assert.Equal(passes, ClipCheck.Of(tone).Passes);
     }

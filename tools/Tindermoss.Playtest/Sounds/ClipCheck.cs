@@ -7,8 +7,9 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
 {
     // Loudest allowed sample; the mixer's limiter only starts bending sums above 0.7.
     public const float MaxPeak = 0.9f;
-    // Quietest peak that still counts as heard.
+    // Quietest peak and average level that still count as heard: a clip must not be one faint tick.
     public const float MinPeak = 0.05f;
+    public const float MinRms = 0.005f;
     public const float MaxOffset = 0.005f;
     // A bend this many times sharper than the sound's own bending around it is a click, not a sharp sound.
     public const float MaxClick = 12f;
@@ -17,8 +18,12 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
     // Only bends bigger than this can be heard as clicks at all.
     private const float AudibleStep = 0.01f;
     private const int Window = 441;
+    // Seconds either side of a tune's loop point that are checked as one stretch, and how loud each side
+    // must stay against the whole loop for the band to play straight on.
+    public const float SeamSeconds = 0.5f;
+    public const float ThinnestSeam = 0.4f;
 
-    public bool Audible => Peak >= MinPeak;
+    public bool Audible => Peak >= MinPeak && Rms >= MinRms;
 
     public bool Unclipped => Peak <= MaxPeak;
 
@@ -86,6 +91,20 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
     {
         var half = Math.Min(folded.Length / 2, (int)(seconds * SoundClip.SampleRate));
         return [.. folded[^half..], .. folded[..half]];
+    }
+
+    /// <summary>Why a tune does not loop seamlessly, or null when its end runs into its start with no click and no gap.</summary>
+    public static string? LoopFault(SoundClip clip)
+    {
+        var loop = Folded(clip);
+        var whole = Of(loop);
+        // A loop's own ends carry sound by design, so only the seam is checked, for clicks and for thinning out.
+        var seam = Of(Seam(loop, SeamSeconds)) with { Edge = 0f };
+        if (!seam.Passes) return $"the loop point is faulty: {seam}";
+        var side = Math.Min(loop.Length / 2, (int)(SeamSeconds * SoundClip.SampleRate));
+        var end = Of(loop[^side..]);
+        var start = Of(loop[..side]);
+        return MathF.Min(end.Rms, start.Rms) < whole.Rms * ThinnestSeam ? $"it thins out where it loops: end {end}, start {start}, whole {whole}" : null;
     }
 
     public override string ToString() =>

@@ -8,11 +8,6 @@ namespace Tindermoss.Playtest.Sounds;
 /// <summary>Writes every sound clip and world tune as a WAV file, with a line of levels for each, and fails on a faulty one.</summary>
 public static class SoundsCommand
 {
-    // Seconds either side of a tune's loop point that are checked as one stretch.
-    private const float SeamSeconds = 0.5f;
-    // Either side of the loop point must be at least this loud against the whole loop.
-    private const float ThinnestSeam = 0.4f;
-
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -25,15 +20,10 @@ public static class SoundsCommand
             Console.WriteLine($"{tune.Name}: {clip.LoopLength:0.0} s a pass, {clip.Length - clip.LoopLength:0.0} s of ring, rendered in {watch.ElapsedMilliseconds} ms");
             faults += Write(folder, clip.Name, clip.Samples, ClipCheck.Of(clip.Samples));
             var loop = ClipCheck.Folded(clip);
-            // A loop's own ends carry sound by design: only its seam is checked, for clicks and for thinning out.
-            var seamCheck = ClipCheck.Of(ClipCheck.Seam(loop, SeamSeconds)) with { Edge = 0f };
-            var whole = ClipCheck.Of(loop) with { Edge = 0f };
-            faults += Write(folder, clip.Name + "Loop", loop, whole);
-            var side = (int)(SeamSeconds * SoundClip.SampleRate);
-            var thinnest = MathF.Min(ClipCheck.Of(loop[^side..]).Rms, ClipCheck.Of(loop[..side]).Rms);
-            if (!seamCheck.Passes || thinnest < whole.Rms * ThinnestSeam)
+            faults += Write(folder, clip.Name + "Loop", loop, ClipCheck.Of(loop) with { Edge = 0f });
+            if (ClipCheck.LoopFault(clip) is { } fault)
             {
-                Console.WriteLine($"  FAULT at the loop point of {clip.Name}: {seamCheck}");
+                Console.WriteLine($"  FAULT {clip.Name}: {fault}");
                 faults++;
             }
         }
@@ -44,7 +34,7 @@ public static class SoundsCommand
     private static int Write(string folder, string name, ReadOnlySpan<float> samples, ClipCheck check)
     {
         WaveFile.Write(Path.Combine(folder, name + ".wav"), samples);
-        Console.WriteLine($"{(check.Passes ? "  ok   " : "  FAULT")} {name,-20} {samples.Length / (float)SoundClip.SampleRate,6:0.00} s  {check}");
+        Console.WriteLine($"{(check.Passes ? "  ok   " : "  FAULT")} {name,-20} {samples.Length / (float)SoundClip.SampleRate,6:0.00} s  {check}  {Spectrum.Of(samples, SoundClip.SampleRate)}");
         return check.Passes ? 0 : 1;
     }
 }
