@@ -43,6 +43,16 @@ internal sealed class Fixtures
     /// <summary>The barrack window's cross, while it can be pressed.</summary>
     public Button? BarrackExit => Shown(BarrackWindow?.window?.Transform.Find("Exit")?.Owner.GetBehaviour<Button>());
 
+    /// <summary>The close cross of an offer card lying over a button, as an offer may come up over a window.</summary>
+    public static Button? OfferCrossOver(Button button)
+    {
+        for (var at = TopWidgetAt(button.ScreenRect.Center)?.Transform; at is not null && at != button.Transform; at = at.Parent)
+        {
+            if (Shown(at.Find("CloseButton")?.Owner.GetBehaviour<Button>()) is { } cross) return cross;
+        }
+        return null;
+    }
+
     /// <summary>The first hire or upgrade button of the open barrack window that can be pressed.</summary>
     public Button? BarrackHire => BarrackWindow?.harvesterUpgrades.Select(row => Shown(row.upgradeButton)).FirstOrDefault(b => b is not null);
 

@@ -301,7 +301,7 @@ public sealed partial class Playthrough
     {
         // The barrack's first lesson keeps its cross locked while the purse can hire a warrior.
         if (fixtures.BarrackWindow is not null && fixtures.BarrackExit is null && fixtures.BarrackHire is { } hire) Spending(() => Press(hire));
-        if (fixtures.BarrackExit is { } cross) Press(cross);
+        if (fixtures.BarrackExit is { } cross) Press(Fixtures.OfferCrossOver(cross) ?? cross);
         if (fixtures.UpgradeWindow is null) return;
         var hero = sight.HeroPosition;
         if (fixtures.Payables().Where(p => p.Built && p.Upgrades).MinBy(p => Vector3.Distance(p.Position, hero)) is not { } place) return;
