@@ -56,7 +56,16 @@ public sealed class WorldCheckTests
         ["Brindlecrest"] = Brindlecrest.Places,
         ["WhitecapReach"] = WhitecapReach.Places,
     };
+    private static readonly Dictionary<string, Shore> WorldGrounds = new()
+    {
+        ["MossgateShore"] = MossgateShore.Ground,
+        ["Brindlecrest"] = Brindlecrest.Ground,
+        ["WhitecapReach"] = WhitecapReach.Ground,
+    };
     private const float SpawnTolerance = 1.5f;
+    // The walkable grid and the ground a body stands on are sampled apart, so they may differ by less than a step.
+    private const float FootingTolerance = 0.35f;
+    private const int FootingExamples = 3;
     private const string PlayerTag = "Player";
 
     // The columns a unit's blueprint reads when the unit is made; the hero's equipment also reads his absorption.
@@ -88,6 +97,7 @@ public sealed class WorldCheckTests
             game.StepUntil(() => Runtime.ActiveScene.Name == name, 5f, name);
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
+            CheckFooting(name, WorldGrounds[name], broken);
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
         }
@@ -231,6 +241,31 @@ public sealed class WorldCheckTests
             Runtime.Frame();
         }
         return lastOrder;
+    }
+
+    /// <summary>
+    /// Every cell the walkers plan their way over has ground a body stands on, at the cell's height and not under the
+    /// water, so no way leads the hero into a place he cannot stand.
+    /// </summary>
+    private static void CheckFooting(string name, Shore shore, List<string> broken)
+    {
+        WalkableLand.CatchUp();
+        var grid = WalkableLand.Grid;
+        var drowned = new List<Vector3>();
+        var floating = new List<Vector3>();
+        for (var z = grid.OriginZ; z < grid.OriginZ + grid.Depth; z++)
+        {
+            for (var x = grid.OriginX; x < grid.OriginX + grid.Width; x++)
+            {
+                if (!grid.IsOpen(x, z)) continue;
+                var cell = grid.CenterOf(x, z);
+                if (!PhysicsWorld.GroundHeightAt(cell.X, cell.Z, out var ground) || MathF.Abs(ground - cell.Y) > FootingTolerance) floating.Add(cell);
+                else if (ground < shore.SeaLevel - Wilds.WadeDepth - 0.05f) drowned.Add(cell);
+            }
+        }
+        static string Some(List<Vector3> cells) => string.Join(", ", cells.Take(FootingExamples).Select(c => $"({c.X:0.0}, {c.Y:0.00}, {c.Z:0.0})"));
+        if (floating.Count > 0) broken.Add($"{name}: {floating.Count} walkable cells have no ground at their height to stand on, such as {Some(floating)}");
+        if (drowned.Count > 0) broken.Add($"{name}: {drowned.Count} walkable cells lie under the water, such as {Some(drowned)}");
     }
 
     private static List<T> Within<T>(SceneObject root) where T : class

@@ -4,6 +4,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests.Markers;
@@ -35,6 +36,25 @@ internal sealed class Fixtures
     /// <summary>The upgrade window while it is open.</summary>
     public UIEquipmentUpgradeWindow? UpgradeWindow =>
         Runtime.ActiveScene.FindAll<EquipmentUpgradeWindowViewModel>().FirstOrDefault(v => v.IsOpen)?.window;
+
+    /// <summary>The barrack window while it is open.</summary>
+    public BarrackUI? BarrackWindow => Runtime.ActiveScene.FindAll<BarrackUI>().FirstOrDefault(b => b.IsOpen);
+
+    /// <summary>The barrack window's cross, while it can be pressed.</summary>
+    public Button? BarrackExit => Shown(BarrackWindow?.window?.Transform.Find("Exit")?.Owner.GetBehaviour<Button>());
+
+    /// <summary>The close cross of an offer card lying over a button, as an offer may come up over a window.</summary>
+    public static Button? OfferCrossOver(Button button)
+    {
+        for (var at = TopWidgetAt(button.ScreenRect.Center)?.Transform; at is not null && at != button.Transform; at = at.Parent)
+        {
+            if (Shown(at.Find("CloseButton")?.Owner.GetBehaviour<Button>()) is { } cross) return cross;
+        }
+        return null;
+    }
+
+    /// <summary>The first hire or upgrade button of the open barrack window that can be pressed.</summary>
+    public Button? BarrackHire => BarrackWindow?.harvesterUpgrades.Select(row => Shown(row.upgradeButton)).FirstOrDefault(b => b is not null);
 
     /// <summary>Where the main quest's marker points, or else any quest's; null when no marker is up.</summary>
     public Vector3? MarkedGoal

@@ -30,6 +30,7 @@ public sealed partial class Playthrough
     private readonly Dictionary<string, Vector3> doorsteps = [];
     private const float DoorstepDistance = 5f;
     private bool reborn;
+    private bool spending;
 
     /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, others nearest first.</summary>
     private bool Pay(Payable? only = null)
@@ -228,6 +229,7 @@ public sealed partial class Playthrough
         if (fixtures.RebirthTake is null && fixtures.RebirthOpen is { } open) Press(open);
         if (fixtures.RebirthTake is not { } take) return false;
         var from = Runtime.ActiveScene;
+        GoldWiped = ProgressionData.GetMainExpandable;
         Press(take);
         Await(() => !ReferenceEquals(Runtime.ActiveScene, from) && sight.Ready, GateSeconds, "the reborn game's first world");
         reborn = true;
@@ -286,8 +288,28 @@ public sealed partial class Playthrough
         {
             if (into is not null && Vector3.Distance(Flat(sight.HeroPosition), Flat(into.Position)) > DoorstepDistance) doorsteps[into.Name] = sight.HeroPosition;
             if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            ShutWindows();
             Frame();
         }
+    }
+
+    /// <summary>
+    /// A place just built opens its window round the hero standing in it, and the window covers the stick: it is shut
+    /// by its own button, so the hero can walk on.
+    /// </summary>
+    private void ShutWindows()
+    {
+        // The barrack's first lesson keeps its cross locked while the purse can hire a warrior.
+        if (fixtures.BarrackWindow is not null && fixtures.BarrackExit is null && fixtures.BarrackHire is { } hire) Spending(() => Press(hire));
+        if (fixtures.BarrackExit is { } cross) Press(Fixtures.OfferCrossOver(cross) ?? cross);
+        if (fixtures.UpgradeWindow is null) return;
+        var hero = sight.HeroPosition;
+        if (fixtures.Payables().Where(p => p.Built && p.Upgrades).MinBy(p => Vector3.Distance(p.Position, hero)) is not { } place) return;
+        var walk = bot.Walk;
+        // A guided lesson keeps the window shut to leaving until its step is bought.
+        if (fixtures.UpgradeWindow is { } guided && Fixtures.Shown(guided.exitButton) is null) Spending(() => PressUpgrade(place));
+        bot.Walk = walk;
+        CloseUpgradeWindow(place);
     }
 
     /// <summary>Taps a button through the finger and lets the tap play out; the bot keeps its hands off meanwhile.</summary>
@@ -318,9 +340,13 @@ public sealed partial class Playthrough
     {
         var before = ProgressionData.GetMainExpandable;
         var picked = ledger.Expected;
-        errand();
+        var outer = !spending;
+        spending = true;
+        try { errand(); }
+        finally { spending = !outer; }
         var spent = before + (ledger.Expected - picked) - ProgressionData.GetMainExpandable;
-        GoldSpent += spent;
+        // An errand run within another is counted by the outer one.
+        if (outer) GoldSpent += spent;
         return spent;
     }
 

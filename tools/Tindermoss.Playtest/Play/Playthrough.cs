@@ -58,6 +58,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public LootLedgerSummary Loot { get; private set; }
 
+    /// <summary>The purse the rebirth took away with the old game.</summary>
+    public int GoldWiped { get; private set; }
+
     /// <summary>Plays, then leaves the host so a caller can look at the save; the caller disposes it.</summary>
     public GameHost Run()
     {
@@ -91,9 +94,10 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         {
             // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
             var asked = MarkedPlace() ?? BridgeInTheWay();
-            if (ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade())
+            // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand.
+            if (ClearNextZone() || Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade())
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate() || Rebirth())
+                || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
             {
                 unreachableTries = 0;
                 continue;
@@ -119,7 +123,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         if (stopped && Ending.Length == 0) Ending = $"stopped after {options.Until} as asked";
         GoldGained = ProgressionData.GetMainExpandable - startGold;
         Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
-        if (GoldGained != ledger.Expected - GoldSpent)
+        if (GoldGained != ledger.Expected - GoldSpent - GoldWiped)
             throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}: {Loot}.");
     }
 
