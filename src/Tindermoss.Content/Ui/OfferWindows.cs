@@ -1,11 +1,15 @@
 using System.Numerics;
+using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Notifications;
 using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Quests.Tutorials;
+using Tindermoss.Game.Upgrades;
+using BarrackUI = Tindermoss.Game.Harvest.BarrackUI;
 
 namespace Tindermoss.Content.Ui;
 
@@ -22,8 +26,8 @@ public static class OfferWindows
     private static readonly Vector2 CardSize = new(300, 300);
     private static readonly Vector2 CardButton = new(250, 58);
     private static readonly Vector2 WindowSize = new(480, 360);
-    /// <summary>Beside the column of map, world and bag buttons, below the purse and above the power attack's.</summary>
-    private static readonly Vector2 CardPosition = new(-104, 110);
+    /// <summary>Left of the bottle and the column of map, world and bag buttons, so it hides no control.</summary>
+    private static readonly Vector2 CardPosition = new(-272, 110);
 
     public static void Build(SceneObject hud)
     {
@@ -118,6 +122,17 @@ public static class OfferWindows
     }
 
     /// <summary>A side card waits while the stick is held or hidden, a show has the camera, another window is up or an advertisement plays.</summary>
+    /// <summary>The windows that open beside the hero without stopping him: a card over them would hide their buttons.</summary>
+    private static IEnumerable<SceneObject> OpenedWindows(Scene scene) =>
+        scene.FindAll<DeathAd>().Select(static d => d.adUi)
+            .Concat(scene.FindAll<EquipmentUpgradeWindowViewModel>().Select(static v => v.rootWindow))
+            .Concat(scene.FindAll<BarrackUI>().Select(static b => b.window))
+            .Concat(scene.FindAll<UiLockedAreaWindow>(includeInactive: true).Select(static w => w.SceneObject))
+            .OfType<SceneObject>();
+
+    /// <summary>The other windows cover the middle of the screen, where the hero stands and no HUD control lies.</summary>
+    private static bool WindowOverHero() => Interface.WidgetAt(new Vector2(Screen.Width, Screen.Height) / 2f) is not null;
+
     private static Func<bool> Busy(SceneObject hud, SceneObject welcome)
     {
         var joystick = hud.GetBehaviourInChildren<FloatingJoystick>(includeInactive: true);
@@ -127,11 +142,12 @@ public static class OfferWindows
         {
             // Found on first use: the show camera and the death window belong to other builders of the scene.
             show ??= Runtime.ActiveScene.Find<CameraFollow>(includeInactive: true);
-            windows ??= [welcome, .. Runtime.ActiveScene.FindAll<DeathAd>().Select(d => d.adUi).OfType<SceneObject>()];
+            windows ??= [welcome, .. OpenedWindows(Runtime.ActiveScene)];
             return joystick is { onPointerDown: true } or { disabled: true }
                 || show is { IsActiveAndEnabled: true }
                 || OfferAdCard.IsShowing
-                || windows.Exists(static w => w.ActiveSelf);
+                || windows.Exists(static w => w.ActiveSelf)
+                || WindowOverHero();
         };
     }
 }

@@ -29,6 +29,9 @@ public static class Interface
     /// </summary>
     public static bool PointerOverWidget => Pointer.IsDown || Pointer.Released ? PointerDispatch.PressOnWidget : PointerDispatch.Hovered is not null;
 
+    /// <summary>The topmost shown widget that would catch a press at a screen point, or null for the world.</summary>
+    public static Widget? WidgetAt(Vector2 point) => PointerDispatch.WidgetAt(point);
+
     /// <summary>Raised in stage 1 when the finger goes down on no widget, with the screen point.</summary>
     public static event Action<Vector2>? PressedOnNothing;
 

@@ -28,7 +28,7 @@ internal static class PointerDispatch
     public static void Run()
     {
         var position = Pointer.Position;
-        var hit = HitTest(position);
+        var hit = WidgetAt(position);
         var live = hit is { GroupInteractable: true } ? hit.SceneObject : null;
         var delta = position - lastPosition;
         lastPosition = position;
@@ -82,7 +82,8 @@ internal static class PointerDispatch
         dragging = false;
     }
 
-    private static Widget? HitTest(Vector2 point)
+    /// <summary>The topmost shown widget that catches the pointer at a screen point.</summary>
+    public static Widget? WidgetAt(Vector2 point)
     {
         var order = InterfaceLayout.DrawOrder;
         for (var i = order.Count - 1; i >= 0; i--)
