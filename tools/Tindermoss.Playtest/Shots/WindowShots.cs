@@ -1,0 +1,121 @@
+using System.Globalization;
+using Tindermoss.Desktop.Rendering;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Harvest;
+using Tindermoss.Game.LockedAreas;
+using Tindermoss.Game.Merge;
+using Tindermoss.Game.Offers;
+using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Rebirth;
+using Tindermoss.Game.Travel;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Upgrades;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Shots;
+
+/// <summary>Opens every window of the first world in turn and photographs each at a small, a common and a wide screen.</summary>
+public static class WindowShots
+{
+    private static readonly (int Width, int Height)[] Sizes = [(800, 600), (1280, 720), (2560, 1080)];
+    /// <summary>Long enough for a window's pop-in and its fade to settle.</summary>
+    private const float SettleSeconds = 0.8f;
+    private const int BagItems = 5;
+    private const float LongestAdSeconds = 40f;
+
+    public static void Write(GameHost game, string folder, List<string> written)
+    {
+        var scene = Runtime.ActiveScene;
+        var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+
+        void Shoot(string window)
+        {
+            game.StepSeconds(SettleSeconds);
+            foreach (var (width, height) in Sizes)
+            {
+                var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-window-{window}-{width}x{height}.png");
+                var path = Path.Combine(folder, name);
+                Screen.Resize(width, height);
+                Snapshot.Save(path, width, height);
+                written.Add(path);
+            }
+            Screen.Resize(Sizes[1].Width, Sizes[1].Height);
+        }
+
+        Shoot("hud");
+
+        var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
+        foreach (var workshop in scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType))
+        {
+            upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
+            Shoot($"upgrade-{workshop.buildingGuiPreset.equipmentType}".ToLowerInvariant());
+            upgrades.HideWindow();
+        }
+
+        var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
+        if (scene.FindAll<BarrackBuilding>().FirstOrDefault() is { } barrack && barracks.TryOpenOrDropResources(barrack))
+        {
+            Shoot("barrack");
+            barracks.CloseWindow();
+        }
+
+        var rebirth = scene.Find<UiRebirthWindow>(includeInactive: true)!;
+        rebirth.OpenRebirthWindow();
+        Shoot("rebirth");
+        rebirth.CloseWindow();
+
+        var bag = scene.Find<MergeItemsInventory>(includeInactive: true)!;
+        var bagWindow = scene.FindObject("BagWindow")!;
+        for (var i = 0; i < BagItems; i++) bag.AddRandomItemRandomPlace();
+        bagWindow.SetActive(true);
+        Shoot("bag");
+        if (scene.FindAll<CellContentDrawer>().FirstOrDefault(d => d.SceneObject.ActiveInHierarchy) is { } item)
+        {
+            MergeItemSelection.RaiseItemSelected(item);
+            Shoot("bag-item");
+            MergeItemSelection.RaiseItemDeselected();
+        }
+        bagWindow.SetActive(false);
+
+        var map = scene.Find<UIMinimapViewModel>(includeInactive: true)!;
+        map.OpenMap();
+        Shoot("map");
+        map.CloseMap();
+        game.StepSeconds(SettleSeconds);
+
+        foreach (var panel in new[] { "WorldPanel", "SettingsPanel", "BloodMoonOffer", "DoubleDamageOffer", "DoubleDamageConfirm", "DoubleHarvestOffer" })
+        {
+            var window = scene.FindObject(panel)!;
+            window.SetActive(true);
+            Shoot(panel.ToLowerInvariant());
+            window.SetActive(false);
+        }
+
+        if (scene.Find<UiLockedAreaWindow>(includeInactive: true) is { } locked)
+        {
+            locked.OpenWindow();
+            Shoot("locked-area");
+            locked.CloseWindow();
+        }
+
+        var popups = scene.Find<UIPopupWindow>(includeInactive: true)!;
+        foreach (var (name, template) in new[] { ("popup-died", PopupWindows.PlayerDied), ("popup-mine-full", PopupWindows.MinesAreFull), ("popup-mine-built", PopupWindows.NotifyAsk) })
+        {
+            if (template is null) continue;
+            popups.ViewOverlayWindow(template);
+            Shoot(name);
+            popups.DisposeView();
+        }
+
+        var ads = scene.Find<RewardedAd>(includeInactive: true)!;
+        ads.ShowRewardedAd(() => { });
+        Shoot("ad-video");
+        game.StepUntil(() => !Content.Ui.OfferAdCard.IsShowing, LongestAdSeconds, "the video card to end");
+        scene.Find<InterstitialAd>(includeInactive: true)!.ShowInterstitialAd(() => { });
+        Shoot("ad-interstitial");
+        game.StepUntil(() => !Content.Ui.OfferAdCard.IsShowing, LongestAdSeconds, "the interstitial card to end");
+    }
+}
