@@ -84,8 +84,13 @@ public sealed class OfferAdCard : Behaviour
             i.SliceBorder = 12f;
             i.CatchesPointer = false;
         });
-        OfferParts.Text(strip, "Tag", "AD", 14f, l => { l.Anchor(new Vector2(0, 0.5f), new Vector2(30, 26), new Vector2(5, 0), new Vector2(0, 0.5f)); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
-        OfferParts.Text(strip, "Text", "Tindermoss: three lands, one knight. Play free!", 16f, l => { l.Stretch(42, 4, 12, 4); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
+        var tag = new SceneObject("TagBack", strip.Transform).AddBehaviour<Image>(i =>
+        {
+            i.Anchor(new Vector2(0, 0.5f), new Vector2(36, 24), new Vector2(5, 0), new Vector2(0, 0.5f));
+            i.Sprite = Pictures.Get("Ui/Offers/BannerTag");
+        });
+        OfferParts.Text(tag.SceneObject, "Tag", "AD", 14f, l => { l.Stretch(); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
+        OfferParts.Text(strip, "Text", "Tindermoss: three lands, one knight. Play free!", 16f, l => { l.Stretch(50, 4, 12, 4); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
 
         root.AddBehaviour<OfferAdCard>(c => { c.card = screen; c.countDown = number; c.kind = type; c.banner = strip; c.note = after; });
         screen.SetActive(false);

@@ -39,6 +39,7 @@ public static class SceneShots
         // One window for every game: what it drew for one stays bound to it.
         using (var game = GameHost.Start()) FreshGame(game, Shoot, () => WindowShots.Write(game, folder, written));
         SecretPathShots.Write(Shoot);
+        WindowShots.WriteHighlands(folder, written);
         return written;
     }
 

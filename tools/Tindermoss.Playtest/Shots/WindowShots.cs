@@ -9,6 +9,7 @@ using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Progress;
 using Tindermoss.Game.Rebirth;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
@@ -25,25 +26,14 @@ public static class WindowShots
     private const float SettleSeconds = 0.8f;
     private const int BagItems = 5;
     private const float LongestAdSeconds = 40f;
+    private const float LongestWorldSeconds = 90f;
 
     public static void Write(GameHost game, string folder, List<string> written)
     {
         var scene = Runtime.ActiveScene;
         var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
 
-        void Shoot(string window)
-        {
-            game.StepSeconds(SettleSeconds);
-            foreach (var (width, height) in Sizes)
-            {
-                var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-window-{window}-{width}x{height}.png");
-                var path = Path.Combine(folder, name);
-                Screen.Resize(width, height);
-                Snapshot.Save(path, width, height);
-                written.Add(path);
-            }
-            Screen.Resize(Sizes[1].Width, Sizes[1].Height);
-        }
+        void Shoot(string window) => ShootSizes(game, folder, written, window);
 
         Shoot("hud");
 
@@ -53,13 +43,6 @@ public static class WindowShots
             upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
             Shoot($"upgrade-{workshop.buildingGuiPreset.equipmentType}".ToLowerInvariant());
             upgrades.HideWindow();
-        }
-
-        var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
-        if (scene.FindAll<BarrackBuilding>().FirstOrDefault() is { } barrack && barracks.TryOpenOrDropResources(barrack))
-        {
-            Shoot("barrack");
-            barracks.CloseWindow();
         }
 
         var rebirth = scene.Find<UiRebirthWindow>(includeInactive: true)!;
@@ -94,13 +77,6 @@ public static class WindowShots
             window.SetActive(false);
         }
 
-        if (scene.Find<UiLockedAreaWindow>(includeInactive: true) is { } locked)
-        {
-            locked.OpenWindow();
-            Shoot("locked-area");
-            locked.CloseWindow();
-        }
-
         var popups = scene.Find<UIPopupWindow>(includeInactive: true)!;
         foreach (var (name, template) in new[] { ("popup-died", PopupWindows.PlayerDied), ("popup-mine-full", PopupWindows.MinesAreFull), ("popup-mine-built", PopupWindows.NotifyAsk) })
         {
@@ -117,5 +93,49 @@ public static class WindowShots
         scene.Find<InterstitialAd>(includeInactive: true)!.ShowInterstitialAd(() => { });
         Shoot("ad-interstitial");
         game.StepUntil(() => !Content.Ui.OfferAdCard.IsShowing, LongestAdSeconds, "the interstitial card to end");
+    }
+
+    /// <summary>The highlands' own windows, the barrack's and the locked land's, in a game begun there.</summary>
+    public static void WriteHighlands(string folder, List<string> written)
+    {
+        using var game = GameHost.Start(boot: () =>
+        {
+            ProgressionData.LastReachedWorld = 1;
+            ProgressionData.LastOpenedWorld = 1;
+            Content.Launch.Boot();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Find<BarrackUI>(includeInactive: true) is not null && WorldHolder.World is not null, LongestWorldSeconds, "the highlands");
+        game.StepSeconds(SettleSeconds * 4);
+        var scene = Runtime.ActiveScene;
+
+        var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
+        foreach (var barrack in scene.FindAll<BarrackBuilding>().Take(1))
+        {
+            // Banked loot is paid out first; the second knock opens the window.
+            if (!barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
+            ShootSizes(game, folder, written, "barrack");
+            barracks.CloseWindow();
+        }
+
+        if (scene.Find<UiLockedAreaWindow>(includeInactive: true) is { } locked)
+        {
+            locked.Init(null, 2, interactable: false);
+            ShootSizes(game, folder, written, "locked-area");
+            locked.CloseWindow();
+        }
+    }
+
+    private static void ShootSizes(GameHost game, string folder, List<string> written, string window)
+    {
+        game.StepSeconds(SettleSeconds);
+        foreach (var (width, height) in Sizes)
+        {
+            var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-window-{window}-{width}x{height}.png");
+            var path = Path.Combine(folder, name);
+            Screen.Resize(width, height);
+            Snapshot.Save(path, width, height);
+            written.Add(path);
+        }
+        Screen.Resize(Sizes[1].Width, Sizes[1].Height);
     }
 }
