@@ -13,6 +13,9 @@ public static class WindowChrome
     private const float RibbonHeight = 62f;
     private const float RibbonRise = 24f;
 
+    /// <summary>Where a window standing on the screen's foot rests: clear of the banner strip below it.</summary>
+    public static readonly Vector2 FootLift = new(0, 48);
+
     public static Button Cross(Button close)
     {
         var side = close.Size.X;
