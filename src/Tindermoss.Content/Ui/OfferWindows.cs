@@ -23,7 +23,7 @@ public static class OfferWindows
     private static readonly Vector2 CardButton = new(250, 58);
     private static readonly Vector2 WindowSize = new(480, 360);
     /// <summary>Beside the column of map, world and bag buttons, below the purse and above the power attack's.</summary>
-    private static readonly Vector2 CardPosition = new(-104, 110);
+    private static readonly Vector2 CardPosition = new(-118, 100);
 
     public static void Build(SceneObject hud)
     {
