@@ -19,7 +19,7 @@ public static class OfferWindows
     public const float BloodMoonPeriod = 180f;
     /// <summary>Later than the moon's, so the two side cards come a few minutes apart rather than together.</summary>
     public const float DoubleDamagePeriod = 330f;
-    private static readonly Vector2 CardSize = new(300, 300);
+    private static readonly Vector2 CardSize = new(300, 324);
     private static readonly Vector2 CardButton = new(250, 58);
     private static readonly Vector2 WindowSize = new(480, 360);
     /// <summary>Beside the column of map, world and bag buttons, below the purse and above the power attack's.</summary>

@@ -114,6 +114,7 @@ public static class WorldPanel
             l.FontSize = 20f;
             l.Align = TextAlign.Left;
         });
+        WorldLockMark.Build(button);
         button.SceneObject.AddBehaviour<UiWorldTeleportationButton>(w =>
         {
             w.world = world;
