@@ -13,8 +13,8 @@ public static class WindowChrome
     private const float RibbonHeight = 62f;
     private const float RibbonRise = 24f;
 
-    /// <summary>Where a window standing on the screen's foot rests: clear of the banner strip below it.</summary>
-    public static readonly Vector2 FootLift = new(0, 48);
+    /// <summary>Where a window standing on the screen's foot rests: low, so the knight above it stays in sight.</summary>
+    public static readonly Vector2 FootLift = new(0, 16);
 
     public static Button Cross(Button close)
     {
@@ -47,3 +47,6 @@ public static class WindowChrome
         });
     }
 }
+
+/// <summary>Marks a window that stands on the screen's foot, where the banner strip would run across it.</summary>
+public sealed class FootWindow : Behaviour;

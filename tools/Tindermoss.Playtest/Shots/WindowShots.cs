@@ -8,6 +8,7 @@ using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Offers;
+using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Rebirth;
@@ -23,7 +24,7 @@ public static class WindowShots
 {
     private static readonly (int Width, int Height)[] Sizes = [(800, 600), (1280, 720), (2560, 1080)];
     /// <summary>Long enough for a window's pop-in and its fade to settle.</summary>
-    private const float SettleSeconds = 0.8f;
+    private const float SettleSeconds = 1.2f;
     private const int BagItems = 5;
     private const float LongestAdSeconds = 40f;
     private const float LongestWorldSeconds = 90f;
@@ -40,7 +41,9 @@ public static class WindowShots
         var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
         foreach (var workshop in scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType))
         {
+            // As a workshop's trigger does: the camera closes in on the knight as the window opens.
             upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
+            CameraZooms.SendZoomInRequest();
             Shoot($"upgrade-{workshop.buildingGuiPreset.equipmentType}".ToLowerInvariant());
             upgrades.HideWindow();
         }
@@ -113,8 +116,10 @@ public static class WindowShots
         {
             // Banked loot is paid out first; the second knock opens the window.
             if (!barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
+            CameraZooms.SendZoomInRequest();
             ShootSizes(game, folder, written, "barrack");
             barracks.CloseWindow();
+            CameraZooms.SendDefaultZoomRequest();
         }
 
         if (scene.Find<UiLockedAreaWindow>(includeInactive: true) is { } locked)
