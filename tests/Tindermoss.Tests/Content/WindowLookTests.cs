@@ -1,5 +1,6 @@
 using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Services;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Harvest;
@@ -53,5 +54,32 @@ public sealed class WindowLookTests : RuntimeTest
         ui.harvesterUpgrades[1].SceneObject.SetActive(true);
         Frames(1);
         Assert.False(note.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_banner_strip_steps_aside_only_while_a_foot_window_is_open()
+    {
+        var ads = new LocalAdvertising();
+        Runtime.Services.Bind<IAdvertising>(ads);
+        SceneObject foot = null!;
+        Load("Banner", () =>
+        {
+            OfferAdCard.Build();
+            foot = new SceneObject("FootWindow");
+            foot.AddBehaviour<FootWindow>();
+            foot.SetActive(false);
+        });
+        var banner = Runtime.ActiveScene.Find<OfferAdCard>()!.banner;
+        ads.LoadBanner();
+        Frames(1);
+        Assert.True(banner.ActiveSelf);
+
+        foot.SetActive(true);
+        Frames(1);
+        Assert.False(banner.ActiveSelf);
+
+        foot.SetActive(false);
+        Frames(1);
+        Assert.True(banner.ActiveSelf);
     }
 }
