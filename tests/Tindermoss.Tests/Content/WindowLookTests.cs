@@ -4,6 +4,7 @@ using Tindermoss.Engine.Services;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Harvest;
+using Tindermoss.Game.Loot.BloodMoon;
 using Tindermoss.Game.Quests;
 using Tindermoss.Tests.Game;
 using Xunit;
@@ -81,5 +82,19 @@ public sealed class WindowLookTests : RuntimeTest
         foot.SetActive(false);
         Frames(1);
         Assert.True(banner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_blood_moon_card_can_be_turned_down_without_raising_the_moon()
+    {
+        Runtime.Services.Bind<IAdvertising>(new LocalAdvertising());
+        Load("Offers", () => OfferWindows.Build(new SceneObject("Hud")));
+        var card = Runtime.ActiveScene.FindObject("BloodMoonOffer")!;
+        card.SetActive(true);
+        Frames(1);
+
+        card.Transform.Find("CloseButton")!.Owner.GetBehaviour<Button>()!.Click();
+        Assert.False(card.ActiveSelf);
+        Assert.False(BloodMoonHandle.Enable);
     }
 }
