@@ -37,7 +37,7 @@ public static class BarrackWindow
             i.SliceBorder = 24f;
             i.CatchesPointer = true;
         });
-        window.AddBehaviour<FootWindow>();
+        window.AddBehaviour<BannerGivesWay>();
         var ui = canvas.AddBehaviour<BarrackUI>(u => { u.window = window; u.upgradeColor = W.Gain; });
         Title(window);
         Exit(window, ui);

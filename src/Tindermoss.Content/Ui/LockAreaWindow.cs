@@ -36,7 +36,7 @@ public static class LockAreaWindow
             i.SliceBorder = 24f;
             i.CatchesPointer = true;
         });
-        root.AddBehaviour<FootWindow>();
+        root.AddBehaviour<BannerGivesWay>();
         Title(root);
         var close = Close(root);
         var (image, level) = Key(root);

@@ -27,7 +27,7 @@ public sealed class OfferAdCard : Behaviour
     public Label kind = null!;
     public SceneObject banner = null!;
     public Label note = null!;
-    private List<FootWindow>? footWindows;
+    private List<BannerGivesWay>? windowsBelow;
 
     private static LocalAdvertising? Local => Runtime.Services.Resolve<IAdvertising>() as LocalAdvertising;
 
@@ -103,9 +103,9 @@ public sealed class OfferAdCard : Behaviour
         var local = Local;
         var showing = local?.Showing;
         // Found on first use: the windows belong to other builders of the scene.
-        footWindows ??= Runtime.ActiveScene.FindAll<FootWindow>();
+        windowsBelow ??= Runtime.ActiveScene.FindAll<BannerGivesWay>();
         // The strip steps aside while a window stands on the screen's foot, rather than run across its buttons.
-        var strip = (local?.IsBannerLoaded ?? false) && !footWindows.Exists(static w => w.SceneObject.ActiveInHierarchy);
+        var strip = (local?.IsBannerLoaded ?? false) && !windowsBelow.Exists(static w => w.SceneObject.ActiveInHierarchy);
         if (banner.ActiveSelf != strip) banner.SetActive(strip);
         if (card.ActiveSelf != showing.HasValue) card.SetActive(showing.HasValue);
         if (showing is not { } shown) return;

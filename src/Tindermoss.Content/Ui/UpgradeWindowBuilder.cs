@@ -49,7 +49,7 @@ public static class UpgradeWindowBuilder
         BuildValueRow(root, window);
         BuildButton(root, window);
         _ = panel;
-        root.AddBehaviour<FootWindow>();
+        root.AddBehaviour<BannerGivesWay>();
         root.SetActive(false);
 
         var viewModel = canvas.AddBehaviour<EquipmentUpgradeWindowViewModel>(v => { v.window = window; v.rootWindow = root; });

@@ -48,5 +48,5 @@ public static class WindowChrome
     }
 }
 
-/// <summary>Marks a window that stands on the screen's foot, where the banner strip would run across it.</summary>
-public sealed class FootWindow : Behaviour;
+/// <summary>Marks a window the banner strip steps aside for, as it would otherwise run across the window's foot.</summary>
+public sealed class BannerGivesWay : Behaviour;

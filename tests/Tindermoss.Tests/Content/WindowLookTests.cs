@@ -58,7 +58,7 @@ public sealed class WindowLookTests : RuntimeTest
     }
 
     [Fact]
-    public void The_banner_strip_steps_aside_only_while_a_foot_window_is_open()
+    public void The_banner_strip_steps_aside_only_while_a_window_it_would_cross_is_open()
     {
         var ads = new LocalAdvertising();
         Runtime.Services.Bind<IAdvertising>(ads);
@@ -66,8 +66,8 @@ public sealed class WindowLookTests : RuntimeTest
         Load("Banner", () =>
         {
             OfferAdCard.Build();
-            foot = new SceneObject("FootWindow");
-            foot.AddBehaviour<FootWindow>();
+            foot = new SceneObject("Window");
+            foot.AddBehaviour<BannerGivesWay>();
             foot.SetActive(false);
         });
         var banner = Runtime.ActiveScene.Find<OfferAdCard>()!.banner;

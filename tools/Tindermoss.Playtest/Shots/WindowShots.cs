@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Numerics;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
@@ -80,6 +82,19 @@ public static class WindowShots
             window.SetActive(false);
         }
 
+        // A button as the pointer finds it: lit under the pointer, squashed while held.
+        bagWindow.SetActive(true);
+        game.StepSeconds(SettleSeconds);
+        var close = bagWindow.Transform.Find("Panel/BagCloseButton")!.Owner.GetBehaviour<Button>()!;
+        game.FingerMove(close.ScreenRect.Center);
+        ShootSizes(game, folder, written, "button-hover", 1);
+        game.FingerDown(close.ScreenRect.Center);
+        ShootSizes(game, folder, written, "button-press", 1);
+        game.FingerMove(Vector2.Zero);
+        game.FingerUp();
+        game.StepSeconds(SettleSeconds);
+        bagWindow.SetActive(false);
+
         var popups = scene.Find<UIPopupWindow>(includeInactive: true)!;
         foreach (var (name, template) in new[] { ("popup-died", PopupWindows.PlayerDied), ("popup-mine-full", PopupWindows.MinesAreFull), ("popup-mine-built", PopupWindows.NotifyAsk) })
         {
@@ -130,10 +145,10 @@ public static class WindowShots
         }
     }
 
-    private static void ShootSizes(GameHost game, string folder, List<string> written, string window)
+    private static void ShootSizes(GameHost game, string folder, List<string> written, string window, int? onlySize = null)
     {
         game.StepSeconds(SettleSeconds);
-        foreach (var (width, height) in Sizes)
+        foreach (var (width, height) in onlySize is { } one ? Sizes[one..(one + 1)] : Sizes)
         {
             var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-window-{window}-{width}x{height}.png");
             var path = Path.Combine(folder, name);
