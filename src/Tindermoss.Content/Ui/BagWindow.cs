@@ -67,6 +67,7 @@ public static class BagWindow
         foreach (var cell in cells.Concat(slots)) cell.widget ??= cell.SceneObject.GetBehaviour<Widget>();
         bag.cells = cells;
         bag.equipmentSlots = slots;
+        window.AddBehaviour<BannerGivesWay>();
         window.SetActive(false);
 
         BagButton.Build(hud, window, bag);

@@ -19,7 +19,8 @@ public static class BarrackWindow
     private const float RowHeight = 72f;
     private const float RowGap = 6f;
     private static readonly Vector2 PanelSize = new(860, 318);
-    private static readonly Vector2 PanelLift = new(0, 14);
+    /// <summary>From the right edge, so the left corner stays free for the joystick.</summary>
+    private static readonly Vector2 RightMargin = new(-24, 0);
     private static readonly Vector2 RowSize = new(560, RowHeight);
     private static readonly Vector2 RowButton = new(176, 64);
 
@@ -31,17 +32,19 @@ public static class BarrackWindow
         var window = new SceneObject("BarrackWindow", canvas.Transform);
         window.AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0), PanelSize, PanelLift);
+            i.Anchor(new Vector2(1, 0), PanelSize, WindowChrome.FootLift + RightMargin, new Vector2(1, 0));
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 24f;
             i.CatchesPointer = true;
         });
+        window.AddBehaviour<BannerGivesWay>();
         var ui = canvas.AddBehaviour<BarrackUI>(u => { u.window = window; u.upgradeColor = W.Gain; });
         Title(window);
         Exit(window, ui);
         for (var i = 0; i < Rows; i++) ui.harvesterUpgrades.Add(Row(window.Transform, i));
         ui.capacityUI = BarrackCapacityPanel.Build(window.Transform, Rows);
         Tip(window.Transform);
+        BarrackEmptyNote.Build(window.Transform, ui);
         window.SetActive(false);
         canvas.AddBehaviour<BarrackUIInitialize>(i => i.window = ui);
         return ui;

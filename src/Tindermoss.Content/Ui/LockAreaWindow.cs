@@ -16,7 +16,6 @@ public static class LockAreaWindow
 {
     private const int SortOrder = 3;
     private static readonly Vector2 PanelSize = new(600, 250);
-    private static readonly Vector2 PanelLift = new(0, 18);
     private static readonly Vector2 ButtonSize = new(300, 78);
     private static readonly Color Ink = Color.Hex("#2A1C14");
     private static readonly Color Cream = Color.Hex("#FFF3D6");
@@ -32,11 +31,12 @@ public static class LockAreaWindow
         var root = new SceneObject("LockAreaWindow", canvas.Transform);
         root.AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0), PanelSize, PanelLift);
+            i.Anchor(new Vector2(0.5f, 0), PanelSize, WindowChrome.FootLift);
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 24f;
             i.CatchesPointer = true;
         });
+        root.AddBehaviour<BannerGivesWay>();
         Title(root);
         var close = Close(root);
         var (image, level) = Key(root);

@@ -57,7 +57,7 @@ public static class MapWindow
             b.Anchor(new Vector2(1, 1), new Vector2(56, 56), new Vector2(14, 14), new Vector2(0.5f, 0.5f));
             b.Sprite = Pictures.Get("Ui/ButtonRound");
         });
-        new SceneObject("Label", close.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "X"; l.FontSize = 26f; });
+        WindowChrome.Cross(close);
 
         var corners = Corners(land.Bounds);
         var villages = land.Places.Where(p => p.Kind == PlaceKind.Village).OrderBy(p => p.Number)

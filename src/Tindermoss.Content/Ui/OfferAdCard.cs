@@ -27,6 +27,7 @@ public sealed class OfferAdCard : Behaviour
     public Label kind = null!;
     public SceneObject banner = null!;
     public Label note = null!;
+    private List<BannerGivesWay>? windowsBelow;
 
     private static LocalAdvertising? Local => Runtime.Services.Resolve<IAdvertising>() as LocalAdvertising;
 
@@ -84,8 +85,13 @@ public sealed class OfferAdCard : Behaviour
             i.SliceBorder = 12f;
             i.CatchesPointer = false;
         });
-        OfferParts.Text(strip, "Tag", "AD", 14f, l => { l.Anchor(new Vector2(0, 0.5f), new Vector2(30, 26), new Vector2(5, 0), new Vector2(0, 0.5f)); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
-        OfferParts.Text(strip, "Text", "Tindermoss: three lands, one knight. Play free!", 16f, l => { l.Stretch(42, 4, 12, 4); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
+        var tag = new SceneObject("TagBack", strip.Transform).AddBehaviour<Image>(i =>
+        {
+            i.Anchor(new Vector2(0, 0.5f), new Vector2(36, 24), new Vector2(5, 0), new Vector2(0, 0.5f));
+            i.Sprite = Pictures.Get("Ui/Offers/BannerTag");
+        });
+        OfferParts.Text(tag.SceneObject, "Tag", "AD", 14f, l => { l.Stretch(); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
+        OfferParts.Text(strip, "Text", "Tindermoss: three lands, one knight. Play free!", 16f, l => { l.Stretch(50, 4, 12, 4); l.Color = OfferParts.Ink; l.OutlineWidth = 0f; });
 
         root.AddBehaviour<OfferAdCard>(c => { c.card = screen; c.countDown = number; c.kind = type; c.banner = strip; c.note = after; });
         screen.SetActive(false);
@@ -96,7 +102,11 @@ public sealed class OfferAdCard : Behaviour
     {
         var local = Local;
         var showing = local?.Showing;
-        if (banner.ActiveSelf != (local?.IsBannerLoaded ?? false)) banner.SetActive(!banner.ActiveSelf);
+        // Found on first use: the windows belong to other builders of the scene.
+        windowsBelow ??= Runtime.ActiveScene.FindAll<BannerGivesWay>();
+        // The strip steps aside while a window stands on the screen's foot, rather than run across its buttons.
+        var strip = (local?.IsBannerLoaded ?? false) && !windowsBelow.Exists(static w => w.SceneObject.ActiveInHierarchy);
+        if (banner.ActiveSelf != strip) banner.SetActive(strip);
         if (card.ActiveSelf != showing.HasValue) card.SetActive(showing.HasValue);
         if (showing is not { } shown) return;
         kind.Text = shown == AdKind.RewardedVideo ? "Video" : "";

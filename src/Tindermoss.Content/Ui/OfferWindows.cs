@@ -23,11 +23,12 @@ public static class OfferWindows
     public const float BloodMoonPeriod = 180f;
     /// <summary>Later than the moon's, so the two side cards come a few minutes apart rather than together.</summary>
     public const float DoubleDamagePeriod = 330f;
-    private static readonly Vector2 CardSize = new(300, 300);
+    private static readonly Vector2 CardSize = new(300, 324);
     private static readonly Vector2 CardButton = new(250, 58);
     private static readonly Vector2 WindowSize = new(480, 360);
+    private static readonly Color Shade = new(0.06f, 0.05f, 0.08f, 0.6f);
     /// <summary>Left of the bottle and the column of map, world and bag buttons, so it hides no control.</summary>
-    private static readonly Vector2 CardPosition = new(-272, 110);
+    private static readonly Vector2 CardPosition = new(-272, 100);
 
     public static void Build(SceneObject hud)
     {
@@ -59,9 +60,11 @@ public static class OfferWindows
         var card = SideCard(root, "BloodMoonOffer", "Blood Moon", "Ui/Offers/BloodMoon", "Enemies drop twice the loot while the moon is red.");
         var video = OfferParts.VideoButton(card, "1 min + boost", new Vector2(0.5f, 0), CardButton, new Vector2(0, 84));
         var quick = OfferParts.PlainButton(card, "Short moon", new Vector2(0.5f, 0), CardButton, new Vector2(0, 18));
+        var cross = OfferParts.CloseCross(card);
         var offer = root.AddBehaviour<BloodMoonAd>(o => Wire(o, card, video, rewarded, interstitial, BloodMoonPeriod));
         video.AddListener(offer.Rewarded);
         quick.AddListener(offer.Interstitial);
+        cross.AddListener(offer.Decline);
         return offer;
     }
 
@@ -88,17 +91,20 @@ public static class OfferWindows
 
     private static SceneObject DoubleHarvestWindow(SceneObject root, RewardedAd rewarded)
     {
-        var window = OfferParts.Panel(root, "DoubleHarvestOffer", new Vector2(0.5f, 0.5f), WindowSize, Vector2.Zero, new Vector2(0.5f, 0.5f));
+        // A centred window dims the world behind it, as every other one does.
+        var shade = new SceneObject("DoubleHarvestOffer", root.Transform);
+        shade.AddBehaviour<Image>(i => { i.Stretch(); i.Color = Shade; i.CatchesPointer = true; });
+        var window = OfferParts.Panel(shade, "Panel", new Vector2(0.5f, 0.5f), WindowSize, Vector2.Zero, new Vector2(0.5f, 0.5f));
         OfferParts.Ribbon(window, "Welcome back!", 320);
         OfferParts.Picture(window, "Ui/Offers/DoubleHarvest", 118, 50);
         OfferParts.Body(window, "Your barracks kept busy while you were away. Double their next harvest?", new Vector2(400, 60), 176, 20f);
         var video = OfferParts.VideoButton(window, "Double it", new Vector2(0.5f, 0), new Vector2(214, 70), new Vector2(-112, 30));
         var close = OfferParts.PlainButton(window, "Later", new Vector2(0.5f, 0), new Vector2(180, 70), new Vector2(106, 30));
-        var offer = root.AddBehaviour<DoubleHarvest>(o => { o.rewardedControl = rewarded; o.rewardedButton = video; o.adUi = window; });
+        var offer = root.AddBehaviour<DoubleHarvest>(o => { o.rewardedControl = rewarded; o.rewardedButton = video; o.adUi = shade; });
         video.AddListener(offer.Rewarded);
         close.AddListener(offer.Close);
-        window.SetActive(false);
-        return window;
+        shade.SetActive(false);
+        return shade;
     }
 
     /// <summary>A card at the right edge that leaves the middle of the screen, and so the joystick, to the player.</summary>

@@ -19,6 +19,7 @@ public static class PopupTemplates
 {
     private static readonly Vector2 PanelSize = new(560, 330);
     private static readonly Vector2 ButtonSize = new(300, 76);
+    private static readonly Vector2 CrossSize = new(60, 60);
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
     public static Template Window(PopupText popup, Action? alsoOnEnd = null) => new(popup.Name, parent =>
@@ -63,7 +64,18 @@ public static class PopupTemplates
         });
         new SceneObject("Label", button.Transform).AddBehaviour<Label>(l => { l.Stretch(8, 10, 8, 6); l.Text = popup.ButtonLabel; l.FontSize = 24f; l.Wrap = false; });
         root.AddBehaviour<PopupQuestEndButton>(e => { e.button = button; e.showPopupOnDeathQuest = popup.Quest; });
-        if (alsoOnEnd is not null) button.AddListener(alsoOnEnd);
+        if (alsoOnEnd is not null)
+        {
+            button.AddListener(alsoOnEnd);
+            // The button also leads somewhere, so a cross ends the popup without going there.
+            var close = new SceneObject("CloseButton", root.Transform).AddBehaviour<Button>(b =>
+            {
+                b.Anchor(new Vector2(1, 1), CrossSize, new Vector2(18, 18), new Vector2(1, 1));
+                b.Sprite = Pictures.Get("Ui/ButtonRound");
+            });
+            WindowChrome.Cross(close);
+            close.SceneObject.AddBehaviour<PopupQuestEndButton>(e => { e.button = close; e.showPopupOnDeathQuest = popup.Quest; });
+        }
         return root;
     });
 }

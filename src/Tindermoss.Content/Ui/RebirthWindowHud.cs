@@ -41,7 +41,7 @@ public static class RebirthWindowHud
 
         var reopen = BuildReopenButton(hud);
         var window = new SceneObject("RebirthWindow", root.Transform);
-        window.AddBehaviour<Widget>(w => w.Stretch());
+        // One widget to an object: the backdrop is the window's own.
         window.AddBehaviour<Image>(i => { i.Stretch(); i.Color = Backdrop; i.CatchesPointer = true; });
 
         var panel = Child(window, "Panel").AddBehaviour<Image>(i =>
@@ -81,7 +81,7 @@ public static class RebirthWindowHud
             b.Anchor(new Vector2(1f, 1f), new Vector2(64, 64), new Vector2(-4, -4));
             b.Sprite = Pictures.Get("Ui/ButtonRound");
         });
-        Text(close.SceneObject, "X", new Vector2(0.5f, 0.5f), new Vector2(64, 64), new Vector2(0, 3), 30f, Cream, outline: 3f).Text = "X";
+        WindowChrome.Cross(close);
         Child(window, "CloseView").AddBehaviour<RebirthWindow>(r => r.zoomPosition = ZoomPose(mainCamera));
 
         var loader = BootScene.LoadingScreen();

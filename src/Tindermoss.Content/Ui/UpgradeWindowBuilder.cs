@@ -16,7 +16,6 @@ public static class UpgradeWindowBuilder
 {
     private const int SortOrder = 3;
     private static readonly Vector2 PanelSize = new(660, 292);
-    private static readonly Vector2 PanelLift = new(0, 18);
     private static readonly Vector2 BadgeSize = new(58, 58);
     private static readonly Vector2 BarSize = new(276, 36);
     private static readonly Vector2 ButtonSize = new(320, 78);
@@ -36,7 +35,7 @@ public static class UpgradeWindowBuilder
         var root = new SceneObject("UpgradeWindow", canvas.Transform);
         var panel = root.AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0), PanelSize, PanelLift);
+            i.Anchor(new Vector2(0.5f, 0), PanelSize, WindowChrome.FootLift);
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 24f;
             // The window's face is no place to start a joystick drag.
@@ -50,6 +49,7 @@ public static class UpgradeWindowBuilder
         BuildValueRow(root, window);
         BuildButton(root, window);
         _ = panel;
+        root.AddBehaviour<BannerGivesWay>();
         root.SetActive(false);
 
         var viewModel = canvas.AddBehaviour<EquipmentUpgradeWindowViewModel>(v => { v.window = window; v.rootWindow = root; });

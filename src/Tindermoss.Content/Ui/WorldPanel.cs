@@ -41,13 +41,7 @@ public static class WorldPanel
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 24f;
         });
-        new SceneObject("Title", panel.Transform).AddBehaviour<Label>(l =>
-        {
-            l.Anchor(new Vector2(0.5f, 1f), new Vector2(360, 44), new Vector2(0, -22));
-            l.Text = "Worlds";
-            l.FontSize = 32f;
-            l.OutlineColor = Ink;
-        });
+        WindowChrome.Ribbon(panel.SceneObject, "Worlds", 280);
         for (var i = 0; i < worlds.Count; i++)
         {
             WorldButton(panel.SceneObject, worlds[i], loader, new Vector2(0, -84 - i * (WorldButtonSize.Y + Gap)));
@@ -57,7 +51,7 @@ public static class WorldPanel
             b.Anchor(new Vector2(1, 1), new Vector2(56, 56), new Vector2(12, 12), new Vector2(0.5f, 0.5f));
             b.Sprite = Pictures.Get("Ui/ButtonRound");
         });
-        new SceneObject("Label", close.Transform).AddBehaviour<Label>(l => { l.Stretch(); l.Text = "X"; l.FontSize = 26f; });
+        WindowChrome.Cross(close);
         open.AddListener(() => window.SetActive(true));
         close.AddListener(() => window.SetActive(false));
         window.SetActive(false);
@@ -120,6 +114,7 @@ public static class WorldPanel
             l.FontSize = 20f;
             l.Align = TextAlign.Left;
         });
+        WorldLockMark.Build(button);
         button.SceneObject.AddBehaviour<UiWorldTeleportationButton>(w =>
         {
             w.world = world;

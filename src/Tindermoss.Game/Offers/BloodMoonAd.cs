@@ -32,6 +32,9 @@ public sealed class BloodMoonAd : RepeatAdBase
         CloseWindow(false);
     }
 
+    /// <summary>Turned down: the card goes until next time and the moon stays pale.</summary>
+    public void Decline() => base.CloseWindow(false);
+
     public override void CloseWindow(bool rewarded)
     {
         base.CloseWindow(rewarded);

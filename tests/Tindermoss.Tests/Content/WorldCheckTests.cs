@@ -116,6 +116,11 @@ public sealed class WorldCheckTests
         }
 
         CheckOffers(scene, Fail);
+        // The layout draws one widget to an object, so a second one on it is never shown.
+        foreach (var obj in scene.AllObjects())
+        {
+            if (obj.Behaviours.Count(static b => b is Widget) > 1) Fail($"{obj.Name} carries more than one widget");
+        }
 
         var tunes = Filter.Create<Filter<BackgroundMusicComponent>>(world);
         if (tunes.Count != 1 || tunes.First().Get<BackgroundMusicComponent>().Clip is not { LoopLength: >= 45f })

@@ -37,12 +37,13 @@ public static class SceneShots
         }
 
         // One window for every game: what it drew for one stays bound to it.
-        using (var game = GameHost.Start()) FreshGame(game, Shoot);
+        using (var game = GameHost.Start()) FreshGame(game, Shoot, () => WindowShots.Write(game, folder, written));
         SecretPathShots.Write(Shoot);
+        WindowShots.WriteHighlands(folder, written);
         return written;
     }
 
-    private static void FreshGame(GameHost game, Action<string> shoot)
+    private static void FreshGame(GameHost game, Action<string> shoot, Action windows)
     {
         game.StepSeconds(LogoSeconds);
         shoot("logo");
@@ -62,6 +63,7 @@ public static class SceneShots
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
         game.StepSeconds(0.5f);
         shoot($"{world}-arrival-play");
+        windows();
         BossShots.Write(game, shoot);
         WoodcutterShots.Write(game, shoot);
     }

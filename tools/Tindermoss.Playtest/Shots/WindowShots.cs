@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Numerics;
+using Tindermoss.Desktop.Rendering;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Harvest;
+using Tindermoss.Game.LockedAreas;
+using Tindermoss.Game.Merge;
+using Tindermoss.Game.Offers;
+using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Hud;
+using Tindermoss.Game.Progress;
+using Tindermoss.Game.Rebirth;
+using Tindermoss.Game.Travel;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Upgrades;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Shots;
+
+/// <summary>Opens every window of the first world in turn and photographs each at a small, a common and a wide screen.</summary>
+public static class WindowShots
+{
+    private static readonly (int Width, int Height)[] Sizes = [(800, 600), (1280, 720), (2560, 1080)];
+    /// <summary>Long enough for a window's pop-in and its fade to settle.</summary>
+    private const float SettleSeconds = 1.2f;
+    private const int BagItems = 5;
+    private const float LongestAdSeconds = 40f;
+    private const float LongestWorldSeconds = 90f;
+
+    public static void Write(GameHost game, string folder, List<string> written)
+    {
+        var scene = Runtime.ActiveScene;
+        var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+
+        void Shoot(string window) => ShootSizes(game, folder, written, window);
+
+        Shoot("hud");
+
+        var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
+        foreach (var workshop in scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType))
+        {
+            // As a workshop's trigger does: the camera closes in on the knight as the window opens.
+            upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
+            CameraZooms.SendZoomInRequest();
+            Shoot($"upgrade-{workshop.buildingGuiPreset.equipmentType}".ToLowerInvariant());
+            upgrades.HideWindow();
+        }
+
+        var rebirth = scene.Find<UiRebirthWindow>(includeInactive: true)!;
+        rebirth.OpenRebirthWindow();
+        Shoot("rebirth");
+        rebirth.CloseWindow();
+
+        var bag = scene.Find<MergeItemsInventory>(includeInactive: true)!;
+        var bagWindow = scene.FindObject("BagWindow")!;
+        for (var i = 0; i < BagItems; i++) bag.AddRandomItemRandomPlace();
+        bagWindow.SetActive(true);
+        Shoot("bag");
+        if (scene.FindAll<CellContentDrawer>().FirstOrDefault(d => d.SceneObject.ActiveInHierarchy) is { } item)
+        {
+            MergeItemSelection.RaiseItemSelected(item);
+            Shoot("bag-item");
+            MergeItemSelection.RaiseItemDeselected();
+        }
+        bagWindow.SetActive(false);
+
+        var map = scene.Find<UIMinimapViewModel>(includeInactive: true)!;
+        map.OpenMap();
+        Shoot("map");
+        map.CloseMap();
+        game.StepSeconds(SettleSeconds);
+
+        foreach (var panel in new[] { "WorldPanel", "SettingsPanel", "BloodMoonOffer", "DoubleDamageOffer", "DoubleDamageConfirm", "DoubleHarvestOffer" })
+        {
+            var window = scene.FindObject(panel)!;
+            window.SetActive(true);
+            Shoot(panel.ToLowerInvariant());
+            window.SetActive(false);
+        }
+
+        // A button as the pointer finds it: lit under the pointer, squashed while held.
+        bagWindow.SetActive(true);
+        game.StepSeconds(SettleSeconds);
+        var close = bagWindow.Transform.Find("Panel/BagCloseButton")!.Owner.GetBehaviour<Button>()!;
+        game.FingerMove(close.ScreenRect.Center);
+        ShootSizes(game, folder, written, "button-hover", 1);
+        game.FingerDown(close.ScreenRect.Center);
+        ShootSizes(game, folder, written, "button-press", 1);
+        game.FingerMove(Vector2.Zero);
+        game.FingerUp();
+        game.StepSeconds(SettleSeconds);
+        bagWindow.SetActive(false);
+
+        var popups = scene.Find<UIPopupWindow>(includeInactive: true)!;
+        foreach (var (name, template) in new[] { ("popup-died", PopupWindows.PlayerDied), ("popup-mine-full", PopupWindows.MinesAreFull), ("popup-mine-built", PopupWindows.NotifyAsk) })
+        {
+            if (template is null) continue;
+            popups.ViewOverlayWindow(template);
+            Shoot(name);
+            popups.DisposeView();
+        }
+
+        var ads = scene.Find<RewardedAd>(includeInactive: true)!;
+        ads.ShowRewardedAd(() => { });
+        Shoot("ad-video");
+        game.StepUntil(() => !Content.Ui.OfferAdCard.IsShowing, LongestAdSeconds, "the video card to end");
+        scene.Find<InterstitialAd>(includeInactive: true)!.ShowInterstitialAd(() => { });
+        Shoot("ad-interstitial");
+        game.StepUntil(() => !Content.Ui.OfferAdCard.IsShowing, LongestAdSeconds, "the interstitial card to end");
+    }
+
+    /// <summary>The highlands' own windows, the barrack's and the locked land's, in a game begun there.</summary>
+    public static void WriteHighlands(string folder, List<string> written)
+    {
+        using var game = GameHost.Start(boot: () =>
+        {
+            ProgressionData.LastReachedWorld = 1;
+            ProgressionData.LastOpenedWorld = 1;
+            Content.Launch.Boot();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Find<BarrackUI>(includeInactive: true) is not null && WorldHolder.World is not null, LongestWorldSeconds, "the highlands");
+        game.StepSeconds(SettleSeconds * 4);
+        var scene = Runtime.ActiveScene;
+
+        var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
+        foreach (var barrack in scene.FindAll<BarrackBuilding>().Take(1))
+        {
+            // Banked loot is paid out first; the second knock opens the window.
+            if (!barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
+            CameraZooms.SendZoomInRequest();
+            ShootSizes(game, folder, written, "barrack");
+            barracks.CloseWindow();
+            CameraZooms.SendDefaultZoomRequest();
+        }
+
+        if (scene.Find<UiLockedAreaWindow>(includeInactive: true) is { } locked)
+        {
+            locked.Init(null, 2, interactable: false);
+            ShootSizes(game, folder, written, "locked-area");
+            locked.CloseWindow();
+        }
+    }
+
+    private static void ShootSizes(GameHost game, string folder, List<string> written, string window, int? onlySize = null)
+    {
+        game.StepSeconds(SettleSeconds);
+        foreach (var (width, height) in onlySize is { } one ? Sizes[one..(one + 1)] : Sizes)
+        {
+            var name = string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-window-{window}-{width}x{height}.png");
+            var path = Path.Combine(folder, name);
+            Screen.Resize(width, height);
+            Snapshot.Save(path, width, height);
+            written.Add(path);
+        }
+        Screen.Resize(Sizes[1].Width, Sizes[1].Height);
+    }
+}
