@@ -1,3 +1,4 @@
+using Tindermoss.Playtest.Crash;
 using Tindermoss.Playtest.Play;
 using Tindermoss.Playtest.Shots;
 using Tindermoss.Playtest.Sounds;
@@ -7,7 +8,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {PlayCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {PlayCommand.Usage} | {CrashCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -18,6 +19,8 @@ public static class Program
                 ["shots", var folder] => ShotsCommand.Run(folder),
                 ["sounds", var folder] => SoundsCommand.Run(folder),
                 ["play", .. var options] => PlayCommand.Run(options),
+                ["crash", .. var options] => CrashCommand.Run(options),
+                [CrashCommand.FlushCommand, var folder] => FlushLoop.Run(folder),
                 _ => Fail(Usage),
             };
         }
