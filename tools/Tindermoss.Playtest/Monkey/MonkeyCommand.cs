@@ -98,6 +98,7 @@ public static class MonkeyCommand
     private static int RunInChildren(MonkeyOptions options)
     {
         var failed = 0;
+        var output = new object();
         var seeds = Enumerable.Range(options.First, options.Seeds);
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = options.Jobs }, seed =>
         {
@@ -117,7 +118,7 @@ public static class MonkeyCommand
             using var child = Process.Start(start)!;
             var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             child.WaitForExit();
-            lock (options)
+            lock (output)
             {
                 foreach (var line in lines.Where(l => !l.StartsWith("monkey:", StringComparison.Ordinal))) Console.WriteLine(line);
                 if (child.ExitCode != 0) failed++;

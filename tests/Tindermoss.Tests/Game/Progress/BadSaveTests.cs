@@ -35,13 +35,16 @@ public sealed class BadSaveTests : IDisposable
 
     private static readonly string[] Plain = ["negative", "least", "greatest", "wrong type", "unknown names"];
 
-    public static TheoryData<string> Damages => [.. Plain, "mixed 1", "mixed 2", "mixed 3"];
+    private static readonly string[] All = [.. Plain, "mixed 1", "mixed 2", "mixed 3"];
+
+    public static TheoryData<string> Damages => [.. All];
 
     [Theory]
     [MemberData(nameof(Damages))]
     public void Absurd_values_under_every_key_still_start_a_world_that_plays(string damage)
     {
-        var random = new Random(damage.GetHashCode(StringComparison.Ordinal));
+        // String hashes change from run to run, so the seed comes from the damage's place in the list.
+        var random = new Random(Array.IndexOf(All, damage));
         var values = played.Value.ToDictionary(p => p.Key, p => Damage(damage, p.Value, random), StringComparer.Ordinal);
         Assert.True(values.Count > 40, $"the played save holds only {values.Count} keys");
 
