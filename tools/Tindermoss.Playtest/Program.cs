@@ -1,3 +1,5 @@
+using Tindermoss.Playtest.Crash;
+using Tindermoss.Playtest.Monkey;
 using Tindermoss.Playtest.Play;
 using Tindermoss.Playtest.Shots;
 using Tindermoss.Playtest.Sounds;
@@ -7,7 +9,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {HearCommand.Usage} | {PlayCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {HearCommand.Usage} | {PlayCommand.Usage} | {CrashCommand.Usage} | {MonkeyCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -19,6 +21,9 @@ public static class Program
                 ["sounds", var folder] => SoundsCommand.Run(folder),
                 ["hear", var raw, var seconds] when float.TryParse(seconds, System.Globalization.CultureInfo.InvariantCulture, out var length) => HearCommand.Run(raw, length),
                 ["play", .. var options] => PlayCommand.Run(options),
+                ["crash", .. var options] => CrashCommand.Run(options),
+                ["monkey", .. var options] => MonkeyCommand.Run(options),
+                [CrashCommand.FlushCommand, var folder] => FlushLoop.Run(folder),
                 _ => Fail(Usage),
             };
         }

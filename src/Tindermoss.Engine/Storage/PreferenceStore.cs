@@ -207,6 +207,9 @@ public sealed class MemorySaveMedium : ISaveMedium
 
     public int Writes { get; private set; }
 
+    /// <summary>While set, every write fails with this reason, as a full disk or a locked folder would.</summary>
+    public string? Refusal { get; set; }
+
     /// <summary>The copies set aside as unreadable, oldest first.</summary>
     public List<byte[]> SetAsideCopies { get; } = [];
 
@@ -222,10 +225,11 @@ public sealed class MemorySaveMedium : ISaveMedium
 
     public bool Write(byte[] contents, out string? error)
     {
+        error = Refusal;
+        if (error is not null) return false;
         Backup = Contents;
         Contents = contents;
         Writes++;
-        error = null;
         return true;
     }
 }

@@ -54,7 +54,7 @@ public sealed class BarrackCapacityUI : Behaviour
 
     public static string GetCapacityText(int currentCapacity, int addCapacity, Color color) => currentCapacity == 0
         ? "---"
-        : currentCapacity + " " + TextColorTag.CoverWithColorBrackets("(+" + ((float)addCapacity).ToString("G7", CultureInfo.CurrentCulture) + ")", color);
+        : currentCapacity + " " + TextColorTag.CoverWithColorBrackets("(+" + ((float)addCapacity).ToString("G7", CultureInfo.InvariantCulture) + ")", color);
 
     /// <summary>Buys at the price shown whenever the gold covers it, the same rule that enables the button.</summary>
     public void UpgradeButtonPress()

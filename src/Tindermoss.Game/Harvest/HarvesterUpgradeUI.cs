@@ -67,8 +67,8 @@ public sealed class HarvesterUpgradeUI : Behaviour
         if (level < 0) return "---";
         var now = upgradePercent * 100f * level + 100f;
         var step = upgradePercent * 100f;
-        return now.ToString("G7", CultureInfo.CurrentCulture) + "% "
-            + TextColorTag.CoverWithColorBrackets("(+" + step.ToString("G7", CultureInfo.CurrentCulture) + "%)", color);
+        return now.ToString("G7", CultureInfo.InvariantCulture) + "% "
+            + TextColorTag.CoverWithColorBrackets("(+" + step.ToString("G7", CultureInfo.InvariantCulture) + "%)", color);
     }
 
     /// <summary>Only reachable while the button is enabled, which is when the gold covers the price.</summary>

@@ -42,7 +42,7 @@ public sealed partial class HarvesterZone
     {
         var stored = GetCurrentlyStored();
         if (amount <= 0 || stored >= Capacity) return;
-        SetCurrentlyStored(Math.Min(stored + amount, Capacity));
+        SetCurrentlyStored((int)Math.Min((long)stored + amount, Capacity));
     }
 
     public bool IsFull => GetCurrentlyStored() >= Capacity;

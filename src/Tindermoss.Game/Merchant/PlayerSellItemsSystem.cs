@@ -71,8 +71,8 @@ public sealed class PlayerSellItemsSystem : IRunSystem
             // Read again: an earlier row may just have paid in what this one buys.
             if (!Buys(row, out var amount)) continue;
             total += amount;
-            ProgressionData.SetExpandable(row.buying.tag, ProgressionData.GetExpandable(row.buying.tag) - amount);
-            ProgressionData.SetExpandable(row.selling.tag, ProgressionData.GetExpandable(row.selling.tag) + amount * row.sellingAmount);
+            ProgressionData.ChangeExpandable(row.buying.tag, -amount);
+            ProgressionData.ChangeExpandable(row.selling.tag, amount * row.sellingAmount);
             world.SendMessage(new LockMerchantDelay { Time = currentInteractionDelay });
             currentInteractionDelay = currentInteractionDelay > ShortestDelay ? currentInteractionDelay / 2f : ShortestDelay;
         }

@@ -65,8 +65,18 @@ public sealed class NotificationsAndroid : Behaviour
     /// <summary>Whether the player is past his first half day, counted in total hours since the first launch.</summary>
     public static bool PastFirstHalfDay()
     {
-        if (!Preferences.HasKey(FirstLaunchTime) || !long.TryParse(Preferences.GetString(FirstLaunchTime), out var stored)) return false;
-        var first = DateTime.FromBinary(stored).ToLocalTime();
+        if (!Preferences.HasKey(FirstLaunchTime)) return false;
+        // Written invariantly, so it must be read so; an edited number outside the calendar counts as no first launch.
+        if (!long.TryParse(Preferences.GetString(FirstLaunchTime), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var stored)) return false;
+        DateTime first;
+        try
+        {
+            first = DateTime.FromBinary(stored).ToLocalTime();
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
         return (Clock.Now - first).TotalHours > NewPlayerHours;
     }
 

@@ -14,7 +14,8 @@ public sealed class PlayerAbsenceTime : Behaviour
 
     public static void SaveLastSession() => Preferences.SetString(LastSession, GetCurrentSessionTime());
 
-    public static string GetCurrentSessionTime() => Clock.Now.ToString("G", CultureInfo.CurrentCulture);
+    /// <summary>The same text in every culture, so a change of language between launches still reads it back.</summary>
+    public static string GetCurrentSessionTime() => Clock.Now.ToString("o", CultureInfo.InvariantCulture);
 
     public static string GetLastSessionTime() => HasLastSessionData ? Preferences.GetString(LastSession) : "No data";
 
@@ -29,11 +30,15 @@ public sealed class PlayerAbsenceTime : Behaviour
     public static TimeSpan GetTimeSpanBetweenSessions()
     {
         if (!HasLastSessionData) return TimeSpan.Zero;
-        // Written in the device's culture: after a change of language or region the text may not read back.
-        if (!DateTime.TryParse(Preferences.GetString(LastSession), CultureInfo.CurrentCulture, DateTimeStyles.None, out var left)) return TimeSpan.Zero;
+        if (!TryReadTime(Preferences.GetString(LastSession), out var left)) return TimeSpan.Zero;
         var away = Clock.Now - left;
         return away > TimeSpan.Zero ? away : TimeSpan.Zero;
     }
+
+    /// <summary>The invariant form, or the culture's own form that earlier saves were written in.</summary>
+    private static bool TryReadTime(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out time)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out time);
 
     protected override void OnPaused(bool paused)
     {

@@ -9,6 +9,9 @@ public static class PlayerEquipmentProgression
 {
     private const string PetInstalledKey = "PetInstalled";
 
+    /// <summary>Far past any table's last level, and low enough that level arithmetic never overflows.</summary>
+    public const int HighestSavedLevel = 1000;
+
     static PlayerEquipmentProgression() => Statics.Register(static () =>
     {
         ArmorUpgraded = null;
@@ -78,8 +81,13 @@ public static class PlayerEquipmentProgression
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No such equipment."),
     };
 
-    public static PlayerEquipmentData GetEquipmentData(string itemId, string levelKey, string subLevelKey) =>
-        new(itemId, Preferences.GetInt(levelKey), Preferences.GetInt(subLevelKey));
+    /// <summary>A damaged or edited save cannot give a level below the first, nor progress outside the level's span.</summary>
+    public static PlayerEquipmentData GetEquipmentData(string itemId, string levelKey, string subLevelKey)
+    {
+        var level = Math.Clamp(Preferences.GetInt(levelKey), 0, HighestSavedLevel);
+        var record = new PlayerEquipmentData(itemId, level, Math.Max(0, Preferences.GetInt(subLevelKey)));
+        return record.SubLevel <= record.MaxSubLevel ? record : new PlayerEquipmentData(itemId, level, record.MaxSubLevel);
+    }
 
     public static PlayerEquipmentData AddDataLevel(PlayerEquipmentData record) => new(record.EquipmentKey, record.LevelID + 1, record.SubLevel);
 

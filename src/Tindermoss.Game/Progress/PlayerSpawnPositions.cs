@@ -35,11 +35,13 @@ public static class PlayerSpawnPositions
     public static Vector3 GetCurrentSavePoint()
     {
         if (Positions.Count == 0) return Vector3.Zero;
-        var i = GetSpawnId(ProgressionData.LastReachedWorld, ProgressionData.PlayerZone);
-        return PositionOf(i < Positions.Count ? Positions[i] : Positions[0]);
+        return PositionOf(At(GetSpawnId(ProgressionData.LastReachedWorld, ProgressionData.PlayerZone)));
     }
 
-    public static Vector3 GetPositionAtSaveIndex(int index) => PositionOf(Positions[GetSpawnId(ProgressionData.LastOpenedWorld, index)]);
+    public static Vector3 GetPositionAtSaveIndex(int index) => Positions.Count == 0 ? Vector3.Zero : PositionOf(At(GetSpawnId(ProgressionData.LastOpenedWorld, index)));
+
+    // A zone outside the list, as an edited or damaged save may hold, starts at the world's start position.
+    private static Transform? At(int i) => i >= 0 && i < Positions.Count ? Positions[i] : Positions[0];
 
     private static Vector3 PositionOf(Transform? point) => point.Exists() ? point!.Position : Vector3.Zero;
 }

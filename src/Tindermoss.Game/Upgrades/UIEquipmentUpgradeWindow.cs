@@ -134,5 +134,5 @@ public sealed class UIEquipmentUpgradeWindow : Behaviour
         return EquipmentUpgrades.GetCurrentParameterValue(preset, ref hero);
     }
 
-    private static string Shown(float value) => MathF.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
+    private static string Shown(float value) => MathF.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }

@@ -24,8 +24,9 @@ public sealed class GameHost : IDisposable
     private readonly ErrorWatch errors = new();
     private bool disposed;
 
-    private GameHost(Action boot, int seed, MemorySaveMedium save)
+    private GameHost(Action boot, int seed, MemorySaveMedium save, IEnumerable<string> expectedErrors)
     {
+        foreach (var expected in expectedErrors) errors.Expect(expected);
         this.boot = boot;
         this.seed = seed;
         Save = save;
@@ -44,11 +45,13 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Boots the game itself, or a test's own scene when given one. A game that has <paramref name="arrived"/> starts
-    /// with the knight already ashore, for tests about what comes after the opening scene.
+    /// with the knight already ashore, for tests about what comes after the opening scene. Errors expected from the
+    /// first start on, such as those of reading a damaged save, are let through as <see cref="ExpectError"/> does.
     /// </summary>
-    public static GameHost Start(int seed = DefaultSeed, MemorySaveMedium? save = null, Action? boot = null, bool arrived = false)
+    public static GameHost Start(int seed = DefaultSeed, MemorySaveMedium? save = null, Action? boot = null, bool arrived = false,
+        IEnumerable<string>? expectedErrors = null)
     {
-        var host = new GameHost(boot ?? Content.Launch.Boot, seed, save ?? new MemorySaveMedium());
+        var host = new GameHost(boot ?? Content.Launch.Boot, seed, save ?? new MemorySaveMedium(), expectedErrors ?? []);
         if (arrived) Content.World.ShoreArrival.Quest.SetQuestCompleted();
         return host;
     }

@@ -15,7 +15,7 @@ public sealed class PlayerGoldChangingSystem : IRunSystem
         {
             var request = entity.Get<PlayerCollectedExpandableRequest>();
             var tag = request.type.tag;
-            ProgressionData.SetExpandable(tag, ProgressionData.GetExpandable(tag) + request.value);
+            ProgressionData.ChangeExpandable(tag, request.value);
         }
     }
 }

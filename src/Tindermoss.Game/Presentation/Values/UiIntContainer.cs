@@ -31,6 +31,7 @@ public sealed class UiIntContainer : Behaviour
         return shown;
     }
 
+    /// <summary>Written the same in every culture: the texts are English, and the typeface has no other separators.</summary>
     public static string Format(int value)
     {
         float x = value;
@@ -38,17 +39,17 @@ public sealed class UiIntContainer : Behaviour
         if (value > Thousand)
         {
             x /= Thousand;
-            text = string.Format(CultureInfo.CurrentCulture, "{0:F1}k", x);
+            text = string.Format(CultureInfo.InvariantCulture, "{0:F1}k", x);
         }
         if (x > Thousand)
         {
             x /= Thousand;
-            text = string.Format(CultureInfo.CurrentCulture, "{0:F1}m", x);
+            text = string.Format(CultureInfo.InvariantCulture, "{0:F1}m", x);
         }
         if (x > Thousand)
         {
             x /= Thousand;
-            text = string.Format(CultureInfo.CurrentCulture, "{0:F1}b", x);
+            text = string.Format(CultureInfo.InvariantCulture, "{0:F1}b", x);
         }
         return text;
     }

@@ -188,4 +188,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("cannot be saved", message);
         Assert.Contains(folder, message);
     }
+
+    [Fact]
+    public void A_full_disk_leaves_the_last_whole_save_in_place_and_says_so_once()
+    {
+        // The file being written is sent to the device that is always full, so the disk runs out mid-flush.
+        if (!File.Exists("/dev/full")) return;
+        File.WriteAllText(save.MainPath, GoodSave);
+        File.CreateSymbolicLink(Path.Combine(save.Folder, "save.json.writing"), "/dev/full");
+
+        Preferences.Open(new FileSaveMedium(save.Folder));
+        for (var i = 0; i < 3; i++)
+        {
+            Preferences.SetInt("gold", 100 + i);
+            Preferences.Save();
+        }
+
+        Assert.Contains("cannot be saved", Assert.Single(save.Errors));
+        Assert.Equal(GoodSave, File.ReadAllText(save.MainPath));
+        Assert.Equal(102, Preferences.GetInt("gold"));
+    }
 }

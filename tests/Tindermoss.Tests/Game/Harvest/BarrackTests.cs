@@ -104,6 +104,21 @@ public sealed class BarrackTests : RuntimeTest, IDisposable
         Assert.Equal(0, Barrack("Barrack").zones[1].GetCurrentlyStored());
     }
 
+    [Theory]
+    [InlineData(-400, 3)]
+    [InlineData(365 * 7000, 30)]
+    public void A_clock_set_back_pays_nothing_and_one_set_millennia_ahead_only_fills_the_barrack(int days, int stored)
+    {
+        Preferences.SetInt("Bone_Harvester_Level", 1);
+        Load("World", () => Build("Barrack"));
+        Barrack("Barrack").zones[0].SetCurrentlyStored(3);
+        Runtime.SetFocus(false);
+        clock.Now += TimeSpan.FromDays(days);
+        Runtime.SetFocus(true);
+
+        Assert.Equal(stored, Barrack("Barrack").zones[0].GetCurrentlyStored());
+    }
+
     [Fact]
     public void Time_away_before_the_harvester_was_bought_earns_nothing()
     {

@@ -68,6 +68,29 @@ public sealed class RemindersTests : RuntimeTest, IDisposable
         Assert.Equal(nudged, Preferences.HasKey(NotificationsAndroid.MinesFullId1HTag));
     }
 
+    [Theory]
+    [InlineData("ar-SA", "")]
+    [InlineData("tr-TR", "9223372036854775807")]
+    [InlineData("de-DE", "not a date")]
+    public void A_first_launch_under_another_culture_or_an_absurd_one_never_breaks_the_nudge(string culture, string stored)
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+            OpenWorld();
+            if (stored.Length > 0) Preferences.SetString(NotificationsAndroid.FirstLaunchTime, stored);
+            clock.Now += TimeSpan.FromHours(stored.Length > 0 ? 40 : 13);
+            Runtime.SetFocus(false);
+            // A first launch that cannot be read keeps the player new, as with no first launch at all.
+            Assert.Equal(stored.Length > 0, Preferences.HasKey(NotificationsAndroid.MinesFullId1HTag));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Fact]
     public void A_player_who_came_from_a_reminder_is_never_nudged_again_and_one_who_said_no_gets_nothing()
     {

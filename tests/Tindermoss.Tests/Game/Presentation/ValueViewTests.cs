@@ -16,10 +16,21 @@ public sealed class ValueViewTests
     [InlineData(1500000, "1.5m")]
     [InlineData(1500000000, "1.5b")]
     [InlineData(-20000, "-20000")]
-    public void Whole_numbers_shorten_past_a_thousand(int value, string shown)
+    public void Whole_numbers_shorten_past_a_thousand_in_any_culture(int value, string shown)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        Assert.Equal(shown, UiIntContainer.Format(value));
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            foreach (var culture in new[] { "", "de-DE", "ar-SA", "tr-TR" })
+            {
+                CultureInfo.CurrentCulture = new CultureInfo(culture);
+                Assert.Equal(shown, UiIntContainer.Format(value));
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

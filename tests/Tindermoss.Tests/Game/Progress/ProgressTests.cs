@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tindermoss.Engine;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Resources;
@@ -43,6 +44,21 @@ public sealed class ProgressTests : RuntimeTest
         Assert.Equal(-2, ProgressionData.GetExpandable("Gold"));
         Assert.Equal([(3, "Gold"), (-2, "Gold")], raised);
         Assert.Equal(0, ProgressionData.LastReachedWorld + ProgressionData.LastOpenedWorld + ProgressionData.PlayerZone);
+    }
+
+    [Fact]
+    public void A_purse_at_the_largest_amount_stops_there_and_a_debt_left_in_the_save_starts_at_nothing()
+    {
+        ProgressionData.SetExpandable("Gold", int.MaxValue - 3);
+        ProgressionData.ChangeExpandable("Gold", 10);
+        Assert.Equal(int.MaxValue, ProgressionData.GetExpandable("Gold"));
+
+        var store = new PreferenceStore(new MemorySaveMedium());
+        store.Set("Gold", PreferenceValue.Of(-40));
+        Preferences.Open(new MemorySaveMedium { Contents = store.Serialize() });
+        Statics.ResetAll();
+        Assert.Equal(0, ProgressionData.GetExpandable("Gold"));
+        Assert.Equal(0, Preferences.GetInt("Gold"));
     }
 
     [Fact]
