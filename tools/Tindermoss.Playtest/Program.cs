@@ -1,3 +1,4 @@
+using Tindermoss.Playtest.Bench;
 using Tindermoss.Playtest.Play;
 using Tindermoss.Playtest.Shots;
 using Tindermoss.Playtest.Sounds;
@@ -7,7 +8,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {PlayCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {BenchCommand.Usage} | {PlayCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -17,6 +18,7 @@ public static class Program
             {
                 ["shots", var folder] => ShotsCommand.Run(folder),
                 ["sounds", var folder] => SoundsCommand.Run(folder),
+                ["bench", .. var parts] => BenchCommand.Run(parts),
                 ["play", .. var options] => PlayCommand.Run(options),
                 _ => Fail(Usage),
             };
