@@ -9,8 +9,9 @@ namespace Tindermoss.Playtest.Bench;
 /// </summary>
 public static class BenchCommand
 {
-    public const string Usage = "bench [drawn] [worlds] [fight] [idle] [crowd]";
+    public const string Usage = "bench [drawn] [worlds] [fight] [idle] [crowd] [allocations]";
     private static readonly string[] AllParts = ["drawn", "worlds", "fight", "idle", "crowd"];
+    private static readonly string[] ExtraParts = ["allocations"];
     private const double Megabyte = 1024 * 1024;
 
     public static int Run(string[] parts)
@@ -18,7 +19,7 @@ public static class BenchCommand
 #if DEBUG
         Console.Error.WriteLine("bench: this is a Debug build; its figures say little.");
 #endif
-        if (parts.Except(AllParts).FirstOrDefault() is { } unknown)
+        if (parts.Except(AllParts).Except(ExtraParts).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"bench: no part called {unknown}; {Usage}");
             return 1;
@@ -37,6 +38,7 @@ public static class BenchCommand
         if (wanted.Contains("fight")) UndrawnFigures.Fight(Report);
         if (wanted.Contains("idle")) UndrawnFigures.Idle(Report);
         if (wanted.Contains("crowd")) UndrawnFigures.Crowd(Report);
+        if (wanted.Contains("allocations")) UndrawnFigures.Allocations();
         return 0;
     }
 

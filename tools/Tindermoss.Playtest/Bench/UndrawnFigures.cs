@@ -30,6 +30,25 @@ internal static class UndrawnFigures
         report("fight_bytes_per_frame", Samples.Median(bytes));
     }
 
+    /// <summary>Where a fight's and an idle village's garbage comes from, by type, for finding what to mend.</summary>
+    public static void Allocations()
+    {
+        using var sampler = new AllocationSampler();
+        using (var arena = Arena.Fight(FightEnemies, FightRings))
+        {
+            WarmUp(arena);
+            sampler.Start();
+            Samples.Repeat(SampleFrames * SampleCount * 3, arena.Step);
+        }
+        foreach (var (type, samples) in sampler.Top(25)) Console.WriteLine($"fight {samples} {type}");
+        using var idle = new AllocationSampler();
+        using var game = Arena.ClearedVillage();
+        game.StepSeconds(WarmUpSeconds);
+        idle.Start();
+        game.Step(SampleFrames * SampleCount * 3);
+        foreach (var (type, samples) in idle.Top(25)) Console.WriteLine($"idle {samples} {type}");
+    }
+
     public static void Idle(Action<string, double> report)
     {
         using var game = Arena.ClearedVillage();
