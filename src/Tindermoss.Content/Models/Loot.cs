@@ -34,7 +34,7 @@ public static class Loot
     private static SceneObject Piece(Transform? parent, string name, Func<MeshBuilder> mesh)
     {
         var piece = new SceneObject(name, parent);
-        piece.Draw("Piece", Shared(name, "Piece", mesh), Shiny);
+        piece.Draw("Piece", Shared(name, "Piece", mesh), Shiny, isStatic: false);
         return piece;
     }
 
@@ -98,7 +98,7 @@ public static class Loot
             _ => V.Crystal,
         };
         var ring = new SceneObject($"LootRing{resource}", parent);
-        ring.Draw("Ring", Shared($"Ring{resource}", "Ring", () => RingMesh(color)), Material.Unlit with { Transparent = true });
+        ring.Draw("Ring", Shared($"Ring{resource}", "Ring", () => RingMesh(color)), Material.Unlit with { Transparent = true }, isStatic: false);
         var icon = ring.Anchor("Icon", new Vector3(0, RingLift + 0.15f, 0));
         (resource switch
         {
@@ -134,7 +134,7 @@ public static class Loot
         m.Merge(CoinMesh(), Matrix4x4.CreateRotationZ(0.4f) * Matrix4x4.CreateTranslation(0.12f, 0.8f, -0.1f));
         m.Merge(CoinMesh(), Matrix4x4.CreateRotationZ(-0.3f) * Matrix4x4.CreateTranslation(-0.45f, -0.2f, -0.3f));
         var bag = new SceneObject("TreasureBag", parent);
-        bag.Draw("Sack", m.Jitter(random, 0.02f), Shiny);
+        bag.Draw("Sack", m.Jitter(random, 0.02f), Shiny, isStatic: false);
         return bag;
     }
 
