@@ -1,3 +1,4 @@
+using System.Globalization;
 using Raylib_cs;
 using Tindermoss.Desktop.Interface;
 using Tindermoss.Desktop.Rendering;
@@ -16,9 +17,12 @@ internal static class DrawnFigures
     public const int Height = 720;
     private const int FightEnemies = 30;
     private const int FightRings = 100;
-    private const float PlaySeconds = 60f;
+    // A minute of drawn play takes minutes on a software rasteriser; a shorter one can be asked for while working.
+    private const float MinuteOfPlay = 60f;
+    private static readonly float PlaySeconds =
+        float.TryParse(Environment.GetEnvironmentVariable("BENCH_PLAY_SECONDS"), CultureInfo.InvariantCulture, out var seconds) ? seconds : MinuteOfPlay;
     private const float WarmUpSeconds = 3f;
-    private const int PairFrames = 20;
+    private const int PairFrames = 5;
     private const int SampleCount = 7;
 
     /// <summary>Opens the window; every drawn figure is taken while it stands.</summary>
