@@ -1,3 +1,4 @@
+using Tindermoss.Playtest.Bench;
 using Tindermoss.Playtest.Crash;
 using Tindermoss.Playtest.Monkey;
 using Tindermoss.Playtest.Play;
@@ -9,7 +10,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {HearCommand.Usage} | {PlayCommand.Usage} | {CrashCommand.Usage} | {MonkeyCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR | sounds DIR | {BenchCommand.Usage} | {HearCommand.Usage} | {PlayCommand.Usage} | {CrashCommand.Usage} | {MonkeyCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -20,6 +21,7 @@ public static class Program
                 ["shots", var folder] => ShotsCommand.Run(folder),
                 ["sounds", var folder] => SoundsCommand.Run(folder),
                 ["hear", var raw, var seconds] when float.TryParse(seconds, System.Globalization.CultureInfo.InvariantCulture, out var length) => HearCommand.Run(raw, length),
+                ["bench", .. var parts] => BenchCommand.Run(parts),
                 ["play", .. var options] => PlayCommand.Run(options),
                 ["crash", .. var options] => CrashCommand.Run(options),
                 ["monkey", .. var options] => MonkeyCommand.Run(options),

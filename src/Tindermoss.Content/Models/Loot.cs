@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
@@ -16,18 +17,24 @@ public static class Loot
 {
     private static readonly Material Shiny = new() { Rim = 0.6f };
 
-    public static SceneObject Coin(Transform? parent, int seed) => Piece(parent, "Coin", CoinMesh());
+    // Rings and pieces are made by the hundred in a fight and every one of a kind looks the same, so each kind's mesh
+    // is built once and shared; nothing edits these meshes in place.
+    private static readonly ConcurrentDictionary<string, Mesh> shared = new();
 
-    public static SceneObject BonePiece(Transform? parent, int seed) => Piece(parent, "Bone", BoneMesh());
+    public static SceneObject Coin(Transform? parent, int seed) => Piece(parent, "Coin", CoinMesh);
 
-    public static SceneObject AmberDrop(Transform? parent, int seed) => Piece(parent, "Amber", AmberMesh());
+    public static SceneObject BonePiece(Transform? parent, int seed) => Piece(parent, "Bone", BoneMesh);
 
-    public static SceneObject CrystalPiece(Transform? parent, int seed) => Piece(parent, "Crystal", CrystalMesh());
+    public static SceneObject AmberDrop(Transform? parent, int seed) => Piece(parent, "Amber", AmberMesh);
 
-    private static SceneObject Piece(Transform? parent, string name, MeshBuilder mesh)
+    public static SceneObject CrystalPiece(Transform? parent, int seed) => Piece(parent, "Crystal", CrystalMesh);
+
+    private static Mesh Shared(string key, string name, Func<MeshBuilder> build) => shared.GetOrAdd(key, _ => build().Build(name));
+
+    private static SceneObject Piece(Transform? parent, string name, Func<MeshBuilder> mesh)
     {
         var piece = new SceneObject(name, parent);
-        piece.Draw("Piece", mesh, Shiny);
+        piece.Draw("Piece", Shared(name, "Piece", mesh), Shiny, isStatic: false);
         return piece;
     }
 
@@ -77,6 +84,9 @@ public static class Loot
         return m;
     }
 
+    // Loot lands on slopes: the ring floats a hand above its spot so no side of it sinks into the ground.
+    private const float RingLift = 0.22f;
+
     /// <summary>A flat ring on the ground that frames a resource's icon; the icon sits on the anchor "Icon".</summary>
     public static SceneObject Ring(Transform? parent, Resource resource)
     {
@@ -87,20 +97,9 @@ public static class Loot
             Resource.Amber => V.Amber,
             _ => V.Crystal,
         };
-        var m = new MeshBuilder();
-        const int segments = 24;
-        // Loot lands on slopes: the ring floats a hand above its spot so no side of it sinks into the ground.
-        const float lift = 0.22f;
-        for (var i = 0; i < segments; i++)
-        {
-            float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
-            Vector3 At(float a, float r, float y) => new(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
-            m.Quad(At(a0, 0.75f, lift), At(a1, 0.75f, lift), At(a1, 0.95f, lift), At(a0, 0.95f, lift), color, Vector3.UnitY);
-            m.Quad(At(a0, 0.6f, lift - 0.01f), At(a1, 0.6f, lift - 0.01f), At(a1, 0.75f, lift - 0.01f), At(a0, 0.75f, lift - 0.01f), color.WithAlpha(0.5f), Vector3.UnitY);
-        }
         var ring = new SceneObject($"LootRing{resource}", parent);
-        ring.Draw("Ring", m, Material.Unlit with { Transparent = true });
-        var icon = ring.Anchor("Icon", new Vector3(0, lift + 0.15f, 0));
+        ring.Draw("Ring", Shared($"Ring{resource}", "Ring", () => RingMesh(color)), Material.Unlit with { Transparent = true }, isStatic: false);
+        var icon = ring.Anchor("Icon", new Vector3(0, RingLift + 0.15f, 0));
         (resource switch
         {
             Resource.Gold => (Func<Transform?, int, SceneObject>)Coin,
@@ -109,6 +108,20 @@ public static class Loot
             _ => CrystalPiece,
         })(icon.Transform, 0);
         return ring;
+    }
+
+    private static MeshBuilder RingMesh(Color color)
+    {
+        var m = new MeshBuilder();
+        const int segments = 24;
+        for (var i = 0; i < segments; i++)
+        {
+            float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
+            Vector3 At(float a, float r, float y) => new(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
+            m.Quad(At(a0, 0.75f, RingLift), At(a1, 0.75f, RingLift), At(a1, 0.95f, RingLift), At(a0, 0.95f, RingLift), color, Vector3.UnitY);
+            m.Quad(At(a0, 0.6f, RingLift - 0.01f), At(a1, 0.6f, RingLift - 0.01f), At(a1, 0.75f, RingLift - 0.01f), At(a0, 0.75f, RingLift - 0.01f), color.WithAlpha(0.5f), Vector3.UnitY);
+        }
+        return m;
     }
 
     /// <summary>A tied cloth sack bulging with coins, one spilling over the lip.</summary>
@@ -121,7 +134,7 @@ public static class Loot
         m.Merge(CoinMesh(), Matrix4x4.CreateRotationZ(0.4f) * Matrix4x4.CreateTranslation(0.12f, 0.8f, -0.1f));
         m.Merge(CoinMesh(), Matrix4x4.CreateRotationZ(-0.3f) * Matrix4x4.CreateTranslation(-0.45f, -0.2f, -0.3f));
         var bag = new SceneObject("TreasureBag", parent);
-        bag.Draw("Sack", m.Jitter(random, 0.02f), Shiny);
+        bag.Draw("Sack", m.Jitter(random, 0.02f), Shiny, isStatic: false);
         return bag;
     }
 

@@ -24,9 +24,15 @@ public static class Parts
     /// <summary>Adds a child that draws the part; still scenery is static so the renderer can merge it.</summary>
     public static SceneObject Draw(this SceneObject owner, string name, MeshBuilder part, Material material, bool isStatic = true)
     {
-        var child = new SceneObject(name, owner.Transform);
         var mesh = part.Build(name);
         if (material.Shading == Shading.Foliage) MarkSway(mesh);
+        return owner.Draw(name, mesh, material, isStatic);
+    }
+
+    /// <summary>Adds a child that draws a mesh already built, which many objects may share.</summary>
+    public static SceneObject Draw(this SceneObject owner, string name, Mesh mesh, Material material, bool isStatic = true)
+    {
+        var child = new SceneObject(name, owner.Transform);
         child.AddBehaviour<MeshRenderer>(r =>
         {
             r.Mesh = mesh;

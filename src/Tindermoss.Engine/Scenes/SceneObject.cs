@@ -1,3 +1,5 @@
+using Tindermoss.Engine.Collections;
+
 namespace Tindermoss.Engine.Scenes;
 
 /// <summary>A thing in a scene: a name, a place in the hierarchy and the behaviours that give it life.</summary>
@@ -30,7 +32,7 @@ public sealed class SceneObject
 
     internal bool DestroyPending { get; set; }
 
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+    public ListView<Behaviour> Behaviours => new(behaviours);
 
     public bool ActiveSelf => activeSelf;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Collections;
 
 namespace Tindermoss.Engine.Scenes;
 
@@ -18,7 +19,7 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => children;
+    public ListView<Transform> Children => new(children);
 
     public int ChildCount => children.Count;
 

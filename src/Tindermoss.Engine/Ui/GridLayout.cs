@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Collections;
 
 namespace Tindermoss.Engine.Ui;
 
@@ -12,7 +13,7 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Cells per row; 0 fits as many as the width allows.</summary>
     public int Columns { get; set; }
 
-    public override void Arrange(Rect area, float scale, IReadOnlyList<Widget> children, List<Rect> into)
+    public override void Arrange(Rect area, float scale, ListView<Widget> children, List<Rect> into)
     {
         if (children.Count == 0) return;
         var inner = Inner(area, Padding, scale);

@@ -1,3 +1,5 @@
+using Tindermoss.Engine.Collections;
+
 namespace Tindermoss.Engine.Ui;
 
 /// <summary>Lines its children up from left to right at their own sizes.</summary>
@@ -8,7 +10,7 @@ public sealed class HorizontalLayout : LayoutGroup
     /// <summary>Stretches every child to the full inner height.</summary>
     public bool ExpandHeight { get; set; }
 
-    public override void Arrange(Rect area, float scale, IReadOnlyList<Widget> children, List<Rect> into)
+    public override void Arrange(Rect area, float scale, ListView<Widget> children, List<Rect> into)
     {
         var inner = Inner(area, Padding, scale);
         var total = Spacing * scale * Math.Max(0, children.Count - 1);

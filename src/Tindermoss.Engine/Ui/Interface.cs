@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Collections;
 using Tindermoss.Engine.Input;
 using Tindermoss.Engine.Rendering;
 
@@ -36,7 +37,7 @@ public static class Interface
     public static event Action<Vector2>? PressedOnNothing;
 
     /// <summary>Shown widgets in draw order: roots by sort order, then hierarchy order.</summary>
-    public static IReadOnlyList<Widget> DrawOrder => InterfaceLayout.DrawOrder;
+    public static ListView<Widget> DrawOrder => InterfaceLayout.DrawOrder;
 
     /// <summary>
     /// The whole reference screen fits inside the window whatever its shape, so nothing anchored can leave it;

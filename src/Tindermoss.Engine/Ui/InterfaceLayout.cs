@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Collections;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 
@@ -16,7 +17,7 @@ internal static class InterfaceLayout
 
     static InterfaceLayout() => Statics.Register(drawOrder.Clear);
 
-    public static IReadOnlyList<Widget> DrawOrder => drawOrder;
+    public static ListView<Widget> DrawOrder => new(drawOrder);
 
     /// <summary>Where a point lands after the press squash of the buttons above it: p * k + shift.</summary>
     private readonly record struct Squash(float K, Vector2 Shift)
@@ -97,14 +98,15 @@ internal static class InterfaceLayout
         var children = obj.Transform.Children;
         var layout = obj.GetBehaviour<LayoutGroup>() is { IsActiveAndEnabled: true } group2 ? group2 : null;
         var firstRect = arrangedRects.Count;
-        var firstWidget = arranged.Count;
         if (layout is not null)
         {
+            // One list serves every layout: each is done with it before its children are visited.
+            arranged.Clear();
             foreach (var child in children)
             {
                 if (ShownWidget(child.Owner) is { } childWidget) arranged.Add(childWidget);
             }
-            layout.Arrange(rect, scale, arranged.GetRange(firstWidget, arranged.Count - firstWidget), arrangedRects);
+            layout.Arrange(rect, scale, new ListView<Widget>(arranged), arrangedRects);
         }
 
         var next = firstRect;
@@ -117,7 +119,6 @@ internal static class InterfaceLayout
             Visit(child, rect, childRect, scale, above);
         }
         arrangedRects.RemoveRange(firstRect, arrangedRects.Count - firstRect);
-        arranged.RemoveRange(firstWidget, arranged.Count - firstWidget);
     }
 
     private static Widget? ShownWidget(SceneObject obj)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Collections;
 using Tindermoss.Engine.Scenes;
 
 namespace Tindermoss.Engine.Ui;
@@ -18,7 +19,7 @@ public abstract class LayoutGroup : Behaviour
     public Vector2 ChildAlignment { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>Writes a rectangle for every child into <paramref name="into"/>, in the same order.</summary>
-    public abstract void Arrange(Rect area, float scale, IReadOnlyList<Widget> children, List<Rect> into);
+    public abstract void Arrange(Rect area, float scale, ListView<Widget> children, List<Rect> into);
 
     protected static Rect Inner(Rect area, Padding padding, float scale) => new(
         area.X + padding.Left * scale,

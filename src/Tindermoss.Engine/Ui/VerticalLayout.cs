@@ -1,3 +1,5 @@
+using Tindermoss.Engine.Collections;
+
 namespace Tindermoss.Engine.Ui;
 
 /// <summary>Stacks its children from top to bottom at their own sizes.</summary>
@@ -8,7 +10,7 @@ public sealed class VerticalLayout : LayoutGroup
     /// <summary>Stretches every child to the full inner width.</summary>
     public bool ExpandWidth { get; set; }
 
-    public override void Arrange(Rect area, float scale, IReadOnlyList<Widget> children, List<Rect> into)
+    public override void Arrange(Rect area, float scale, ListView<Widget> children, List<Rect> into)
     {
         var inner = Inner(area, Padding, scale);
         var total = Spacing * scale * Math.Max(0, children.Count - 1);

@@ -57,6 +57,19 @@ public sealed class ModelsLooksTests : IDisposable
         Assert.True(planks.Bounds.Min.X > -0.2f && planks.Bounds.Max.X > 1.5f, $"{planks.Bounds.Min} .. {planks.Bounds.Max}");
     }
 
+    // Loot spins and flies: drawn as still scenery, every turn of one ring would remerge the whole land's batches.
+    [Fact]
+    public void Loot_rings_draw_as_moving_things_and_rings_of_a_kind_share_their_meshes()
+    {
+        List<MeshRenderer> first = [], second = [];
+        Tindermoss.Content.Loot.LootTemplates.LootRing.Instantiate().GetBehavioursInChildren(first, includeInactive: true);
+        Tindermoss.Content.Loot.LootTemplates.LootRing.Instantiate().GetBehavioursInChildren(second, includeInactive: true);
+
+        Assert.NotEmpty(first);
+        Assert.All(first, r => Assert.False(r.IsStatic, r.SceneObject.Name));
+        Assert.Equal(first.Select(r => r.Mesh), second.Select(r => r.Mesh), ReferenceEqualityComparer.Instance);
+    }
+
     private static int Triangles(SceneObject look)
     {
         var renderers = new List<MeshRenderer>();

@@ -25,6 +25,9 @@ public sealed class FPSCounter : Behaviour
     public List<float> fpsList = [];
     public float averageFPS;
     public int FPS;
+    // The labels are only written when their value changes, so a steady frame rate makes no new text each frame.
+    private int shownFps = -1;
+    private (int Width, int Height) shownSize = (-1, -1);
 
     static FPSCounter() => Statics.Register(static () => SwitchView = null);
 
@@ -50,7 +53,11 @@ public sealed class FPSCounter : Behaviour
         FPS = (int)(1f / deltaTime);
         fpsList.Add(FPS);
         if (Clock.FrameCount % ReportEveryFrames == 0) DynamicResolutionSetter.OnFPSChanged(FPS);
-        if (fpsText is not null) fpsText.Text = FPSText + FPS.ToString(CultureInfo.InvariantCulture);
+        if (fpsText is not null && FPS != shownFps)
+        {
+            shownFps = FPS;
+            fpsText.Text = FPSText + FPS.ToString(CultureInfo.InvariantCulture);
+        }
         averageFPS = fpsList.Average();
         if (timer > 1f)
         {
@@ -70,6 +77,8 @@ public sealed class FPSCounter : Behaviour
 
     private void ShowResolution()
     {
-        if (resText is not null) resText.Text = ResText + Screen.Width + "x" + Screen.Height;
+        if (resText is null || shownSize == (Screen.Width, Screen.Height)) return;
+        shownSize = (Screen.Width, Screen.Height);
+        resText.Text = ResText + Screen.Width + "x" + Screen.Height;
     }
 }
