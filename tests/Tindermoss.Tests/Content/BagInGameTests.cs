@@ -66,4 +66,33 @@ public sealed class BagInGameTests
         Assert.Equal(4, PlayerEquipmentProgression.SwordData.LevelID);
         Assert.Equal(1, MergeShop.GetUpgradeTicks());
     }
+
+    [Fact]
+    public void A_shield_dropped_where_a_merge_left_a_gap_goes_on_to_the_trash_can()
+    {
+        using var game = GameHost.Start(boot: () =>
+        {
+            Preferences.SetString("MergeCell_01", "Item_WoodenSword");
+            Preferences.SetString("MergeCell_02", "Item_WoodenSword");
+            Preferences.SetString("MergeCell_03", "Item_WoodenShield");
+            Launch.Boot();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
+        game.StepUntil(() => Find<Button>("BagButton").IsShown, 30f, "the HUD");
+        TapOn(game, Find<Button>("BagButton"));
+        game.StepSeconds(0.5f);
+        var bag = Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+        Vector2 At(int cell) => bag.cells[cell].widget!.ScreenRect.Center;
+
+        game.Drag(At(0), At(1), 12);
+        game.StepSeconds(1f);
+        game.Drag(At(2), At(0), 12);
+        game.StepSeconds(1f);
+        Assert.Equal("WoodenShield", bag.cells[0].content?.Name);
+        game.Drag(At(0), Find<Widget>("TrashCan").ScreenRect.Center, 12);
+        game.StepSeconds(1f);
+
+        Assert.Equal([null, "BronzeSword", null], bag.cells.Take(3).Select(c => c.content?.Name));
+        Assert.Equal("Empt", Preferences.GetString("MergeCell_01", ""));
+    }
 }
