@@ -25,9 +25,9 @@ internal static class IdleSight
 
     public static MerchantCosts? Merchant => Runtime.ActiveScene.FindAll<MerchantCosts>().FirstOrDefault();
 
-    /// <summary>Everything the merchant would buy off the hero now, by resource tag.</summary>
-    public static int Sellable(MerchantCosts merchant) =>
-        merchant.GetCosts.Where(row => row.sellingAmount > 0).Sum(row => ProgressionData.GetExpandable(row.buying.tag));
+    /// <summary>What the hero carries of the barrack's resources, which merchants buy.</summary>
+    public static int Carried =>
+        Barrack is { } barrack ? barrack.zones.Select(z => z.resource?.tag).OfType<string>().Distinct().Sum(ProgressionData.GetExpandable) : 0;
 
     public static MergeItemsInventory? Bag => Runtime.ActiveScene.Find<MergeItemsInventory>(includeInactive: true);
 

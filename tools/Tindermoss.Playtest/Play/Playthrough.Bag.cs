@@ -100,7 +100,9 @@ public sealed partial class Playthrough
     {
         if (IdleSight.Barrack is not { } barrack || Place<BarrackBuilding>() is not { Built: true } place || !barrack.HaveLootToDrop) return false;
         var stock = barrack.zones.Sum(z => z.GetCurrentlyStored());
-        if (idleDone.Contains("sold at") && stock * 2 < barrack.GetCapacity) return false;
+        // Before the first sale one load in hand is enough; after it the barrack is emptied when half full.
+        var firstLoad = !idleDone.Contains("sold at") && IdleSight.Carried == 0;
+        if (!firstLoad && stock * 2 < barrack.GetCapacity) return false;
         if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
         EnterForWindow(place, () => !barrack.HaveLootToDrop || IdleSight.BarrackWindow?.IsOpen == true);
         if (IdleSight.BarrackExit is { } exit) Press(exit);
@@ -112,15 +114,22 @@ public sealed partial class Playthrough
     /// <summary>Builds the merchant's stall when the purse allows, then stands in it while it buys the hero's stock.</summary>
     private bool Sell()
     {
-        if (IdleSight.Merchant is not { } merchant || Place<MerchantInteraction>() is not { } place || IdleSight.Sellable(merchant) == 0) return false;
-        if (!place.Built) return !(leftWith.TryGetValue(place.Name, out var left) && left >= ProgressionData.GetMainExpandable) && Pay(place);
+        if (Place<MerchantInteraction>() is not { } place || IdleSight.Carried == 0) return false;
+        if (!place.Built)
+        {
+            // The stall buys the moment it is finished, while the hero still stands in it paying.
+            var carried = IdleSight.Carried;
+            if (!Pay(place) && !EarnFor(place)) return false;
+            if (place.Built && IdleSight.Carried < carried) Done("sold at", $"sold {carried - IdleSight.Carried} at {place.Name} as it was finished");
+            return true;
+        }
         if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
-        var stock = IdleSight.Sellable(merchant);
+        var stock = IdleSight.Carried;
         var spent = Spending(() =>
         {
             TeleportToward(place.Position);
             WalkTo(place.Position, $"walking to {place.Name} to sell", into: place);
-            Await(() => IdleSight.Sellable(merchant) == 0, SaleSeconds, $"{place.Name} to buy the stock");
+            Await(() => IdleSight.Carried == 0, SaleSeconds, $"{place.Name} to buy the stock");
             // The coins fly for a moment after the last row is bought.
             Frames(1f);
             StepOut(place);
@@ -160,9 +169,11 @@ public sealed partial class Playthrough
     {
         var keys = IdleSight.LockedAreas.Select(a => a.item).ToHashSet();
         if (IdleSight.MergeablePair(bag) is { } pair) return () => DragItem(pair.from, pair.onto, "merged");
-        if (IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
         var affordable = Fixtures.Shown(shop.BuyButton) is not null && MergeShop.CurrentCost <= ProgressionData.GetMainExpandable;
-        var wanted = IdleSight.LessonRunning || !idleDone.Contains("bought")
+        // The lesson lines up its purchases to be merged, so nothing is worn while it still offers the shop.
+        if (IdleSight.LessonRunning && affordable) return () => Buy(bag, shop);
+        if (IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
+        var wanted = !idleDone.Contains("bought")
             || (keys.Any(k => !bag.CheckItemExist(k)) && ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag);
         return affordable && wanted ? () => Buy(bag, shop) : null;
     }

@@ -91,7 +91,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         {
             // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
             var asked = MarkedPlace() ?? BridgeInTheWay();
-            if (ClearNextZone() || IdleErrand() || (fixtures.UpgradeWindow is not null && Upgrade())
+            if (IdleErrand() || ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade())
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate() || Rebirth())
             {
