@@ -41,6 +41,17 @@ internal static class IdleSight
 
     public static Widget? TrashCan => Named<Widget>("TrashCan");
 
+    /// <summary>The item panel's sell button, once an item is selected.</summary>
+    public static Button? SellButton => Fixtures.Shown(Runtime.ActiveScene.Find<MergeItemSelection>(includeInactive: true)?.sellButton);
+
+    /// <summary>The lowest item in a cell of another kind than every wanted key, to make room for the search.</summary>
+    public static MergeCellData? Spare(MergeItemsInventory bag, ICollection<string> keys)
+    {
+        var kinds = keys.Select(k => bag.itemsCollection.FindByStoreKey(k)?.type).ToHashSet();
+        return bag.cells.Where(c => c.content is { } item && !kinds.Contains(item.type))
+            .OrderBy(c => bag.itemsCollection.GetItemLevel(c.content!)).FirstOrDefault();
+    }
+
     /// <summary>The merge lesson while it is under way.</summary>
     public static bool LessonRunning =>
         Runtime.ActiveScene.Find<MergeTutorialQuest>(includeInactive: true) is { quest: { } quest } && quest.GetQuestStarted() && !quest.GetQuestCompleted();

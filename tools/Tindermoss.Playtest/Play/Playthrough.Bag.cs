@@ -20,7 +20,8 @@ public sealed partial class Playthrough
     private const int LastIdleWorld = 1;
     private const int BagActionsPerVisit = 24;
     // The bag buys beyond its first item only while the purse keeps this much for the way on.
-    private const int PurseKeptFromBag = 300;
+    private const int PurseKeptFromBag = 150;
+    private const int RoomKept = 2;
     private const float ItemSettleSeconds = 0.6f;
     private const float SaleSeconds = 12f;
 
@@ -173,8 +174,12 @@ public sealed partial class Playthrough
         // The lesson lines up its purchases to be merged, so nothing is worn while it still offers the shop.
         if (IdleSight.LessonRunning && affordable) return () => Buy(bag, shop);
         if (IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
-        var wanted = !idleDone.Contains("bought")
-            || (keys.Any(k => !bag.CheckItemExist(k)) && ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag);
+        // A key still missing is bought for while the purse allows, and other kinds are sold to make room for it.
+        var keyMissing = keys.Any(k => !bag.CheckItemExist(k));
+        var canSpare = ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
+        if (keyMissing && canSpare && bag.cells.Count(c => c.IsEmpty) <= RoomKept && IdleSight.Spare(bag, keys) is { } spare)
+            return () => SellFromBag(spare);
+        var wanted = !idleDone.Contains("bought") || (keyMissing && canSpare);
         return affordable && wanted ? () => Buy(bag, shop) : null;
     }
 
@@ -189,6 +194,23 @@ public sealed partial class Playthrough
         });
         var item = bag.cells.LastOrDefault(c => c.content is not null)?.content?.Name;
         Done("bought", $"bought {item} in the bag for {spent}");
+    }
+
+    /// <summary>Taps an item to bring up its panel, then the panel's sell button.</summary>
+    private void SellFromBag(MergeCellData cell)
+    {
+        var item = cell.content!;
+        var spent = Spending(() =>
+        {
+            finger.Lift();
+            finger.Tap(cell.cellDrawer!.Widget);
+            while (finger.Busy) Frame();
+            Await(() => IdleSight.SellButton is not null, WindowSeconds, $"the panel of {item.Name}");
+            Press(IdleSight.SellButton!);
+            Await(() => cell.content is null, WindowSeconds, $"{item.Name} to be sold");
+            Frames(ItemSettleSeconds);
+        });
+        Done("sold from the bag", $"sold {item.Name} from the bag for {-spent}");
     }
 
     /// <summary>Drags a cell's item onto another cell or a slot by the finger, and waits for the item to settle.</summary>
