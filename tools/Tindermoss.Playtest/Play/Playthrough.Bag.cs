@@ -36,7 +36,21 @@ public sealed partial class Playthrough
     private bool IdleErrand()
     {
         CheckIdleErrandsOnLeaving();
-        return Hire() || Fetch() || Sell() || WorkTheBag() || Unlock();
+        return LeaveBarrackWindow() || Hire() || Fetch() || Sell() || WorkTheBag() || Unlock();
+    }
+
+    /// <summary>
+    /// The barrack's window opens as soon as it is built around the hero, and covers the stick's ground: with nothing
+    /// to hire there, the bot shuts it and steps out.
+    /// </summary>
+    private bool LeaveBarrackWindow()
+    {
+        if (IdleSight.BarrackWindow is not { IsOpen: true } ui || Place<BarrackBuilding>() is not { } place) return false;
+        if (ui.CurrentBarrack?.zones.FirstOrDefault(z => z.HaveAtLeastOneChunkAvailable() && z.GetHarvesterLevel() == 0) is { } zone
+            && HireCost(zone) <= ProgressionData.GetMainExpandable) return false;
+        ShutBarrackWindow(place, ui);
+        Add($"left {place.Name}'s window, nothing to hire");
+        return true;
     }
 
     /// <summary>Leaving the second world, or ending in it, with an errand never done fails the run.</summary>
@@ -79,18 +93,27 @@ public sealed partial class Playthrough
         if (zone is null || HireCost(zone) > ProgressionData.GetMainExpandable) return false;
         var spent = Spending(() =>
         {
-            EnterForWindow(place, () => ui.IsOpen);
+            if (!ui.IsOpen) EnterForWindow(place, () => ui.IsOpen);
             row = ui.harvesterUpgrades.First(r => r.upgradeZone == zone);
             if (Fixtures.Shown(row.upgradeButton) is not { } buy) throw new GameHostException($"The barrack window shows no hire button for {zone.resource?.tag}.");
             Press(buy);
             Await(() => zone.GetHarvesterLevel() > 0, WindowSeconds, "the hire to take");
-            Await(() => IdleSight.BarrackExit is not null, WindowSeconds, "the barrack window's cross");
-            Press(IdleSight.BarrackExit!);
-            Await(() => !ui.IsOpen, WindowSeconds, "the barrack window to close");
-            StepOut(place);
+            ShutBarrackWindow(place, ui);
         });
         Done("harvester hired", $"harvester hired at {place.Name} for {spent}");
         return true;
+    }
+
+    /// <summary>Standing in the trigger opens the window again, so the hero walks off as soon as the cross is tapped.</summary>
+    private void ShutBarrackWindow(Payable place, BarrackUI ui)
+    {
+        var outside = Doorstep(place, sight.HeroPosition);
+        bot.Walk = (outside, $"leaving {place.Name}");
+        bot.Paused = false;
+        Await(() => IdleSight.BarrackExit is not null, WindowSeconds, "the barrack window's cross");
+        Press(IdleSight.BarrackExit!);
+        Await(() => !ui.IsOpen, WindowSeconds, "the barrack window to close");
+        StepOut(place);
     }
 
     private static int HireCost(HarvesterZone zone) =>
@@ -106,8 +129,8 @@ public sealed partial class Playthrough
         if (!firstLoad && stock * 2 < barrack.GetCapacity) return false;
         if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
         EnterForWindow(place, () => !barrack.HaveLootToDrop || IdleSight.BarrackWindow?.IsOpen == true);
-        if (IdleSight.BarrackExit is { } exit) Press(exit);
-        StepOut(place);
+        if (IdleSight.BarrackWindow is { IsOpen: true } ui) ShutBarrackWindow(place, ui);
+        else StepOut(place);
         Add($"fetched {stock} from {place.Name}");
         return true;
     }
