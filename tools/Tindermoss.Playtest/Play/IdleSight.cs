@@ -84,6 +84,40 @@ internal static class IdleSight
         return null;
     }
 
+    /// <summary>
+    /// The way out of a card lying over the given button, when something other than the button takes its taps: its
+    /// cross, or else its last button, which on an offer's card is the cheaper or the "later" one.
+    /// </summary>
+    public static Button? CoveringCardClose(Button button)
+    {
+        if (!Covered(button, out var over)) return null;
+        for (var at = over.Transform; at is not null; at = at.Parent)
+        {
+            if (Fixtures.Shown(at.Find("CloseButton")?.Owner.GetBehaviour<Button>()) is { } close) return close;
+            if (at.Parent?.Owner.GetBehaviour<InterfaceRoot>() is null) continue;
+            var buttons = new List<Button>();
+            at.Owner.GetBehavioursInChildren(buttons);
+            return buttons.Select(Fixtures.Shown).LastOrDefault(b => b is not null);
+        }
+        return null;
+    }
+
+    /// <summary>Something other than the button, such as an offer's card or an advert, takes the taps at its middle.</summary>
+    public static bool Covered(Button button, out Widget over)
+    {
+        over = Fixtures.TopWidgetAt(button.ScreenRect.Center)!;
+        return over is not null && !Within(over.Transform, button.Transform);
+    }
+
+    private static bool Within(Transform? child, Transform parent)
+    {
+        for (var at = child; at is not null; at = at.Parent)
+        {
+            if (ReferenceEquals(at, parent)) return true;
+        }
+        return false;
+    }
+
     private static T? Named<T>(string name) where T : Behaviour => Runtime.ActiveScene.FindObject(name)?.GetBehaviour<T>();
 }
 

@@ -24,6 +24,7 @@ public sealed partial class Playthrough
     private const int RoomKept = 2;
     private const float ItemSettleSeconds = 0.6f;
     private const float SaleSeconds = 12f;
+    private const float AdvertSeconds = 30f;
 
     private static readonly string[] IdleErrands =
         ["harvester hired", "harvester reached", "harvester fought", "harvester banked", "sold at", "bought", "merged", "equipped", "unlocked"];
@@ -111,8 +112,18 @@ public sealed partial class Playthrough
         bot.Walk = (outside, $"leaving {place.Name}");
         bot.Paused = false;
         Await(() => IdleSight.BarrackExit is not null, WindowSeconds, "the barrack window's cross");
-        Press(IdleSight.BarrackExit!);
-        Await(() => !ui.IsOpen, WindowSeconds, "the barrack window to close");
+        var exit = IdleSight.BarrackExit!;
+        // An offer's card at the screen's edge can stand over the cross: it is closed first, and an advert it
+        // brings up is waited out.
+        var limit = host.FramesRun + (long)(AdvertSeconds * Clock.TargetFrameRate);
+        while (IdleSight.Covered(exit, out _) && host.FramesRun < limit)
+        {
+            if (IdleSight.CoveringCardClose(exit) is { } card) Press(card);
+            else Frame();
+        }
+        Press(exit);
+        var over = Fixtures.TopWidgetAt(exit.ScreenRect.Center);
+        Await(() => !ui.IsOpen, WindowSeconds, $"the barrack window to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
         StepOut(place);
     }
 
