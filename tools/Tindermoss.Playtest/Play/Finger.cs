@@ -15,6 +15,7 @@ internal sealed class Finger(GameHost host)
     private static readonly Vector2 StickOrigin = new(0.32f, 0.36f);
     // Well past the stick's range in reference pixels, so every push is a full one.
     private const float PushPixels = 200f;
+    private const int DragSteps = 10;
 
     private readonly Queue<Action> taps = [];
     private Vector2 origin;
@@ -51,6 +52,24 @@ internal sealed class Finger(GameHost host)
         var at = widget.ScreenRect.Center;
         if (holding) taps.Enqueue(Lift);
         taps.Enqueue(() => host.FingerDown(at));
+        taps.Enqueue(host.FingerUp);
+    }
+
+    /// <summary>
+    /// Presses at one point, holds a frame, moves to the other over <paramref name="steps"/> frames and lets go
+    /// there, as a thumb drags an item across the bag.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps)
+    {
+        if (Busy) return;
+        if (holding) taps.Enqueue(Lift);
+        taps.Enqueue(() => host.FingerDown(from));
+        taps.Enqueue(() => { });
+        for (var i = 1; i <= steps; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)steps);
+            taps.Enqueue(() => host.FingerMove(at));
+        }
         taps.Enqueue(host.FingerUp);
     }
 

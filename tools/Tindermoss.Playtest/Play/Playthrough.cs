@@ -95,7 +95,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand.
-            if (ClearNextZone() || Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade())
+            if (Rebirth() || IdleErrand() || ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade())
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
             {
@@ -118,6 +118,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             Ending = Unreached();
             break;
         }
+        CheckIdleErrands(ending: true);
         if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until, StringComparison.Ordinal) && !r.Step.EndsWith(OutOfReach, StringComparison.Ordinal)))
             throw new GameHostException($"{until} was never reached: {Ending}.");
         if (stopped && Ending.Length == 0) Ending = $"stopped after {options.Until} as asked";
@@ -245,6 +246,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         finger.BeforeFrame();
         host.Step();
         ledger.Watch();
+        WatchHarvest();
         // The death window hides the HUD, so a death is seen by the hero alone.
         if (!sight.HeroSeen) return;
         var bottles = sight.BottlesLeft;

@@ -106,4 +106,23 @@ public sealed class BagTests : BagArena
         Assert.False(MergeItemsInventory.IsBagFull);
         Assert.Equal(3, bag.itemsAmount);
     }
+
+    [Fact]
+    public void An_item_dropped_into_a_cell_a_merge_emptied_can_be_dragged_on_to_the_trash()
+    {
+        Put(0, swords[0]);
+        Put(1, swords[0]);
+        Put(2, shields[0]);
+        Open();
+
+        Drag(CellPoint(0), CellPoint(1));
+        Drag(CellPoint(2), CellPoint(0));
+        Assert.Same(shields[0], Cell(0).content);
+        Assert.Equal(CellPoint(0), Cell(0).cellDrawer!.Widget.ScreenRect.Center);
+
+        Drag(CellPoint(0), TrashPoint);
+        Assert.Equal([null, swords[1], null, null], bag.cells.Select(c => c.content));
+        Assert.Equal([swords[1].StoreKey, "Empt"], new[] { Stored("Cell1"), Stored("Cell0") });
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
 }
