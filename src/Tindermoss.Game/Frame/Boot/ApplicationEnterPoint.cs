@@ -14,7 +14,7 @@ public sealed class ApplicationEnterPoint : Installer
     /// <summary>Objects that live through every scene load.</summary>
     public List<Template> initWithDDOL = [];
 
-    /// <summary>The analytics service, started at boot; nothing reports to it yet.</summary>
+    /// <summary>The analytics service, started at boot; the progression events report through it.</summary>
     public IAnalytics? analytics;
 
     public override void InstallBindings(Container container) { }

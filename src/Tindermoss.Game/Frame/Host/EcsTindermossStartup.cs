@@ -71,9 +71,9 @@ public sealed class EcsTindermossStartup : EcsInitializeBase
     {
         object?[] injected =
         [
-            upgradeWindowViewModel, cameraFollow, boosterSpawnFactory, virtualCameraOperations, playerEquipmentUpgrades, playerPowerAttackButton,
-            questIndicationView, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, camera, uiAnimationRoot, healBottleButton, barrackUI,
-            mergeItemsCollection, mergeRingTemplate,
+            cameraFollow, boosterSpawnFactory, virtualCameraOperations, upgradeWindowViewModel, playerEquipmentUpgrades, playerPowerAttackButton,
+            questIndicationView, uiMessagesWindow, uiPopupWindow, unitFactory, joystick, barrackUI, camera, uiAnimationRoot,
+            healBottleButton, mergeItemsCollection, mergeRingTemplate,
         ];
         foreach (var dependency in injected)
         {

@@ -21,7 +21,6 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
     private const float PeakScale = 1.5f;
-    private const float CriticalScale = 1.8f;
 
     [Inject] private readonly World world = null!;
     [Inject] private readonly Filter<UnitComponent, UnitHitMessageRequest> hitFilter = null!;
@@ -62,7 +61,8 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         var text = CreateMassage(data, root, change);
         if (text is null) return;
         if (text.text is not { } label) return;
-        label.Transform.LocalScale = new Vector3(isCritical ? CriticalScale : 1f + 0.5f * GameRandom.Decor.Range(0.5f, 1f));
+        // A critical stands out by its colour alone; every damage number takes a size from the same range.
+        label.Transform.LocalScale = new Vector3(1f + 0.5f * GameRandom.Decor.Range(0.5f, 1f));
         label.Color = data.ColorFor(change, isCritical);
     }
 

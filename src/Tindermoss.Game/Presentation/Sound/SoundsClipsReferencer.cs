@@ -1,7 +1,6 @@
 using Tindermoss.Engine;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Scenes;
-using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Timing;
 
 namespace Tindermoss.Game.Presentation.Sound;
@@ -9,9 +8,6 @@ namespace Tindermoss.Game.Presentation.Sound;
 /// <summary>The world scene's sound clips: set on this behaviour, published when it starts, and looked up by every sender.</summary>
 public sealed class SoundsClipsReferencer : Behaviour
 {
-    // The background music keeps the chosen song under this key.
-    private const string SongIndexKey = "BackgroundSongId";
-
     public List<SoundClip> backgroundClips = [];
     public List<SoundClip> playerAttackHitClips = [];
     public List<SoundClip> enemyAttackHitClips = [];
@@ -59,7 +55,7 @@ public sealed class SoundsClipsReferencer : Behaviour
     /// <summary>The hit lists are content that must not be empty: an empty one fails with the list's own index error.</summary>
     public static SoundClip? GetClipByType(SoundType type) => type switch
     {
-        SoundType.BackgroundClips => BackgroundClips[Preferences.GetInt(SongIndexKey)],
+        SoundType.BackgroundClips => BackgroundClips[BackgroundMusicData.GetCurrentBackgroundOst()],
         SoundType.PlayerAttackHitClips => PlayerAttackHitClips[GameRandom.Rules.Range(0, PlayerAttackHitClips.Count)],
         SoundType.EnemyAttackHitClips => EnemyAttackHitClips[GameRandom.Rules.Range(0, EnemyAttackHitClips.Count)],
         SoundType.FootSteps => Footsteps,

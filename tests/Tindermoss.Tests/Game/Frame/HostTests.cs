@@ -5,7 +5,11 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Harvest;
+using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Upgrades;
+using CameraView = Tindermoss.Engine.Rendering.Camera;
 
 namespace Tindermoss.Tests.Game.Frame;
 
@@ -133,6 +137,13 @@ public sealed class HostTests : RuntimeTest
             new SceneObject("Installer").AddBehaviour<VirtualCameraOperationsInstaller>(i => i.virtualCamera = rig);
             var demonstration = new SceneObject("Demonstration").AddBehaviour<CameraFollow>();
             new SceneObject("DemonstrationInstaller").AddBehaviour<DemonstrationCameraInstaller>(i => i.cameraFollow = demonstration);
+            var upgrades = new SceneObject("UpgradeWindow").AddBehaviour<EquipmentUpgradeWindowViewModel>();
+            new SceneObject("UpgradeInstaller").AddBehaviour<EquipmentWindowViewModelInstaller>(i => i.viewModel = upgrades);
+            var barrack = new SceneObject("BarrackWindow").AddBehaviour<BarrackUI>();
+            new SceneObject("BarrackInstaller").AddBehaviour<BarrackUIInitialize>(i => i.window = barrack);
+            var root = new SceneObject("FlyIns").AddBehaviour<UIAnimationRoot>();
+            var camera = new SceneObject("MainCamera").AddBehaviour<CameraView>();
+            new SceneObject("FlyInInstaller").AddBehaviour<UIAnimsInstaller>(i => { i.animationRoot = root; i.camera = camera; });
         });
         Frames(1);
 
@@ -149,6 +160,9 @@ public sealed class HostTests : RuntimeTest
                 typeof(CollisionEnteredEvent), typeof(CollisionStayedEvent), typeof(CollisionLeftEvent), typeof(CharacterBodyHitEvent),
             ]),
             list.Skip(1 + SystemOrder.Systems.Count).Select(s => s.GetType().GetGenericArguments().Single()));
-        Assert.Equal([typeof(CameraFollow), typeof(VirtualCameraOperations)], host.Systems.Injected.Select(i => i.GetType()));
+        // Scene objects go to the systems in their fixed order; one that a scene does not bind is left out.
+        Assert.Equal(
+            [typeof(CameraFollow), typeof(VirtualCameraOperations), typeof(EquipmentUpgradeWindowViewModel), typeof(BarrackUI), typeof(CameraView), typeof(UIAnimationRoot)],
+            host.Systems.Injected.Select(i => i.GetType()));
     }
 }

@@ -2,10 +2,13 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Presentation.Values;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Health;
 using Tindermoss.Tests.Game.Units.Combat;
 
@@ -86,5 +89,42 @@ public sealed class HudMessageTests : RuntimeTest
 
         Assert.Equal(text, label.Text);
         Assert.Equal(fill, image.Fill, 4);
+    }
+
+    [Fact]
+    public void Hit_numbers_show_whole_damage_and_heals_and_a_unit_that_blocks_damage_numbers_shows_only_heals()
+    {
+        var labels = new List<Label>();
+        var template = new Template("HitNumber", parent =>
+        {
+            var number = new SceneObject("HitNumber", parent);
+            var label = new SceneObject("Text", number.Transform).AddBehaviour<Label>();
+            labels.Add(label);
+            number.AddBehaviour<ValueContainer>(v => v.text = label);
+            return number;
+        });
+        var settings = new GameSettings
+        {
+            hitMessage = template, highDamageColor = Color.Hex("#FFB830"), healColor = Color.Hex("#7BE07B"), hitMassageDestroyTime = 5f,
+        };
+        var arena = CombatArena.Open(settings: settings);
+        var plain = arena.Enemy(new Vector3(0, 0, 0));
+        var critical = arena.Enemy(new Vector3(4, 0, 0));
+        var shielded = arena.Enemy(new Vector3(8, 0, 0));
+        shielded.Add<BlockDamageMessages>();
+
+        plain.Add(new UnitHitMessageRequest { change = -12.4f });
+        critical.Add(new UnitHitMessageRequest { change = -30f, isCritical = true });
+        shielded.Add(new UnitHitMessageRequest { change = -5f });
+        CombatArena.Frames(1);
+        shielded.Add(new UnitHitMessageRequest { change = 7f });
+        CombatArena.Frames(1);
+
+        Assert.Equal(["-12", "-30", "7"], labels.Select(l => l.Text));
+        Assert.Equal(settings.highDamageColor, labels[1].Color);
+        Assert.Equal(settings.healColor, labels[2].Color);
+        // A critical number is told by its colour; damage numbers of either kind swell to between 1.25 and 1.5.
+        Assert.All(labels.Take(2), l => Assert.InRange(l.Transform.LocalScale.X, 1.25f, 1.5f));
+        Assert.Empty(errors);
     }
 }
