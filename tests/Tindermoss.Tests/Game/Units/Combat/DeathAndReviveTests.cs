@@ -2,13 +2,17 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Storage;
+using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Deaths;
+using Tindermoss.Game.Units.Health;
 
 namespace Tindermoss.Tests.Game.Units.Combat;
 
@@ -83,4 +87,59 @@ public sealed class DeathAndReviveTests : RuntimeTest
         Assert.Equal(Vector3.Zero, hero.Get<UnitComponent>().CachedTransform.Position with { Y = 0 });
         Assert.Empty(errors);
     }
+
+    /// <summary>Keeps the last save written.</summary>
+    private sealed class LastSave : ISaveMedium
+    {
+        public Dictionary<string, PreferenceValue>? Saved { get; private set; }
+
+        public byte[]? Read() => null;
+
+        public byte[]? ReadBackup() => null;
+
+        public void SetAside(string reason) { }
+
+        public bool Write(byte[] contents, out string? error)
+        {
+            Assert.True(PreferenceStore.TryParse(contents, out var parsed, out _));
+            Saved = parsed;
+            error = null;
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_killed_boss_is_saved_dead_at_once_drops_his_coins_from_a_second_and_a_half_and_leaves_his_entity()
+    {
+        var disk = new LastSave();
+        Preferences.Open(disk);
+        var arena = CombatArena.Open(settings: new GameSettings { bossDropsAmount = 3 });
+        var boss = arena.Unit("Warlord", new Vector3(0, 0, 5), CombatArena.EnemyLayer, health: 50f);
+        boss.Add(new BossUnitTag());
+        boss.Add(new UnitBossDeathComponent());
+        var drops = new List<double>();
+        UnitBossDeathComponent.DropDeathLoot = (_, _, _) => drops.Add(Clock.Time);
+        var bossDeaths = 0;
+        UnitBossDeathSystem.OnBossDeath += () => bossDeaths++;
+
+        arena.World.SendMessage(new UnitHealthChangedRequest { unitEntity = boss, change = -80f });
+        CombatArena.Frames(1);
+        var died = Clock.Time;
+        Assert.Equal(1, bossDeaths);
+        Assert.Equal(0, disk.Saved!["Warlord_isAlive"].Int);
+        Assert.True(boss.Has<UnitDeadTag>() && boss.Has<UnitApplyDamageBlock>());
+        var view = boss.Get<UnitComponent>().cachedViewmodel.SceneObject;
+        Assert.Equal("Default", Layers.NameOf(view.Layer));
+
+        CombatArena.Seconds(6.4f);
+        Assert.Equal(3, drops.Count);
+        for (var i = 0; i < 3; i++) Assert.InRange(drops[i] - died, 1.5 + 0.1 * i - 0.02, 1.5 + 0.1 * i + 0.04);
+        Assert.True(view.ActiveSelf);
+
+        CombatArena.Seconds(0.2f);
+        Assert.False(view.ActiveSelf);
+        Assert.True(boss.IsAlive);
+        Assert.Equal(1, bossDeaths);
+    }
 }
+

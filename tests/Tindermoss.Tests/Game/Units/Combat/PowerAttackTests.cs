@@ -97,4 +97,42 @@ public sealed class PowerAttackTests : RuntimeTest
         Assert.Empty(BossProjectileDropZone.allDropZones);
         Assert.Empty(errors);
     }
+
+    [Fact]
+    public void A_partly_charged_button_empties_after_ten_idle_seconds_but_a_charged_one_waits_for_its_press()
+    {
+        var arena = CombatArena.Open();
+        var hero = arena.Hero(Vector3.Zero);
+        var button = arena.Button;
+
+        hero.Add(new PlayerPowerAttackChargeEvent());
+        CombatArena.Frames(1);
+        Assert.Equal(1, button.currentAttackCount);
+        Assert.True(button.parentObject!.ActiveSelf);
+        Assert.False(button.button!.Interactable);
+        Assert.Equal(0.5f, button.chargeFillProgress!.Fill);
+
+        // Each swing gives the charge its ten seconds again.
+        CombatArena.Seconds(9f);
+        hero.Add(new PlayerPowerAttackChargeEvent());
+        CombatArena.Frames(1);
+        Assert.True(button.powerAttackCharged);
+        Assert.True(button.button.Interactable);
+
+        CombatArena.Seconds(20f);
+        Assert.True(button.powerAttackCharged);
+        Assert.True(button.parentObject.ActiveSelf && button.button.Interactable);
+
+        button.ResetPowerAttackCharge();
+        hero.Add(new PlayerPowerAttackChargeEvent());
+        CombatArena.Frames(1);
+        CombatArena.Seconds(9.8f);
+        Assert.Equal(1, button.currentAttackCount);
+        CombatArena.Seconds(0.5f);
+        Assert.Equal(0, button.currentAttackCount);
+        Assert.Equal(0f, button.chargeFillProgress.Fill);
+        Assert.False(button.parentObject.ActiveSelf);
+        Assert.Empty(errors);
+    }
 }
+
