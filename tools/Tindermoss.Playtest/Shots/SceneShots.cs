@@ -40,6 +40,7 @@ public static class SceneShots
         using (var game = GameHost.Start()) FreshGame(game, Shoot, () => WindowShots.Write(game, folder, written));
         SecretPathShots.Write(Shoot);
         WindowShots.WriteHighlands(folder, written);
+        LandShots.Write(Shoot);
         return written;
     }
 
