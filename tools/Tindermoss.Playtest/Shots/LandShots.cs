@@ -46,8 +46,8 @@ public static class LandShots
             QuestProgression.SetQuestCompleteStatus("Quest_Arrival", true);
             Content.Launch.Boot();
         });
-        game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWait, "the loading screen");
-        game.StepSeconds(0.4f);
+        // While the picture is fully up: the load itself is quick under the test clock, the fade is not.
+        game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0, canvasGroup.Alpha: > 0.99f }, LongestWait, "the loading screen");
         shoot($"loading-{name}");
         game.StepUntil(() => WorldHolder.World is not null && Runtime.PersistentScene.Find<LoadScene>() is null, LongestWait, name);
         game.StepSeconds(Settle);
@@ -83,6 +83,7 @@ public static class LandShots
         var plots = Runtime.ActiveScene.FindAll<FixableWorldChunk>().Where(c => !c.IsFixed).ToList();
         if (plots.Count == 0) return;
         var first = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).First();
+        // At the sign: the plot itself has no ground under it until it is bought.
         EcsUnitUtils.TeleportUnit(hero, first.Approach);
         game.StepSeconds(Settle);
         shoot($"{name}-plot-for-sale");
