@@ -87,16 +87,14 @@ public static class Landmarks
         var arena = new SceneObject("BossArena", parent);
         var floor = new MeshBuilder();
         const int slabs = 28;
-        for (var i = 0; i < slabs; i++)
-        {
-            float a0 = i * MathF.Tau / slabs, a1 = (i + 1) * MathF.Tau / slabs;
-            Vector3 At(float a, float r) => new(MathF.Sin(a) * r, 0.16f, MathF.Cos(a) * r);
-            var shade = i % 2 == 0 ? V.Stone : Color.Lerp(V.Stone, V.StoneDark, 0.4f);
-            floor.Quad(At(a0, radius * 0.45f), At(a1, radius * 0.45f), At(a1, radius * 0.9f), At(a0, radius * 0.9f), shade, Vector3.UnitY);
-            floor.Triangle(new Vector3(0, 0.16f, 0), At(a0, radius * 0.45f), At(a1, radius * 0.45f), Color.Lerp(V.Stone, V.Scorch, 0.3f), Vector3.UnitY);
-        }
-        // A skull-pale circle in the middle marks where the boss stands.
-        floor.Cylinder(new Vector3(0, 0, 0), radius * 0.2f, 0.2f, 12, V.Bone);
+        // Dark grout under the flags shows in the gaps between them.
+        floor.Cylinder(Vector3.Zero, radius * 0.9f, 0.13f, slabs, V.StoneDark);
+        FlagRing(floor, random, radius * 0.18f, radius * 0.46f, 11, 0f);
+        FlagRing(floor, random, radius * 0.46f, radius * 0.68f, 20, 0.5f);
+        FlagRing(floor, random, radius * 0.68f, radius * 0.9f, slabs, 0.25f);
+        // A scorched ring in the middle marks where the boss stands.
+        floor.Cylinder(Vector3.Zero, radius * 0.17f, 0.19f, 12, Color.Lerp(V.StoneDark, V.Scorch, 0.7f));
+        floor.Cylinder(Vector3.Zero, radius * 0.1f, 0.2f, 10, Color.Lerp(V.Bone, V.Stone, 0.35f));
         floor.Lathe([new(radius * 0.9f, 0f), new(radius * 0.95f, 0.05f), new(radius * 0.95f, 0.22f), new(radius * 0.88f, 0.22f)], slabs, V.StoneDark);
         arena.Draw("Floor", floor, Parts.Solid with { CastsShadows = false });
         var stones = new MeshBuilder();
@@ -116,6 +114,21 @@ public static class Landmarks
         stones.Box(top + new Vector3(0, 3.6f, 0), new Vector3(4.2f, 0.6f, 1.1f), V.StoneDark, 0.06f, V.Stone);
         arena.Draw("Stones", stones.Jitter(random, 0.03f), Parts.Standout);
         return arena;
+    }
+
+    // One ring of worn flagstones, each a little apart from the next, of its own shade and a hair higher or lower.
+    private static void FlagRing(MeshBuilder floor, GameRandom random, float inner, float outer, int count, float offset)
+    {
+        const float Gap = 0.06f;
+        for (var i = 0; i < count; i++)
+        {
+            var step = MathF.Tau / count;
+            float a0 = (i + offset) * step + Gap / outer, a1 = (i + 1 + offset) * step - Gap / outer;
+            var y = random.Range(0.15f, 0.19f);
+            Vector3 At(float a, float r) => new(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
+            var shade = Color.Lerp(V.Stone, random.Range(0f, 1f) < 0.25f ? P.Moss : V.StoneDark, random.Range(0f, 0.45f));
+            floor.Quad(At(a0, inner + Gap), At(a1, inner + Gap), At(a1, outer - Gap), At(a0, outer - Gap), shade, Vector3.UnitY);
+        }
     }
 
     /// <summary>A white and red banded lighthouse on a rock base, its lamp room glowing.</summary>

@@ -14,7 +14,7 @@ public static class PathStrip
     private const float Step = 0.5f;
     private const float Lift = 0.045f;
     private const float WidthWobble = 0.16f;
-    private const float EndTaper = 3f;
+    private const float EndStep = 0.12f;
 
     /// <summary>Across the strip, as parts of its half width: a tucked-in rim, the worn edge, the bare middle.</summary>
     private static readonly float[] Across = [-1.16f, -1f, -0.55f, 0f, 0.55f, 1f, 1.16f];
@@ -52,19 +52,30 @@ public static class PathStrip
             var length = leg.Length();
             if (length < 1e-4f) continue;
             var side = new Vector2(-leg.Y, leg.X) / length;
-            for (var s = 0f; s < length; s += Step)
+            var last = i + 2 == points.Count;
+            for (var s = 0f; s < length || (last && s <= length); s += StepAt(travelled + s, total, path.Width))
             {
-                var at = from + leg * (s / length);
-                var along = travelled + s;
-                // The ends narrow off, so the path trails away instead of stopping in a square cut.
-                var taper = 0.3f + 0.7f * N.SmoothStep(0f, EndTaper, MathF.Min(along, total - along));
-                var half = path.Width * taper * (1f + WidthWobble * N.Value(along * 0.2f, 0.5f, seed));
+                var at = from + leg * (MathF.Min(s, length) / length);
+                var along = MathF.Min(travelled + s, total);
+                var half = path.Width * EndRound(MathF.Min(along, total - along), path.Width) * (1f + WidthWobble * N.Value(along * 0.2f, 0.5f, seed));
                 sections.Add(Section(at, side, half, shore));
             }
             travelled += length;
         }
         return sections;
     }
+
+    // Each end closes in a half round as wide as the path, so a path stops like a trodden patch, not a spike.
+    private static float EndRound(float fromEnd, float half)
+    {
+        if (fromEnd >= half) return 1f;
+        var t = (half - fromEnd) / half;
+        return MathF.Sqrt(MathF.Max(0f, 1f - t * t));
+    }
+
+    // Short steps round the ends, where the round's width changes fast.
+    private static float StepAt(float along, float total, float half) =>
+        MathF.Min(along, total - along) < half * 1.2f ? EndStep : Step;
 
     private static Vector3[]? Section(Vector2 at, Vector2 side, float half, Shore shore)
     {

@@ -40,6 +40,7 @@ public static class SceneShots
         using (var game = GameHost.Start()) FreshGame(game, Shoot, () => WindowShots.Write(game, folder, written));
         SecretPathShots.Write(Shoot);
         WindowShots.WriteHighlands(folder, written);
+        LandShots.Write(Shoot);
         return written;
     }
 
@@ -47,7 +48,7 @@ public static class SceneShots
     {
         game.StepSeconds(LogoSeconds);
         shoot("logo");
-        game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0 }, LongestWaitSeconds, "the loading screen");
+        game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0, canvasGroup.Alpha: > 0.99f }, LongestWaitSeconds, "the loading screen");
         shoot("loading");
         // Every world holds a loader of its own for leaving; the boot's one is gone once the world is shown.
         game.StepUntil(() => Runtime.ActiveScene.Name != "Boot" && Runtime.PersistentScene.Find<LoadScene>() is null, LongestWaitSeconds, "the first world");
@@ -64,6 +65,7 @@ public static class SceneShots
         game.StepSeconds(0.5f);
         shoot($"{world}-arrival-play");
         windows();
+        MergeShots.Write(game, shoot);
         BossShots.Write(game, shoot);
         WoodcutterShots.Write(game, shoot);
     }

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Tindermoss.Content.Worlds;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Frame.Boot;
+using Tindermoss.Game.Loot.BloodMoon;
+using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests;
+using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Spawning;
+using Tindermoss.Game.Zones;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Shots;
+
+/// <summary>
+/// Begins a game in each world and walks the hero through it: its loading picture, a plot popping up, then every
+/// village, danger zone and boss ring in order, each clearable one again once freed, and the blood moon at the end.
+/// </summary>
+public static class LandShots
+{
+    private const float LongestWait = 90f;
+    private const float Settle = 2.5f;
+    private const float Restoring = 1.2f;
+    private const float Restored = 6f;
+    private const float Toughness = 100000f;
+    private const int BloodMoonSeconds = 30;
+    /// <summary>Where the hero stands before a zone: on its near side, so the camera looks over it.</summary>
+    private static readonly Vector3 ZoneNearSide = new(0f, 0f, -5f);
+    private static readonly PlaceKind[] Walked = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
+
+    public static void Write(Action<string> shoot)
+    {
+        World(0, "MossgateShore", MossgateShore.Places, shoot);
+        World(1, "Brindlecrest", Brindlecrest.Places, shoot);
+        World(2, "WhitecapReach", WhitecapReach.Places, shoot);
+    }
+
+    private static void World(int id, string name, IReadOnlyList<Place> places, Action<string> shoot)
+    {
+        using var game = GameHost.Start(boot: () =>
+        {
+            ProgressionData.LastReachedWorld = id;
+            ProgressionData.LastOpenedWorld = id;
+            QuestProgression.SetQuestCompleteStatus("Quest_Arrival", true);
+            Content.Launch.Boot();
+        });
+        // While the picture is fully up: the load itself is quick under the test clock, the fade is not.
+        game.StepUntil(() => Loader() is { IsLoading: true, worldName.Text.Length: > 0, canvasGroup.Alpha: > 0.99f }, LongestWait, "the loading screen");
+        shoot($"loading-{name}");
+        game.StepUntil(() => WorldHolder.World is not null && Runtime.PersistentScene.Find<LoadScene>() is null, LongestWait, name);
+        game.StepSeconds(Settle);
+        var world = WorldHolder.World!;
+        var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
+        Toughen(hero);
+
+        BuyPlots(game, places, hero, name, shoot);
+        foreach (var place in places.Where(p => Walked.Contains(p.Kind)).OrderBy(p => p.Position.Z))
+        {
+            var zone = Zone(world, place.Name);
+            var stand = place.Kind == PlaceKind.Village ? place.Approach : place.Position + ZoneNearSide;
+            EcsUnitUtils.TeleportUnit(hero, stand);
+            game.StepSeconds(Settle);
+            Toughen(hero);
+            shoot($"{name}-{place.Name}");
+            if (!zone.IsAlive || !zone.Has<ClearableZoneComponent>() || zone.Has<ClearedZoneTag>()) continue;
+            Clear(world, zone);
+            game.StepSeconds(Restoring);
+            shoot($"{name}-{place.Name}-restoring");
+            game.StepSeconds(Restored);
+            shoot($"{name}-{place.Name}-cleared");
+        }
+
+        BloodMoonHandle.EnableFor(BloodMoonSeconds, bonus: true);
+        game.StepSeconds(Settle);
+        shoot($"{name}-blood-moon");
+    }
+
+    /// <summary>Photographs the first plot still for sale as it pops up, then buys every other so the whole land shows.</summary>
+    private static void BuyPlots(GameHost game, IReadOnlyList<Place> places, Entity hero, string name, Action<string> shoot)
+    {
+        var plots = Runtime.ActiveScene.FindAll<FixableWorldChunk>().Where(c => !c.IsFixed).ToList();
+        if (plots.Count == 0) return;
+        var first = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).First();
+        // At the sign: the plot itself has no ground under it until it is bought.
+        EcsUnitUtils.TeleportUnit(hero, first.Approach);
+        game.StepSeconds(Settle);
+        shoot($"{name}-plot-for-sale");
+        foreach (var plot in plots)
+        {
+            plot.amountToBuild = 0;
+            plot.BuildingFixed();
+            if (plot != plots[0]) continue;
+            game.StepSeconds(0.25f);
+            shoot($"{name}-plot-popping");
+            game.StepSeconds(1.5f);
+            shoot($"{name}-plot-bought");
+        }
+        game.StepSeconds(Settle);
+    }
+
+    // As the zone's last enemy falling does, with the enemies sent off rather than fought.
+    private static void Clear(Tindermoss.Engine.Ecs.World world, Entity zone)
+    {
+        ref var data = ref zone.Get<ZoneComponent>();
+        var tag = data.zoneTag;
+        var held = new List<Entity>();
+        foreach (var unit in Filter.Create<Filter<UnitComponent, UnitZoneAttachmentComponent>>(world))
+        {
+            if (unit.Get<UnitZoneAttachmentComponent>().zoneTag == tag) held.Add(unit);
+        }
+        foreach (var unit in held) EcsUnitUtils.DeSpawnUnit(unit, 0f);
+        zone.GetOrAdd<ZoneClearableTag>();
+        zone.Add<ClearedZoneTag>();
+        zone.Add<DemonstrateClearedZoneEvent>();
+        VillageZoneConquestProgression.SetVillageClearedStatus(tag, true);
+    }
+
+    private static Entity Zone(Tindermoss.Engine.Ecs.World world, string tag)
+    {
+        foreach (var zone in Filter.Create<Filter<ZoneComponent>>(world))
+        {
+            if (zone.Get<ZoneComponent>().zoneTag == tag) return zone;
+        }
+        return default;
+    }
+
+    // Neither the hero nor the picture may be cut short by the zone's enemies.
+    private static void Toughen(Entity unit)
+    {
+        ref var health = ref unit.Get<UnitHealthComponent>();
+        health.max = health.current = Toughness;
+    }
+
+    private static LoadScene? Loader() =>
+        Runtime.PersistentScene.Find<LoadScene>() ?? Runtime.ActiveScene.Find<LoadScene>();
+}
