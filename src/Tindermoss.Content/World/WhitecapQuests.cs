@@ -74,12 +74,15 @@ public static class WhitecapQuests
         var beforeBoss = Last();
         chain.Add(Boss(root, sites.Zones, beforeBoss));
 
-        // Side tasks: they start with the stall and are marked as lesser, so the golem's marker leads.
+        // Side tasks: they start with the stall and are marked as lesser, so the golem's marker leads. The grotto lies
+        // past the shelf's last piece.
         var sold = new Quest { id = Prefix + "FirstSaleHeard" };
         root.Owner.AddBehaviour<QuestStartOnMerchantSale>(s => { s.quest = sold; s.merchants = stall.merchantCosts is { } costs ? [costs] : []; });
         chain.Add(DoneWhen(root, "SellAtMerchant", "Sell your loot at the stall", stallTrigger, beforeBoss, sold.GetQuestStarted, main: false));
+        var side = beforeBoss;
+        for (; bought < chunks.Count; bought++) chain.Add(side = BuyChunk(root, chunks[bought], side, main: false));
         var grotto = sites.Grotto;
-        chain.Add(DoneWhen(root, "OpenGrotto", "Open the sealed grotto", grotto.SceneObject, beforeBoss, () => grotto.IsUnlocked, main: false));
+        chain.Add(DoneWhen(root, "OpenGrotto", "Open the sealed grotto", grotto.SceneObject, side, () => grotto.IsUnlocked, main: false));
         return chain;
     }
 
@@ -134,7 +137,7 @@ public static class WhitecapQuests
     }
 
     /// <summary>Each piece of the shelf is bought at its sign; the sign is made when the chunk is, so the marker stands on the sign's spot.</summary>
-    private static Quest BuyChunk(Transform root, Place chunk, Quest after)
+    private static Quest BuyChunk(Transform root, Place chunk, Quest after, bool main = true)
     {
         var sign = new SceneObject(chunk.Name + "Sign", root);
         sign.Transform.Position = chunk.Approach;
@@ -142,7 +145,7 @@ public static class WhitecapQuests
         FixableWorldChunk? bought = null;
         // The chunk's purse is made by the chunk system from its marker, so it is looked up once it exists.
         bool Built() => (bought ??= root.Owner.Scene.FindAll<FixableWorldChunk>(includeInactive: true).FirstOrDefault(c => c.buildKey == chunk.Name)) is { IsInitialized: true, IsFixed: true };
-        return DoneWhen(root, "Buy" + chunk.Name[Prefix.Length..], text, sign, after, Built);
+        return DoneWhen(root, "Buy" + chunk.Name[Prefix.Length..], text, sign, after, Built, main);
     }
 
     private static Quest DoneWhen(Transform root, string name, string message, SceneObject target, Quest after, Func<bool> done, bool main = true)
