@@ -20,9 +20,9 @@ public sealed record WhitecapSites(Transform Zones, IReadOnlyList<OpenGateQuest>
     MerchantInteraction Merchant, LockedAreaTrigger Grotto);
 
 /// <summary>
-/// The third world's story, one task at a time from the gate on the shore to the white golem: each village freed and
-/// its gate opened, the glacier shelf bought piece by piece up to the barrack, a harvester hired, the den thinned and
-/// the stall raised; a sale at the stall and the sealed grotto are side tasks that never hold the story up.
+/// The third world's story, one task at a time along the road from the gate on the shore to the white golem: each
+/// village freed and its gate opened, the snowfield and the den thinned. Beside it runs the glacier shelf's: its pieces
+/// bought up to the barrack, a harvester hired, the stall raised and sold to, and the sealed grotto at its end.
 /// </summary>
 public static class WhitecapQuests
 {
@@ -34,55 +34,59 @@ public static class WhitecapQuests
     private const int DenKills = 6;
     private const float ClearedPause = 1.5f;
 
-    /// <summary>Builds the quests under "Quests", outside the HUD; returns them in story order, the side tasks last.</summary>
+    /// <summary>Builds the quests under "Quests", outside the HUD; returns them in order, the road's first, then the shelf's.</summary>
     public static IReadOnlyList<Quest> Build(IReadOnlyList<Place> places, WhitecapSites sites)
     {
         var root = new SceneObject("Quests").Transform;
-        var chain = new List<Quest>();
-        Quest Last() => chain[^1];
+        var road = new List<Quest>();
+        road.Add(FreeVillage(root, sites.Zones, "WhitecapVillage1", after: null));
+        new SceneObject("ArrivalLauncher", root).AddBehaviour<QuestLauncher>(l => { l.quest = road[0]; l.active = true; });
+        road.Add(Gate(sites, "WhitecapVillage1"));
+        road.Add(Thin(root, sites.Zones, "Whitecap_Danger1", "Snowfield", "Drive the wolves off the snowfield", SnowfieldKills, road[^1]));
+        road.Add(FreeVillage(root, sites.Zones, "WhitecapVillage2", road[^1]));
+        road.Add(Gate(sites, "WhitecapVillage2"));
+        road.Add(FreeVillage(root, sites.Zones, "WhitecapVillage3", road[^1]));
+        road.Add(Thin(root, sites.Zones, "Whitecap_Danger3", "Den", "Thin out the dire wolves' den", DenKills, road[^1]));
+        road.Add(Boss(root, sites.Zones, road[^1]));
+        return [.. road, .. Shelf(root, places, sites, after: road[1])];
+    }
 
-        chain.Add(FreeVillage(root, sites.Zones, "WhitecapVillage1", after: null));
-        new SceneObject("ArrivalLauncher", root).AddBehaviour<QuestLauncher>(l => { l.quest = chain[0]; l.active = true; });
-        chain.Add(Gate(sites, "WhitecapVillage1"));
+    /// <summary>
+    /// The shelf's tasks, begun once the first gate is open and marked as lesser than the road's. They hold the road
+    /// up nowhere: a shelf's signs open only after every earlier world's pieces are bought, which a player may have
+    /// left behind.
+    /// </summary>
+    private static List<Quest> Shelf(Transform root, IReadOnlyList<Place> places, WhitecapSites sites, Quest after)
+    {
+        var chain = new List<Quest>();
+        Quest Last() => chain.Count > 0 ? chain[^1] : after;
         var chunks = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).ToList();
         var bought = 0;
-        void BuyUpTo(Vector3 site)
+        void BuyUpTo(int number)
         {
-            var under = ChunkWiring.ChunkUnder(places, site)?.Number ?? 0;
-            for (; bought < under; bought++) chain.Add(BuyChunk(root, chunks[bought], Last()));
+            for (; bought < number; bought++) chain.Add(BuyChunk(root, chunks[bought], Last()));
         }
+        int Under(Vector3 site) => ChunkWiring.ChunkUnder(places, site)?.Number ?? 0;
 
-        BuyUpTo(chunks[0].Position);
-        chain.Add(Thin(root, sites.Zones, "Whitecap_Danger1", "Snowfield", "Drive the wolves off the snowfield", SnowfieldKills, Last()));
-        chain.Add(FreeVillage(root, sites.Zones, "WhitecapVillage2", Last()));
-        chain.Add(Gate(sites, "WhitecapVillage2"));
-
-        BuyUpTo(sites.Barrack.Transform.Position);
         var barrack = sites.Barrack;
+        BuyUpTo(Under(barrack.Transform.Position));
         var barrackDoor = barrack.fixTrigger?.SceneObject ?? throw new InvalidOperationException("The barrack has no pay trigger.");
         var building = barrack.SceneObject.GetBehaviour<BarrackBuilding>() ?? throw new InvalidOperationException("The barrack cannot be paid for.");
         chain.Add(DoneWhen(root, "BuildBarrack", "Raise the barrack", barrackDoor, Last(), () => building.IsFixed));
         chain.Add(DoneWhen(root, "HireHarvester", "Hire a harvester", barrackDoor, Last(), () => barrack.zones.Any(z => z.GetHarvesterLevel() > 0)));
 
-        chain.Add(FreeVillage(root, sites.Zones, "WhitecapVillage3", Last()));
-        chain.Add(Thin(root, sites.Zones, "Whitecap_Danger3", "Den", "Thin out the dire wolves' den", DenKills, Last()));
-        BuyUpTo(sites.Merchant.Transform.Position);
         var stall = sites.Merchant;
+        BuyUpTo(Under(stall.Transform.Position));
         var stallTrigger = stall.SceneObject.GetBehaviourInChildren<FixTrigger>(includeInactive: true)?.SceneObject
             ?? throw new InvalidOperationException("The stall has no pay trigger.");
         chain.Add(DoneWhen(root, "BuildMerchant", "Raise the trader's stall", stallTrigger, Last(), () => stall.IsFixed));
-        var beforeBoss = Last();
-        chain.Add(Boss(root, sites.Zones, beforeBoss));
-
-        // Side tasks: they start with the stall and are marked as lesser, so the golem's marker leads. The grotto lies
-        // past the shelf's last piece.
         var sold = new Quest { id = Prefix + "FirstSaleHeard" };
         root.Owner.AddBehaviour<QuestStartOnMerchantSale>(s => { s.quest = sold; s.merchants = stall.merchantCosts is { } costs ? [costs] : []; });
-        chain.Add(DoneWhen(root, "SellAtMerchant", "Sell your loot at the stall", stallTrigger, beforeBoss, sold.GetQuestStarted, main: false));
-        var side = beforeBoss;
-        for (; bought < chunks.Count; bought++) chain.Add(side = BuyChunk(root, chunks[bought], side, main: false));
+        chain.Add(DoneWhen(root, "SellAtMerchant", "Sell your loot at the stall", stallTrigger, Last(), sold.GetQuestStarted));
+
         var grotto = sites.Grotto;
-        chain.Add(DoneWhen(root, "OpenGrotto", "Open the sealed grotto", grotto.SceneObject, side, () => grotto.IsUnlocked, main: false));
+        BuyUpTo(Math.Max(Under(grotto.Transform.Position), chunks.Count));
+        chain.Add(DoneWhen(root, "OpenGrotto", "Open the sealed grotto", grotto.SceneObject, Last(), () => grotto.IsUnlocked));
         return chain;
     }
 
@@ -137,7 +141,7 @@ public static class WhitecapQuests
     }
 
     /// <summary>Each piece of the shelf is bought at its sign; the sign is made when the chunk is, so the marker stands on the sign's spot.</summary>
-    private static Quest BuyChunk(Transform root, Place chunk, Quest after, bool main = true)
+    private static Quest BuyChunk(Transform root, Place chunk, Quest after)
     {
         var sign = new SceneObject(chunk.Name + "Sign", root);
         sign.Transform.Position = chunk.Approach;
@@ -145,12 +149,12 @@ public static class WhitecapQuests
         FixableWorldChunk? bought = null;
         // The chunk's purse is made by the chunk system from its marker, so it is looked up once it exists.
         bool Built() => (bought ??= root.Owner.Scene.FindAll<FixableWorldChunk>(includeInactive: true).FirstOrDefault(c => c.buildKey == chunk.Name)) is { IsInitialized: true, IsFixed: true };
-        return DoneWhen(root, "Buy" + chunk.Name[Prefix.Length..], text, sign, after, Built, main);
+        return DoneWhen(root, "Buy" + chunk.Name[Prefix.Length..], text, sign, after, Built);
     }
 
-    private static Quest DoneWhen(Transform root, string name, string message, SceneObject target, Quest after, Func<bool> done, bool main = true)
+    private static Quest DoneWhen(Transform root, string name, string message, SceneObject target, Quest after, Func<bool> done)
     {
-        var quest = new Quest { id = Prefix + name, mainQuest = main };
+        var quest = new Quest { id = Prefix + name };
         Entry<QuestDoneWhen>(root, name, quest, after, q =>
         {
             q.message = message;
