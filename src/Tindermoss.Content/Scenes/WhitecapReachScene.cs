@@ -5,6 +5,7 @@ using Tindermoss.Content.Models;
 using Tindermoss.Content.World;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Harvest;
 
 namespace Tindermoss.Content.Scenes;
 
@@ -28,10 +29,11 @@ public static class WhitecapReachScene
             var zones = WhitecapWiring.Build(WhitecapReach.Places, parts.Land);
             WhitecapBuildings.Build(WhitecapReach.Places, parts.Land);
             ChunkWiring.Build(WhitecapReach.Places, parts.Land);
-            MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue));
-            LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine);
-            GateQuestBuilder.BuildEveryGate(WhitecapReach.Places, parts.Land, zones);
-            WhitecapBarrack(zones, parts.Land);
+            var stall = MerchantBuilder.Build(WhitecapReach.Places, parts.Land, Traders.Snowfield, RoofColors.Of(Roof.Blue)).Single();
+            var grotto = LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine).Single();
+            var gates = GateQuestBuilder.BuildEveryGate(WhitecapReach.Places, parts.Land, zones);
+            var barrack = WhitecapBarrack(zones, parts.Land);
+            WhitecapQuests.Build(WhitecapReach.Places, new WhitecapSites(zones, gates, barrack, stall, grotto));
         },
     });
 
@@ -40,11 +42,12 @@ public static class WhitecapReachScene
     /// opens on the ridge camp where crystal is hunted; bone is hunted in the den beyond the third village once the
     /// fifth piece is built too.
     /// </summary>
-    private static void WhitecapBarrack(Transform zones, Transform? land)
+    private static HarvesterBarrack WhitecapBarrack(Transform zones, Transform? land)
     {
         var root = new SceneObject("Barracks").Transform;
-        BarrackBuilder.Build(root, WhitecapReach.Places, "Whitecap_Barrack", land, costMultiplier: 2, "Crystal", "Bone");
+        var barrack = BarrackBuilder.Build(root, WhitecapReach.Places, "Whitecap_Barrack", land, costMultiplier: 2, "Crystal", "Bone");
         BarrackBuilder.HuntingGround(root, "Whitecap_Chunk4", "Crystal", BarrackBuilder.Zone(zones, "Whitecap_Danger2"));
         BarrackBuilder.HuntingGround(root, "Whitecap_Chunk5", "Bone", BarrackBuilder.Zone(zones, "Whitecap_Danger3"));
+        return barrack;
     }
 }

@@ -22,6 +22,8 @@ public static class WhitecapReach
     private static readonly Vector2 LandMin = new(-96, -32);
     // Both sides a whole number of ground pieces, so every bought chunk is exactly one piece.
     private static readonly Vector2 LandMax = new(96, 288);
+    /// <summary>The sealed grotto stands on the shelf's last piece, so buying that piece is the way to it.</summary>
+    private static readonly Vector2 GrottoAt = new(34, 232);
 
     /// <summary>What grows on a chunk and is hidden with it.</summary>
     private static readonly string[] ChunkDressing = ["Forest", "Cliffs", "Drifts", "Saplings", "Rocks", "Crystals", "Footprints"];
@@ -114,7 +116,7 @@ public static class WhitecapReach
         land.Add(new Chest("Chest_Whitecap_4", new(56, 146), -30f));
         land.Add(new Building("Whitecap_Merchant", PlaceKind.Merchant, new(46, 178), 0f, VillageProps.MarketStall, clearing: 5f));
         land.Add(new Chest("Chest_Whitecap_5", new(40, 210), 15f));
-        land.Add(new Building("Whitecap_LockedArea", PlaceKind.LockedArea, new(48, 262), 0f, Landmarks.RuinedTower, clearing: 8f, front: 6f));
+        land.Add(new Building("Whitecap_LockedArea", PlaceKind.LockedArea, GrottoAt, 0f, Landmarks.RuinedTower, clearing: 8f, front: 6f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);
         // The second world's gate sets the hero down here, by the name of this exit.
@@ -194,7 +196,7 @@ public static class WhitecapReach
         for (var i = 0; i < 5; i++)
         {
             var a = -1.3f + i * 0.65f;
-            scatter.Place(i % 2 == 0 ? Crystals.Outcrop : Crystals.Shard, glow, new Vector2(48, 262) + new Vector2(MathF.Sin(a), MathF.Cos(a)) * 6.5f, Seed + 50 + i);
+            scatter.Place(i % 2 == 0 ? Crystals.Outcrop : Crystals.Shard, glow, GrottoAt + new Vector2(MathF.Sin(a), MathF.Cos(a)) * 6.5f, Seed + 50 + i);
         }
     }
 

@@ -25,6 +25,9 @@ using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests.Woodcutter;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Starters;
+using Tindermoss.Game.Quests.Markers;
+using Tindermoss.Game.Quests.Kinds;
+using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Quests.Tasks;
 using Tindermoss.Game.Quests.Tutorials;
 using Tindermoss.Engine.Ui;
@@ -34,6 +37,7 @@ using Tindermoss.Game.Merge;
 using Tindermoss.Game.Mines;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
+using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.Equipment;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
@@ -67,6 +71,9 @@ public sealed class WorldCheckTests
     private const float FootingTolerance = 0.35f;
     private const int FootingExamples = 3;
     private const string PlayerTag = "Player";
+    // Enough for the longest story, so a chain that loops is caught; each quest done is given time to start the next.
+    private const int StoryStepsAtMost = 60;
+    private const float StorySettle = 2.5f;
 
     // The columns a unit's blueprint reads when the unit is made; the hero's equipment also reads his absorption.
     private static readonly string[] UnitColumns =
@@ -100,6 +107,8 @@ public sealed class WorldCheckTests
             CheckFooting(name, WorldGrounds[name], broken);
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
+            // Last, since it plays the world's story through and leaves it changed.
+            if (index > 0) CheckStoryWalk(name, game, broken);
         }
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
@@ -419,6 +428,55 @@ public sealed class WorldCheckTests
         {
             foreach (var ground in grounds) ground.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// From the second world on, a task is up when the hero arrives; then, as each marked quest is done in turn (the
+    /// story's own before side tasks), the next marker's goal can be walked to from the last goal, the first from
+    /// where the hero arrived, with the chunks bought that the goals so far stand on.
+    /// </summary>
+    private static void CheckStoryWalk(string name, GameHost game, List<string> broken)
+    {
+        void Fail(string rule) => broken.Add($"{name}: {rule}");
+        var scene = Runtime.ActiveScene;
+        var world = WorldHolder.World!;
+        var places = WorldPlaces[name];
+        if (Filter.Create<Filter<QuestTaskDisplayComponent>>(world).Count == 0) Fail("no task is up when the hero arrives");
+        var quests = scene.FindAll<QuestEntryBase>().Select(e => e.quest).DistinctBy(q => q.id).ToDictionary(q => q.id);
+        var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First().Get<UnitComponent>().cachedViewmodel;
+        var from = hero.Transform.Position;
+        var turn = 0;
+        var steps = 0;
+        for (; steps < StoryStepsAtMost; steps++)
+        {
+            var marked = new List<(Quest quest, Vector3 goal)>();
+            foreach (var entity in Filter.Create<Filter<QuestMarkerComponent>>(world))
+            {
+                var marker = entity.Get<QuestMarkerComponent>();
+                if (marker.target is { } target && target.Exists() && quests.TryGetValue(marker.questTag, out var quest) && !quest.GetQuestCompleted())
+                    marked.Add((quest, target.Transform.Position));
+            }
+            if (marked.Count == 0) break;
+            var (next, goal) = marked.OrderByDescending(m => m.quest.mainQuest).First();
+            turn = Math.Max(turn, ChunkWiring.ChunkUnder(places, goal)?.Number ?? 0);
+            using (BuiltUpTo(scene, places, turn))
+            {
+                if (!Walkable(from, goal)) Fail($"the goal of {next.id} at {goal} cannot be walked to from {from}");
+            }
+            from = goal;
+            Finish(scene, world, next);
+            game.StepSeconds(StorySettle);
+        }
+        if (steps == StoryStepsAtMost) Fail($"the story's markers never run out after {steps} quests");
+    }
+
+    /// <summary>A village's quest is done by clearing it, as its last death does, so what waits for the freed village hears it.</summary>
+    private static void Finish(Scene scene, World world, Quest quest)
+    {
+        var fight = scene.FindAll<QuestKillMobsFromZone>().FirstOrDefault(k => k.quest == quest && k.clearZoneCompletely && k.zoneToBeCleared is not null);
+        if (fight?.zoneToBeCleared!.zoneEntity is not { IsAlive: true } zone) { quest.SetQuestCompleted(); return; }
+        zone.Get<ZoneComponent>().spawnedEnemies = 0;
+        world.SendMessage(new RemoveDeadUnitFromZoneCounterRequest { zoneTag = zone.Get<ZoneComponent>().zoneTag });
     }
 
     private static bool Walkable(Vector3 from, Vector3 to) =>
