@@ -3,6 +3,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Play;
@@ -348,6 +349,15 @@ public sealed partial class Playthrough
         // An errand run within another is counted by the outer one.
         if (outer) GoldSpent += spent;
         return spent;
+    }
+
+    /// <summary>The quests begun and not finished, and where the marker points, for saying why the run stopped.</summary>
+    private string QuestsUnderway()
+    {
+        var open = Runtime.ActiveScene.FindAll<QuestEntryBase>().Select(e => e.quest).Where(q => q is not null && q.GetQuestStarted() && !q.GetQuestCompleted())
+            .Select(q => $"{q.id} at step {q.GetQuestStep()}").Distinct().ToList();
+        var marker = fixtures.MarkedGoal is { } goal ? $"the marker points to {Where(goal)}" : "no marker is up";
+        return $"; {(open.Count == 0 ? "no quest is underway" : "underway: " + string.Join(", ", open))}; {marker}";
     }
 
     private static string Where(Vector3 at) => $"({at.X:0}, {at.Z:0})";

@@ -34,6 +34,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public List<PlayRow> Rows { get; } = [];
 
+    /// <summary>Every quest step the run saw, in order.</summary>
+    public QuestLog Quests { get; } = new();
+
     /// <summary>Why the run ended where it did.</summary>
     public string Ending { get; private set; } = "";
 
@@ -94,10 +97,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         {
             // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
             var asked = MarkedPlace() ?? BridgeInTheWay();
-            // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand.
-            if (ClearNextZone() || Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade())
+            // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
+            // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
+            if (Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade()) || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
+                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
             {
                 unreachableTries = 0;
                 continue;
@@ -153,7 +157,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     {
         if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } target) return "every zone is cleared and nothing more can be bought";
         Add(target.Name + OutOfReach);
-        return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
+        return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet") + QuestsUnderway();
     }
 
     private void Add(string step)
@@ -245,6 +249,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         finger.BeforeFrame();
         host.Step();
         ledger.Watch();
+        Quests.Watch(GameSeconds, ProgressionData.GetMainExpandable, Deaths);
         // The death window hides the HUD, so a death is seen by the hero alone.
         if (!sight.HeroSeen) return;
         var bottles = sight.BottlesLeft;
