@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
@@ -30,6 +31,7 @@ public sealed partial class Playthrough
     // Where the hero last stood outside each place on his way in: open ground he is known to reach it from.
     private readonly Dictionary<string, Vector3> doorsteps = [];
     private const float DoorstepDistance = 5f;
+    private const float BesideReach = 5f;
     private bool reborn;
     private bool spending;
 
@@ -358,6 +360,16 @@ public sealed partial class Playthrough
             .Select(q => $"{q.id} at step {q.GetQuestStep()}").Distinct().ToList();
         var marker = fixtures.MarkedGoal is { } goal ? $"the marker points to {Where(goal)}" : "no marker is up";
         return $"; {(open.Count == 0 ? "no quest is underway" : "underway: " + string.Join(", ", open))}; {marker}";
+    }
+
+    /// <summary>The solid things the hero stands against, for saying what a stuck hero is wedged on.</summary>
+    private string Beside()
+    {
+        var hero = Flat(sight.HeroPosition);
+        var near = Runtime.ActiveScene.FindAll<Collider>()
+            .Where(c => c.Enabled && !c.IsTrigger && c.SceneObject.ActiveInHierarchy && Vector3.Distance(Flat(c.Transform.Position), hero) < BesideReach)
+            .Select(c => $"{c.Transform.Parent?.Owner.Name ?? ""}/{c.SceneObject.Name} at {Where(c.Transform.Position)}").Distinct().ToList();
+        return near.Count == 0 ? "" : $", beside {string.Join(", ", near)}";
     }
 
     private static string Where(Vector3 at) => $"({at.X:0}, {at.Z:0})";

@@ -141,7 +141,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         var deathsBefore = Deaths;
         while (!target.Cleared)
         {
-            if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
             if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
             Frame();
         }
