@@ -233,8 +233,15 @@ public sealed partial class Playthrough
         if (fixtures.RebirthTake is not { } take) return false;
         var from = Runtime.ActiveScene;
         GoldWiped = ProgressionData.GetMainExpandable;
+        // Coins still flying to the hero land in the purse until the old world is gone, and are wiped with it.
+        var picked = ledger.Expected;
+        var gone = false;
         Press(take);
-        Await(() => !ReferenceEquals(Runtime.ActiveScene, from) && sight.Ready, GateSeconds, "the reborn game's first world");
+        Await(() =>
+        {
+            if (!gone && !ReferenceEquals(Runtime.ActiveScene, from)) (gone, GoldWiped) = (true, GoldWiped + ledger.Expected - picked);
+            return gone && sight.Ready;
+        }, GateSeconds, "the reborn game's first world");
         reborn = true;
         Frames(1f);
         var kept = new List<string>();

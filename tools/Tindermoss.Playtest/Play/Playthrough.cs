@@ -128,7 +128,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         GoldGained = ProgressionData.GetMainExpandable - startGold;
         Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
         if (GoldGained != ledger.Expected - GoldSpent - GoldWiped)
-            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}: {Loot}.");
+            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}, and the rebirth wiped {GoldWiped}: {Loot}.");
     }
 
     /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
