@@ -47,6 +47,10 @@ public static class GateQuestBuilder
             var village = place.Name[..^GateSuffix.Length];
             var quest = new Quest { id = village + GateSuffix, mainQuest = true };
             var gate = Make(root, places, land, village, quest, gift: false);
+            // In these worlds a door swung in stands across the inside of the palisade and pens whoever walks behind
+            // it, so an open gate's doors are only seen; the shut doors block until the quest opens them.
+            if (gate.gateOpened is { } opened) OpenDoorsPass(opened);
+            if (gate.gateClosed is { } closed) quest.OnQuestCompleted += () => OpenDoorsPass(closed);
             var zone = zones.Find(village)?.Owner.GetBehaviour<ZoneViewModel>() ?? throw new InvalidOperationException($"The world has no village zone {village}.");
             gate.SceneObject.AddBehaviour<QuestStartOnZoneCleared>(s => { s.quest = quest; s.zone = zone; });
             gates.Add(gate);
@@ -97,6 +101,11 @@ public static class GateQuestBuilder
         opened.Transform.Find("RightDoor")!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f);
         opened.SetActive(false);
         return opened;
+    }
+
+    private static void OpenDoorsPass(SceneObject gate)
+    {
+        foreach (var door in new[] { "LeftDoor", "RightDoor" }) gate.Transform.Find(door)?.Find("Solid")?.Owner.SetActive(false);
     }
 
     private static SceneObject Point(SceneObject holder, string name, Vector3 at)

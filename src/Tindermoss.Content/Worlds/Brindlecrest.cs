@@ -118,8 +118,10 @@ public static class Brindlecrest
         land.Add(new Zone(Prefix + "DangerZone2", PlaceKind.DangerZone, new(12, 158), 9f, GoblinCamp));
         land.Add(new Chest(Prefix + "Chest_2", new(28, 162), -20f));
 
+        // The way to the shaman leaves the square to the north-west, where the ring would put a house across it.
         land.Add(new Village(Prefix + "Village3", new(2, 190), savePoint: 3, kit: Crofts, buildPrefix: Prefix)
-            .Houses(Roof.Blue, Roof.Green, Roof.Red, Roof.Amber, Roof.Blue));
+            .Houses(Roof.Blue, Roof.Green, Roof.Red, Roof.Amber, Roof.Blue)
+            .Road(-23f));
         land.Add(new Zone(Prefix + "LockedArea", PlaceKind.LockedArea, new(34, 200), 8f, GoblinCamp));
         land.Add(new Zone(Prefix + "SecretPath", PlaceKind.SecretPath, new(-41, 215), 5f, [HighlandProps.StandingStone, HighlandProps.Rock]));
         land.Add(new Chest(Prefix + "Chest_Secret", new(-44, 219), 150f));

@@ -18,12 +18,15 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     private const float WorkshopFront = 3f;
     private const float WorkshopClearing = 5.5f;
     private const float PlazaRadius = 4.6f;
+    // A house closer than this to a road's bearing would stand in it, or leave a gap too narrow to walk.
+    private const float RoadClearance = 30f;
     // Houses stand round the north of the square, so none stands between the camera and the hero in it.
     private static readonly float[] HouseAngles = [-78f, -30f, 18f, 64f, 108f, -112f];
     private static readonly HouseShape[] Shapes = [HouseShape.Cottage, HouseShape.TwoStorey, HouseShape.LongHouse];
 
     private Roof[] roofs = [];
     private (Vector2 offset, float yaw, int runs)? gate;
+    private float? road;
     private readonly List<(Workshop kind, Vector2 offset, float yaw)> workshops = [];
 
     public string Name => name;
@@ -35,6 +38,9 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
     /// <summary>A gate at an offset from the square, turned by yaw, with palisade runs reaching out on both sides.</summary>
     public Village Gate(Vector2 offset, float yaw = 0f, int runs = 3) { gate = (offset, yaw, runs); return this; }
 
+    /// <summary>A way out of the square on a bearing in degrees east of north; the house that would stand across it is left out.</summary>
+    public Village Road(float bearing) { road = bearing; return this; }
+
     public Village Workshop(Workshop kind, Vector2 offset, float yaw = 0f) { workshops.Add((kind, offset, yaw)); return this; }
 
     public void Shape(Land land)
@@ -42,7 +48,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
         land.Region.Clearing(center, radius);
         land.Shore.Level(center, radius * 0.8f);
         land.KeepClear(center, PlazaRadius + 0.5f);
-        foreach (var angle in HouseAngles.Take(roofs.Length)) land.KeepClear(HouseSpot(angle), 3.2f);
+        foreach (var angle in HouseAngles.Take(roofs.Length).Where(a => !OnRoad(a))) land.KeepClear(HouseSpot(angle), 3.2f);
         foreach (var (_, offset, _) in workshops)
         {
             land.KeepClear(center + offset, 4f);
@@ -64,6 +70,7 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
         for (var i = 0; i < roofs.Length && i < HouseAngles.Length; i++)
         {
             var angle = HouseAngles[i];
+            if (OnRoad(angle)) continue;
             var at = HouseSpot(angle);
             // Tall houses only at the back, where they cannot hide the square.
             var shape = MathF.Abs(angle) > 90f ? HouseShape.Cottage : Shapes[(i + savePoint) % Shapes.Length];
@@ -78,10 +85,14 @@ public sealed class Village(string name, Vector2 center, int savePoint, float ra
             (p, s) => Workshops.Building(p, s, kind), (int)kind, priced: true, front: WorkshopFront);
     }
 
+    private float Turned(float angle) => angle + (savePoint - 2) * RingTurn;
+
+    private bool OnRoad(float angle) => road is { } bearing && MathF.Abs(Turned(angle) - bearing) < RoadClearance;
+
     private Vector2 HouseSpot(float angle)
     {
         // Each village turns its ring a little, so no two squares are the same picture.
-        var a = (angle + (savePoint - 2) * RingTurn) * MathF.PI / 180f;
+        var a = Turned(angle) * MathF.PI / 180f;
         return center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * HouseRing;
     }
 

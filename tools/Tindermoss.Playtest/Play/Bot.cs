@@ -34,6 +34,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private readonly HashSet<(int, int)> passedLoot = [];
     private Vector3 lastProgressAt;
     private float stillFor;
+    private int sidesteps;
     private float sidestepFor;
     private Vector2 sidestep;
     private (int, int) chasedLoot;
@@ -195,14 +196,21 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         {
             lastProgressAt = hero;
             stillFor = 0f;
+            sidesteps = 0;
             return push;
         }
         stillFor += Clock.FrameTime;
         if (stillFor < StuckSeconds) return push;
         stillFor = 0f;
         sidestepFor = SidestepSeconds;
-        // A quarter turn from the blocked way, to whichever side the frame count picks.
-        sidestep = Clock.FrameCount % 2 == 0 ? new Vector2(-push.Y, push.X) : new Vector2(push.Y, -push.X);
+        // A quarter turn from the blocked way to one side, then the other, then back the way he came, as wedged
+        // between two walls neither side frees him.
+        sidestep = (sidesteps++ % 3) switch
+        {
+            0 => new Vector2(-push.Y, push.X),
+            1 => new Vector2(push.Y, -push.X),
+            _ => -push,
+        };
         route.Forget();
         return sidestep;
     }

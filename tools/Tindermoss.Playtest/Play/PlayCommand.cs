@@ -50,15 +50,28 @@ public static class PlayCommand
         }
         catch (GameHostException failure)
         {
+            PrintQuests(play);
             Console.Error.WriteLine($"play failed: {failure.Message}");
+            if (play.Ending.Length > 0) Console.Error.WriteLine($"by then: {play.Ending}.");
             Console.Error.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps by then.");
             if (failure.InnerException is { } cause) Console.Error.WriteLine(cause);
             return 1;
         }
+        PrintQuests(play);
         Console.WriteLine($"ends: {play.Ending}.");
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         return 0;
+    }
+
+    /// <summary>The quests' table: each step the run saw, with its game time, the purse then and the deaths so far.</summary>
+    private static void PrintQuests(Playthrough play)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"quests ({play.Quests.Rows.Count} steps):");
+        Console.WriteLine(PlayRow.Header.Replace("step  ", "quest ", StringComparison.Ordinal));
+        foreach (var row in play.Quests.Rows) Console.WriteLine(row);
+        Console.WriteLine();
     }
 
     /// <summary>Writes the save where the game would keep it under a data folder, as a player's own would lie.</summary>

@@ -18,6 +18,7 @@ public sealed partial class Playthrough
     private const float GrowEarnSeconds = 120f;
     private const int MaxUpgradeVisits = 8;
     private const int LossesWhileEarning = 2;
+    private const float ReviveSeconds = 30f;
 
     private int growings;
 
@@ -79,6 +80,8 @@ public sealed partial class Playthrough
         growings++;
         bot.Target = null;
         Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
+        // The last loss may still lie on the screen: the death window hides the map's button until he is revived.
+        Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his loss");
         var hero = sight.HeroPosition;
         // The land lists its zones from the easiest, and a zone near the lost one is as hard as it: the first one pays best.
         if (sight.Zones.Where(z => !z.Clearable).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is { } zone)

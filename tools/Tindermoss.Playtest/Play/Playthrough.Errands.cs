@@ -1,8 +1,10 @@
 using System.Numerics;
+using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Play;
@@ -29,6 +31,7 @@ public sealed partial class Playthrough
     // Where the hero last stood outside each place on his way in: open ground he is known to reach it from.
     private readonly Dictionary<string, Vector3> doorsteps = [];
     private const float DoorstepDistance = 5f;
+    private const float BesideReach = 5f;
     private bool reborn;
     private bool spending;
 
@@ -230,8 +233,15 @@ public sealed partial class Playthrough
         if (fixtures.RebirthTake is not { } take) return false;
         var from = Runtime.ActiveScene;
         GoldWiped = ProgressionData.GetMainExpandable;
+        // Coins still flying to the hero land in the purse until the old world is gone, and are wiped with it.
+        var picked = ledger.Expected;
+        var gone = false;
         Press(take);
-        Await(() => !ReferenceEquals(Runtime.ActiveScene, from) && sight.Ready, GateSeconds, "the reborn game's first world");
+        Await(() =>
+        {
+            if (!gone && !ReferenceEquals(Runtime.ActiveScene, from)) (gone, GoldWiped) = (true, GoldWiped + ledger.Expected - picked);
+            return gone && sight.Ready;
+        }, GateSeconds, "the reborn game's first world");
         reborn = true;
         Frames(1f);
         var kept = new List<string>();
@@ -348,6 +358,25 @@ public sealed partial class Playthrough
         // An errand run within another is counted by the outer one.
         if (outer) GoldSpent += spent;
         return spent;
+    }
+
+    /// <summary>The quests begun and not finished, and where the marker points, for saying why the run stopped.</summary>
+    private string QuestsUnderway()
+    {
+        var open = Runtime.ActiveScene.FindAll<QuestEntryBase>().Select(e => e.quest).Where(q => q is not null && q.GetQuestStarted() && !q.GetQuestCompleted())
+            .Select(q => $"{q.id} at step {q.GetQuestStep()}").Distinct().ToList();
+        var marker = fixtures.MarkedGoal is { } goal ? $"the marker points to {Where(goal)}" : "no marker is up";
+        return $"; {(open.Count == 0 ? "no quest is underway" : "underway: " + string.Join(", ", open))}; {marker}";
+    }
+
+    /// <summary>The solid things the hero stands against, for saying what a stuck hero is wedged on.</summary>
+    private string Beside()
+    {
+        var hero = Flat(sight.HeroPosition);
+        var near = Runtime.ActiveScene.FindAll<Collider>()
+            .Where(c => c.Enabled && !c.IsTrigger && c.SceneObject.ActiveInHierarchy && Vector3.Distance(Flat(c.Transform.Position), hero) < BesideReach)
+            .Select(c => $"{c.Transform.Parent?.Owner.Name ?? ""}/{c.SceneObject.Name} at {Where(c.Transform.Position)}").Distinct().ToList();
+        return near.Count == 0 ? "" : $", beside {string.Join(", ", near)}";
     }
 
     private static string Where(Vector3 at) => $"({at.X:0}, {at.Z:0})";

@@ -34,6 +34,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public List<PlayRow> Rows { get; } = [];
 
+    /// <summary>Every quest step the run saw, in order.</summary>
+    public QuestLog Quests { get; } = new();
+
     /// <summary>Why the run ended where it did.</summary>
     public string Ending { get; private set; } = "";
 
@@ -94,10 +97,11 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         {
             // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
             var asked = MarkedPlace() ?? BridgeInTheWay();
-            // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand.
-            if (Rebirth() || IdleErrand() || ClearNextZone() || (fixtures.UpgradeWindow is not null && Upgrade())
+            // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
+            // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
+            if (Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
+                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
             {
                 unreachableTries = 0;
                 continue;
@@ -125,7 +129,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         GoldGained = ProgressionData.GetMainExpandable - startGold;
         Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
         if (GoldGained != ledger.Expected - GoldSpent - GoldWiped)
-            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}: {Loot}.");
+            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}, and the rebirth wiped {GoldWiped}: {Loot}.");
     }
 
     /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
@@ -138,7 +142,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         var deathsBefore = Deaths;
         while (!target.Cleared)
         {
-            if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
             if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
             Frame();
         }
@@ -154,7 +158,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     {
         if (sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared) is not { } target) return "every zone is cleared and nothing more can be bought";
         Add(target.Name + OutOfReach);
-        return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet");
+        return $"{target.Name} cannot be reached: " + (Blocker() ?? "no walkable way leads there yet") + QuestsUnderway();
     }
 
     private void Add(string step)
@@ -247,6 +251,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         host.Step();
         ledger.Watch();
         WatchHarvest();
+        Quests.Watch(GameSeconds, ProgressionData.GetMainExpandable, Deaths);
         // The death window hides the HUD, so a death is seen by the hero alone.
         if (!sight.HeroSeen) return;
         var bottles = sight.BottlesLeft;
