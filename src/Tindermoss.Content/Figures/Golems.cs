@@ -12,7 +12,7 @@ public static class Golems
 
     /// <summary>Big and blocky, grey-blue rock and pale ice round a cyan core; it brings both fists down.</summary>
     public static Template Ice { get; } = Build(new Kind("IceGolem", 1.45f,
-        new GolemLook("Ice", Color.Hex("94A8BE"), Color.Hex("CDEFFF"), Color.Hex("A8EEFF"), Color.Hex("5FF0FF")), GolemBlow.Slam, WindUp: 1.25f));
+        new GolemLook("Ice", Color.Hex("6E86A6"), Color.Hex("CDEFFF"), Color.Hex("A8EEFF"), Color.Hex("5FF0FF")), GolemBlow.Slam, WindUp: 1.25f));
 
     /// <summary>Smaller and quicker, deep blue crystal bristling with shards round a violet core; it swipes.</summary>
     public static Template Shard { get; } = Build(new Kind("ShardGolem", 1.1f,
