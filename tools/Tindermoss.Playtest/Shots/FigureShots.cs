@@ -40,6 +40,9 @@ public static class FigureShots
         var levels = Path.Combine(folder, "figures-knight-levels.png");
         Lineup(levels, knights, new Vector3(2.5f, 2.4f, 6f), closeUp: true);
         yield return levels;
+        var levelsInPlay = Path.Combine(folder, "figures-knight-levels-game-camera.png");
+        Lineup(levelsInPlay, knights, GameCamera * 0.6f);
+        yield return levelsInPlay;
         var strips = Path.Combine(folder, "figures-knight-strips.png");
         Strips(strips, Knight.Dressed(2, 2, 2, 2), [Clips.Run, Clips.Attack, Clips.PowerAttack], typeface);
         yield return strips;
@@ -59,14 +62,14 @@ public static class FigureShots
             var rows = closeUp ? new[] { (z: 0f, yaw: 180f) } : [(z: -RowDepth / 2, yaw: 180f), (z: RowDepth / 2, yaw: 90f)];
             foreach (var (z, yaw) in rows)
             {
-                var x = total / 2f;
+                var x = -total / 2f;
                 for (var i = 0; i < figures.Count; i++)
                 {
                     var figure = figures[i].Instantiate();
                     // The camera looks along +z, so a figure turned half round faces it; a quarter turn shows its side.
-                    figure.Transform.Position = new Vector3(x - widths[i] / 2f, 0, z);
+                    figure.Transform.Position = new Vector3(x + widths[i] / 2f, 0, z);
                     figure.Transform.Rotation = Quaternion.CreateFromYawPitchRoll((closeUp ? 0f : yaw) * MathF.PI / 180f, 0, 0);
-                    x -= widths[i] + Gap;
+                    x += widths[i] + Gap;
                 }
             }
             var camera = new SceneObject("Camera").AddBehaviour<Camera>(c => c.Background = new Color(0.61f, 0.8f, 0.92f));
@@ -76,6 +79,20 @@ public static class FigureShots
         }));
         for (var i = 0; i < 3; i++) Runtime.Frame();
         Snapshot.Save(path, Width, Height);
+    }
+
+    /// <summary>Plays the motion through once and returns how far into it "hit" fired, or null if it never does.</summary>
+    private static float? HitMoment(Animator animator, string motion, float length, Func<bool> fired, Action clear)
+    {
+        animator.Play(motion, fade: 0f, restart: true);
+        clear();
+        for (var shown = 0f; shown < length;)
+        {
+            Runtime.Frame();
+            shown += Clock.FrameTime;
+            if (fired()) return shown;
+        }
+        return null;
     }
 
     /// <summary>How wide a figure stands, from a throwaway copy's meshes.</summary>
@@ -107,7 +124,7 @@ public static class FigureShots
         ground.Material = Material.Lit;
     }
 
-    /// <summary>A row per figure and motion: frames spread over the motion, the one in which "hit" fired framed in red.</summary>
+    /// <summary>A row per figure and motion: frames spread over the motion, one of them moved onto the "hit" and framed in red.</summary>
     private static void Strips(string path, Template first, IReadOnlyList<string> motions, SKTypeface typeface, params Template[] more)
     {
         Template[] figures = [first, .. more];
@@ -125,7 +142,7 @@ public static class FigureShots
             Runtime.Frame();
             ModelSheet.Frame(model);
             var camera = Camera.Current!;
-            camera.Transform.Position += camera.Transform.Forward * Vector3.Distance(camera.Transform.Position, model.Transform.Position) * 0.25f;
+            camera.Transform.Position += camera.Transform.Forward * Vector3.Distance(camera.Transform.Position, model.Transform.Position) * 0.08f;
             camera.Far += 10f;
             var animator = model.GetBehaviourInChildren<Animator>()!;
             var hit = false;
@@ -135,22 +152,25 @@ public static class FigureShots
                 if (!animator.HasState(motion)) continue;
                 canvas.DrawText($"{figure.Name}", 8, row * StripTile + StripTile / 2f - 8, SKTextAlign.Left, font, ink);
                 canvas.DrawText(motion, 8, row * StripTile + StripTile / 2f + 12, SKTextAlign.Left, font, ink);
-                animator.Play(motion, fade: 0f, restart: true);
                 var length = animator.LengthOf(motion);
+                var hitAt = HitMoment(animator, motion, length, () => hit, () => hit = false);
+                float[] moments = [.. Enumerable.Range(0, StripFrames).Select(c => length * c / (StripFrames - 1) * 0.98f)];
+                // The frame nearest the blow is moved onto it, so the strip shows where the weapon is as the damage lands.
+                var hitColumn = hitAt is { } at ? Array.IndexOf(moments, moments.MinBy(m => MathF.Abs(m - at))) : -1;
+                if (hitAt is { } exact) moments[hitColumn] = exact;
+                animator.Play(motion, fade: 0f, restart: true);
                 var shown = 0f;
                 for (var column = 0; column < StripFrames; column++)
                 {
-                    var moment = length * column / (StripFrames - 1) * 0.98f;
-                    hit = false;
                     do
                     {
                         Runtime.Frame();
                         shown += Clock.FrameTime;
                     }
-                    while (shown < moment);
+                    while (shown < moments[column] - Clock.FrameTime / 2f);
                     var where = SKRect.Create(StripLabel + column * StripTile, row * StripTile, StripTile, StripTile);
                     PhotoStudio.Paste(canvas, where, StripTile);
-                    if (hit) canvas.DrawRect(SKRect.Inflate(where, -2, -2), mark);
+                    if (column == hitColumn) canvas.DrawRect(SKRect.Inflate(where, -2, -2), mark);
                 }
                 row++;
             }

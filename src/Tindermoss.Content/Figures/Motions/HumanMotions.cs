@@ -88,13 +88,14 @@ public static class HumanMotions
     public static Motion Attack(Proportions p)
     {
         var h = p.HipHeight;
-        const float coil = 0.17f, strike = 0.27f, follow = 0.36f, hold = 0.46f;
+        // The sweep crosses the hero's front exactly on "hit", then carries on round with the arm still long.
+        const float coil = 0.17f, strike = AttackHit, follow = 0.36f, hold = 0.46f;
         return new Motion(Clips.Attack, AttackLength)
             .Move(Pelvis, Hip(0, h, 0), Hip(coil, h, -0.05f, -0.03f), Hip(strike, h, -0.08f, 0.08f, Ease.OutQuad), Hip(hold, h, -0.06f, 0.06f), Hip(AttackLength, h, 0))
-            .Rotate(Spine1, R(0, 0), R(coil, -4, 34, 0, Ease.InQuad), R(strike, 16, -38, 0, Ease.OutQuad), R(follow, 14, -48), R(hold, 10, -40), R(AttackLength, 0))
+            .Rotate(Spine1, R(0, 0), R(coil, -4, 34, 0, Ease.InQuad), R(strike, 16, -18, 0, Ease.OutQuad), R(follow, 14, -46), R(hold, 10, -40), R(AttackLength, 0))
             .Rotate(Head, R(0, 0), R(coil, 0, -24), R(strike, -10, 26), R(follow, -10, 30), R(AttackLength, 0))
-            .Rotate(B.Upperarm(Side.R), R(0, 8, 0, 14), R(coil, 0, 80, 78, Ease.InQuad), R(strike, 0, -40, 82, Ease.OutQuad), R(follow, 0, -105, 70), R(hold, 0, -100, 60), R(AttackLength, 8, 0, 14))
-            .Rotate(B.Forearm(Side.R), R(0, -22), R(coil, -20), R(strike, 0), R(follow, -10), R(AttackLength, -22))
+            .Rotate(B.Upperarm(Side.R), R(0, 8, 0, 14), R(coil, 0, 80, 78, Ease.InQuad), R(strike, 0, 5, 82, Ease.OutQuad), R(follow, 0, -70, 76), R(hold, 0, -72, 64), R(AttackLength, 8, 0, 14))
+            .Rotate(B.Forearm(Side.R), R(0, -22), R(coil, -20), R(strike, 0), R(follow, -4), R(hold, -12), R(AttackLength, -22))
             .Rotate(B.Upperarm(Side.L), R(0, -4, 0, -10), R(coil, -55, 0, -20), R(strike, 30, 0, -35), R(hold, 20, 0, -30), R(AttackLength, -4, 0, -10))
             .Rotate(B.Forearm(Side.L), R(0, -25), R(coil, -60), R(strike, -30), R(AttackLength, -25))
             .Rotate(B.Thigh(Side.L), R(0, 0), R(coil, -10), R(strike, -38), R(hold, -34), R(AttackLength, 0))
