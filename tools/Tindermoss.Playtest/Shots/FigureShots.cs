@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tindermoss.Content.Figures;
 using Tindermoss.Content.Figures.Motions;
+using Tindermoss.Content.Models;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Animation;
 using Tindermoss.Engine.Rendering;
@@ -23,19 +24,25 @@ public static class FigureShots
     private const int StripFrames = 9;
     private const int StripTile = 160;
     private const int StripLabel = 130;
-    private static readonly Color Grass = Color.Hex("7CBF55");
     private static readonly SKColor HitMark = new(0xff, 0x4a, 0x3a);
 
-    /// <summary>The enemies that share the land with the hero, in the order they are met.</summary>
-    public static IReadOnlyList<Template> Enemies { get; } =
-        [.. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute, .. Beasts.All, .. Goblins.All, .. Golems.All];
+    /// <summary>Each world's enemies in the order they are met, with the knight first for scale, on that world's ground.</summary>
+    public static IReadOnlyList<(string World, Color Ground, IReadOnlyList<Template> Figures)> Enemies { get; } =
+    [
+        ("shore", ShorePalette.Grass, [Knight.Template, .. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute]),
+        ("highlands", HighlandPalette.Grass, [Knight.Template, Goblins.Cutter, Goblins.Spear, Beasts.Boar, Goblins.Warchief, Goblins.Shaman]),
+        ("snow", SnowPalette.Snow, [Knight.Template, Beasts.Wolf, Golems.Shard, Golems.Ice, Beasts.DireWolf, Golems.White]),
+    ];
 
     /// <summary>Writes the sheets into the folder and returns their paths. Needs an open window.</summary>
     public static IEnumerable<string> Write(string folder, SKTypeface typeface)
     {
-        var lineup = Path.Combine(folder, "figures-enemies-game-camera.png");
-        Lineup(lineup, Enemies, GameCamera);
-        yield return lineup;
+        foreach (var (world, ground, enemies) in Enemies)
+        {
+            var lineup = Path.Combine(folder, $"figures-enemies-{world}-game-camera.png");
+            Lineup(lineup, enemies, GameCamera, ground);
+            yield return lineup;
+        }
         var knights = Enumerable.Range(0, FigureCatalogue.Equipment.Values.Min(l => l.Count)).Select(i => Knight.Dressed(i, i, i, i)).ToList();
         var levels = Path.Combine(folder, "figures-knight-levels.png");
         Lineup(levels, knights, new Vector3(2.5f, 2.4f, 6f), closeUp: true);
@@ -52,11 +59,11 @@ public static class FigureShots
     }
 
     /// <summary>The figures on grass, a row facing the camera in front and the same row side-on behind it.</summary>
-    private static void Lineup(string path, IReadOnlyList<Template> figures, Vector3 offset, bool closeUp = false)
+    private static void Lineup(string path, IReadOnlyList<Template> figures, Vector3 offset, Color? ground = null, bool closeUp = false)
     {
         Runtime.LoadSceneNow(new SceneDefinition($"Lineup {Path.GetFileNameWithoutExtension(path)}", () =>
         {
-            AddSunAndGround();
+            AddSunAndGround(ground ?? ShorePalette.Grass);
             var widths = figures.Select(Width3D).ToList();
             var total = widths.Sum() + Gap * (widths.Count - 1);
             var rows = closeUp ? new[] { (z: 0f, yaw: 180f) } : [(z: -RowDepth / 2, yaw: 180f), (z: RowDepth / 2, yaw: 90f)];
@@ -108,7 +115,7 @@ public static class FigureShots
         return Math.Clamp(width, 0.8f, 4f);
     }
 
-    private static void AddSunAndGround()
+    private static void AddSunAndGround(Color grass)
     {
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Transform.LookRotation(Vector3.Normalize(new Vector3(0.45f, -0.62f, 0.64f)), Vector3.UnitY);
@@ -120,7 +127,7 @@ public static class FigureShots
             s.GroundColor = new Color(0.45f, 0.42f, 0.3f);
         });
         var ground = new SceneObject("Ground").AddBehaviour<MeshRenderer>();
-        ground.Mesh = new MeshBuilder().Box(new Vector3(0, -0.1f, 0), new Vector3(80, 0.2f, 80), Grass).Build("LineupGround");
+        ground.Mesh = new MeshBuilder().Box(new Vector3(0, -0.1f, 0), new Vector3(80, 0.2f, 80), grass).Build("LineupGround");
         ground.Material = Material.Lit;
     }
 
