@@ -24,6 +24,7 @@ public static class FigureShots
     private const int StripFrames = 9;
     private const int StripTile = 160;
     private const int StripLabel = 130;
+    private const float RunTurn = -MathF.PI / 3f;
     private static readonly SKColor HitMark = new(0xff, 0x4a, 0x3a);
 
     /// <summary>Each world's enemies in the order they are met, with the knight first for scale, on that world's ground.</summary>
@@ -159,6 +160,8 @@ public static class FigureShots
                 if (!animator.HasState(motion)) continue;
                 canvas.DrawText($"{figure.Name}", 8, row * StripTile + StripTile / 2f - 8, SKTextAlign.Left, font, ink);
                 canvas.DrawText(motion, 8, row * StripTile + StripTile / 2f + 12, SKTextAlign.Left, font, ink);
+                // A run reads best side-on, where the bob and the stride show; a blow from the front, where the sweep does.
+                model.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(motion == Clips.Run ? RunTurn : 0f, 0, 0);
                 var length = animator.LengthOf(motion);
                 var hitAt = HitMoment(animator, motion, length, () => hit, () => hit = false);
                 float[] moments = [.. Enumerable.Range(0, StripFrames).Select(c => length * c / (StripFrames - 1) * 0.98f)];

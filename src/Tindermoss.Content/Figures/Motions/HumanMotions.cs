@@ -75,8 +75,9 @@ public static class HumanMotions
     /// <summary>A stride for one leg; the other leg runs half a cycle behind.</summary>
     private static void Legs(Motion run, Side side, float[] t, int shift)
     {
-        float[] thigh = [-42, -8, 32, -20];
-        float[] calf = [8, 25, 75, 95];
+        // A long reach forward and a high kick behind: a short stride reads as a shuffle from the play camera.
+        float[] thigh = [-50, -10, 38, -26];
+        float[] calf = [8, 28, 85, 110];
         float[] foot = [-8, 10, 25, -10];
         RotationKey Key(float[] values, int i) => R(t[i], values[(i + shift) % 4], 0, 0, Ease.Linear);
         run.Rotate(B.Thigh(side), Key(thigh, 0), Key(thigh, 1), Key(thigh, 2), Key(thigh, 3), Key(thigh, 4))
