@@ -27,12 +27,13 @@ public static class FigureShots
     private const float RunTurn = -MathF.PI / 3f;
     private static readonly SKColor HitMark = new(0xff, 0x4a, 0x3a);
 
-    /// <summary>Each world's enemies in the order they are met, with the knight first for scale, on that world's ground.</summary>
+    /// <summary>Each world's enemies in the order they are met, then the friendly folk and the pet, with the knight first for scale, on the right ground.</summary>
     public static IReadOnlyList<(string World, Color Ground, IReadOnlyList<Template> Figures)> Enemies { get; } =
     [
         ("shore", ShorePalette.Grass, [Knight.Template, .. Skeletons.Ordinary, Skeletons.Chief, Skeletons.Brute]),
         ("highlands", HighlandPalette.Grass, [Knight.Template, Goblins.Cutter, Goblins.Spear, Beasts.Boar, Goblins.Warchief, Goblins.Shaman]),
         ("snow", SnowPalette.Snow, [Knight.Template, Beasts.Wolf, Golems.Shard, Golems.Ice, Beasts.DireWolf, Golems.White]),
+        ("folk", ShorePalette.Grass, [Knight.Template, .. Villagers.All, Woodcutter.Template, .. Traders.All, Harvesters.Worker, .. Pet.Levels]),
     ];
 
     /// <summary>Writes the sheets into the folder and returns their paths. Needs an open window.</summary>
@@ -55,7 +56,7 @@ public static class FigureShots
         Strips(strips, Knight.Dressed(2, 2, 2, 2), [Clips.Run, Clips.Attack, Clips.PowerAttack], typeface);
         yield return strips;
         var enemyStrips = Path.Combine(folder, "figures-enemy-strips.png");
-        Strips(enemyStrips, Skeletons.Clubber, [Clips.Run, Clips.Attack], typeface, Goblins.Cutter, Beasts.Wolf, Golems.Ice);
+        Strips(enemyStrips, Skeletons.Clubber, [Clips.Run, Clips.Attack], typeface, Skeletons.Spearman, Goblins.Cutter, Beasts.Boar, Beasts.Wolf, Golems.Shard, Golems.Ice);
         yield return enemyStrips;
     }
 
@@ -75,7 +76,9 @@ public static class FigureShots
                 {
                     var figure = figures[i].Instantiate();
                     // The camera looks along +z, so a figure turned half round faces it; a quarter turn shows its side.
-                    figure.Transform.Position = new Vector3(x + widths[i] / 2f, 0, z);
+                    // Read left to right from either side: the close-up camera looks back along -z, which mirrors x.
+                    var across = x + widths[i] / 2f;
+                    figure.Transform.Position = new Vector3(closeUp ? -across : across, 0, z);
                     figure.Transform.Rotation = Quaternion.CreateFromYawPitchRoll((closeUp ? 0f : yaw) * MathF.PI / 180f, 0, 0);
                     x += widths[i] + Gap;
                 }
