@@ -110,11 +110,12 @@ public static class HumanMotions
     public static Motion PowerAttack(Proportions p)
     {
         var h = p.HipHeight;
-        const float crouch = 0.26f, apex = 0.45f, land = 0.68f, hold = 0.82f;
+        // The blade meets the ground on the very frame of "hit".
+        const float crouch = 0.26f, apex = 0.45f, land = PowerHit, hold = 0.8f;
         return new Motion(Clips.PowerAttack, PowerLength)
             .Move(Pelvis, Hip(0, h, 0), Hip(crouch, h, -0.14f), Hip(apex, h, 0.3f, 0, Ease.OutQuad), Hip(land, h, -0.14f, 0, Ease.InQuad), Hip(hold, h, -0.1f), Hip(PowerLength, h, 0))
             // A whole turn keyed in thirds, so each stretch is the short way round.
-            .Rotate(Pelvis, R(0, 0), R(crouch, 0, 40, 0, Ease.InQuad), R(0.38f, 0, -80, 0, Ease.Linear), R(0.5f, 0, -200, 0, Ease.Linear), R(0.62f, 0, -320, 0, Ease.OutQuad), R(land, 0, -360), R(PowerLength, 0))
+            .Rotate(Pelvis, R(0, 0), R(crouch, 0, 40, 0, Ease.InQuad), R(0.38f, 0, -80, 0, Ease.Linear), R(0.5f, 0, -200, 0, Ease.Linear), R(0.6f, 0, -320, 0, Ease.OutQuad), R(land, 0, -360), R(PowerLength, 0))
             .Rotate(Spine1, R(0, 0), R(crouch, 12, 30), R(apex, 0, 0), R(land, 34, -10, 0, Ease.OutQuad), R(hold, 30, -10), R(PowerLength, 0))
             .Rotate(B.Upperarm(Side.R), R(0, 8, 0, 14), R(crouch, 0, 70, 70), R(apex, 0, -10, 88), R(land, -100, 0, 20, Ease.OutQuad), R(hold, -90, 0, 20), R(PowerLength, 8, 0, 14))
             .Rotate(B.Forearm(Side.R), R(0, -22), R(crouch, -20), R(apex, 0), R(land, 20), R(PowerLength, -22))
