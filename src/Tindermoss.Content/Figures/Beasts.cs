@@ -30,7 +30,7 @@ public static class Beasts
     });
 
     /// <summary>Lean and long-legged, grey with a white chest and muzzle and yellow eyes; it leaps and bites.</summary>
-    public static Template Wolf { get; } = WolfTemplate(new Pelt("Wolf", 1.4f, Color.Hex("B4BCC6"), Color.Hex("F4F6F8"), Color.Hex("6A727C"), Color.Hex("FFD23A"), false));
+    public static Template Wolf { get; } = WolfTemplate(new Pelt("Wolf", 1.4f, Color.Hex("8E99A8"), Color.Hex("F4F6F8"), Color.Hex("566070"), Color.Hex("FFD23A"), false));
 
     /// <summary>The mini boss: half again as big, near black with a white mane, bristling back and red eyes.</summary>
     public static Template DireWolf { get; } = WolfTemplate(new Pelt("DireWolf", 1.9f, Color.Hex("4A4F58"), Color.Hex("E4E8EE"), Color.Hex("2A2D34"), Color.Hex("FF3A2A"), true));
@@ -66,14 +66,14 @@ public static class Beasts
         beast[FourLegs.Neck].Hang(key + "Neck", () => new MeshBuilder().Ball(Vector3.Zero, new(0.22f, 0.21f, 0.18f), hide.Scaled(0.85f), 1), M.Body);
         beast[FourLegs.Head].Hang(key + "Head", () => new MeshBuilder().Ball(new(0, 0.02f, 0.06f), new(0.22f, 0.2f, 0.22f), hide, 1)
             .Box(new(0, -0.03f, 0.26f), new(0.22f, 0.17f, 0.24f), hide.Scaled(0.9f), 0.05f)
-            .Ball(new(0, -0.02f, 0.38f), new(0.12f, 0.1f, 0.04f), snout, 1)
+            .Ball(new(0, 0.0f, 0.39f), new(0.14f, 0.12f, 0.07f), snout, 1)
             .Spike(new(-0.14f, 0.15f, 0.0f), new(-0.8f, 0.7f, -0.3f), 0.07f, 0.17f, bristle, 4)
             .Spike(new(0.14f, 0.15f, 0.0f), new(0.8f, 0.7f, -0.3f), 0.07f, 0.17f, bristle, 4), M.Body);
         // Long tusks curling up and out past the cheeks, the boar's mark from the camera's height.
         beast[FourLegs.Head].Hang(key + "Tusks", () => new MeshBuilder().Spike(new(-0.13f, -0.08f, 0.34f), new(-1f, 0.7f, 0.6f), 0.055f, 0.38f, C.Bone, 5)
             .Spike(new(0.13f, -0.08f, 0.34f), new(1f, 0.7f, 0.6f), 0.055f, 0.38f, C.Bone, 5), M.Body);
         beast[FourLegs.Head].Hang(key + "Eyes", () => new MeshBuilder().Ball(new(-0.12f, 0.07f, 0.18f), new(0.035f), Color.Hex("FF6A2A"), 0).Ball(new(0.12f, 0.07f, 0.18f), new(0.035f), Color.Hex("FF6A2A"), 0), M.Glow);
-        beast[FourLegs.Head].Hang(key + "Nostrils", () => new MeshBuilder().Ball(new(-0.035f, -0.03f, 0.37f), new(0.02f), C.Socket, 0).Ball(new(0.035f, -0.03f, 0.37f), new(0.02f), C.Socket, 0), M.Detail);
+        beast[FourLegs.Head].Hang(key + "Nostrils", () => new MeshBuilder().Ball(new(-0.045f, 0.0f, 0.45f), new(0.028f), C.Socket, 0).Ball(new(0.045f, 0.0f, 0.45f), new(0.028f), C.Socket, 0), M.Detail);
         beast[FourLegs.Jaw].Hang(key + "Jaw", () => new MeshBuilder().Box(new(0, -0.03f, 0.16f), new(0.16f, 0.06f, 0.16f), hide.Scaled(0.75f), 0.02f), M.Body);
         beast[FourLegs.Tail].Hang(key + "Tail", () => new MeshBuilder().Limb(0.14f, 0.025f, 0.02f, hide).Ball(new(0, -0.16f, 0), new(0.04f, 0.06f, 0.04f), bristle, 0), M.Body);
         Legs(beast, key, hide.Scaled(0.7f), 0.08f, bristle, 0.075f);

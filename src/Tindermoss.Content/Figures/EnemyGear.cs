@@ -82,9 +82,24 @@ public static class EnemyGear
         return pads;
     }
 
-    public static MeshBuilder Cape(Color cloth) =>
-        new MeshBuilder().Quad(new(-0.2f, 0.14f, -0.16f), new(0.2f, 0.14f, -0.16f), new(0.3f, -0.5f, -0.28f), new(-0.3f, -0.5f, -0.28f), cloth, -Vector3.UnitZ)
-            .Quad(new(-0.2f, 0.14f, -0.16f), new(0.2f, 0.14f, -0.16f), new(0.3f, -0.5f, -0.28f), new(-0.3f, -0.5f, -0.28f), cloth.Scaled(0.7f), Vector3.UnitZ);
+    /// <summary>A torn cape hanging in folds, so it catches the light in bands and never reads as a board.</summary>
+    public static MeshBuilder Cape(Color cloth)
+    {
+        const int panels = 4;
+        var cape = new MeshBuilder();
+        for (var i = 0; i < panels; i++)
+        {
+            // Folds alternate in and out; the hem is ragged, every other panel hanging longer.
+            Vector3 Top(int k) => new(-0.2f + k * 0.4f / panels, 0.14f, -0.16f - (k % 2) * 0.04f);
+            Vector3 Bottom(int k, float drop) => new(-0.3f + k * 0.6f / panels, -0.5f - drop, -0.28f - (k % 2) * 0.07f);
+            var drop = i % 2 == 0 ? 0.06f : -0.04f;
+            var shade = cloth.Scaled(i % 2 == 0 ? 1f : 0.82f);
+            Vector3 a = Top(i), b = Top(i + 1), c = Bottom(i + 1, drop), d = Bottom(i, drop);
+            cape.Quad(a, b, c, d, shade, -Vector3.UnitZ);
+            cape.Quad(a, b, c, d, cloth.Scaled(0.6f), Vector3.UnitZ);
+        }
+        return cape;
+    }
 
     private static Quaternion Turn(float pitch) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch * MathF.PI / 180f);
 }

@@ -58,9 +58,12 @@ public static class GoblinGear
         var helm = EnemyGear.PotHelm(headRadius, lift, C.IronDark, C.Crimson);
         foreach (var x in (float[])[-1f, 1f])
         {
-            helm.Spike(new(x * r * 0.75f, lift + r * 0.65f, 0), new(x, 0.5f, 0.15f), r * 0.16f, r * 0.6f, C.BoneShade, 5);
+            // The horns sweep forward like a bull's, so from above they point where he faces.
+            helm.Spike(new(x * r * 0.8f, lift + r * 0.65f, 0), new(x, 0.45f, 0.6f), r * 0.24f, r * 1.3f, C.BoneShade, 5);
             helm.Spike(new(x * r * 1.25f, lift + r * 0.9f, 0.05f), new(x * 0.25f, 1f, 0.2f), r * 0.1f, r * 0.5f, C.Bone, 5);
         }
+        // A nose guard juts from the brim over the face.
+        helm.Box(new(0, lift + r * 0.05f, r * 1.22f), new(r * 0.24f, r * 0.7f, r * 0.26f), C.Iron, 0.02f);
         return helm;
     }
 

@@ -12,15 +12,15 @@ public static class Golems
 
     /// <summary>Big and blocky, grey-blue rock and pale ice round a cyan core; it brings both fists down.</summary>
     public static Template Ice { get; } = Build(new Kind("IceGolem", 1.45f,
-        new GolemLook("Ice", Color.Hex("94A8BE"), Color.Hex("CDEFFF"), Color.Hex("A8EEFF"), Color.Hex("5FF0FF")), GolemBlow.Slam, WindUp: 1.25f));
+        new GolemLook("Ice", Color.Hex("6E86A6"), Color.Hex("CDEFFF"), Color.Hex("A8EEFF"), Color.Hex("5FF0FF")), GolemBlow.Slam, WindUp: 1.25f));
 
     /// <summary>Smaller and quicker, deep blue crystal bristling with shards round a violet core; it swipes.</summary>
     public static Template Shard { get; } = Build(new Kind("ShardGolem", 1.1f,
         new GolemLook("Shard", Color.Hex("4A5F9A"), Color.Hex("6F9CF0"), Color.Hex("B49CFF"), Color.Hex("D88CFF")) { Shards = 7 }, GolemBlow.Swipe));
 
-    /// <summary>The last boss: twice an ice golem's size, white stone and crystal, crowned, with a golden core; it roars and charges.</summary>
+    /// <summary>The last boss: twice an ice golem's size, white stone banded with deep blue ice so it stands off the snow, crowned, with a golden core; it roars and charges.</summary>
     public static Template White { get; } = Build(new Kind("WhiteGolem", 2.6f,
-        new GolemLook("White", Color.Hex("E8ECF0"), Color.Hex("CFEFFF"), Color.Hex("8FE6FF"), Color.Hex("FFD85A")) { Shards = 5, Crown = true }, GolemBlow.Slam, WindUp: 1.5f, Charger: true));
+        new GolemLook("White", Color.Hex("DDE2EA"), Color.Hex("6FB8EC"), Color.Hex("3E9EE6"), Color.Hex("FFD85A")) { Shards = 5, Crown = true }, GolemBlow.Slam, WindUp: 1.5f, Charger: true));
 
     public static IReadOnlyList<Template> All { get; } = [Ice, Shard, White];
 

@@ -39,7 +39,7 @@ public static class Pet
             head.Hang(key + "Head", () => Head(look), M.Body);
             head.Hang("Pet/Face", Face, M.Detail);
             if (look.Crystal is { } crystal) head.Hang(key + "Crystal", () => new MeshBuilder().Spike(new(0, HeadRadius * 0.95f, HeadRadius * 0.3f), new(0, 1, 0.3f), 0.05f, 0.14f, crystal, 4), M.Glow);
-            if (look.Scarf is { } scarf) body.Hang(key + "Scarf", () => new MeshBuilder().Ring(new(0, 0.1f, 0.12f), 0.15f, 0.05f, 0.06f, scarf, 10), M.Body);
+            if (look.Scarf is { } scarf) body.Hang(key + "Scarf", () => Scarf(scarf), M.Body);
             var tail = Bone(body, "PetTail", new(0, 0.02f, -0.2f));
             tail.Hang(key + "Tail", () => new MeshBuilder().Ball(new(0, 0.12f, -0.08f), new(0.09f, 0.16f, 0.09f), look.Fur).Ball(new(0, 0.25f, -0.1f), new(0.06f), look.Belly, 0), M.Body);
             if (look.Wings) body.Hang(key + "Wings", Wings, M.Metal);
@@ -52,6 +52,13 @@ public static class Pet
         frame.Animate(PetMotions.For(BodyHeight));
         return frame.Root;
     });
+
+    /// <summary>A thick scarf with a knot and two tails that fly off the shoulder, big enough to read from the play camera.</summary>
+    private static MeshBuilder Scarf(Color cloth) =>
+        new MeshBuilder().Ring(new(0, 0.1f, 0.12f), 0.16f, 0.07f, 0.09f, cloth, 10)
+            .Ball(new(0.1f, 0.12f, 0.22f), new(0.06f), cloth.Scaled(0.85f), 0)
+            .Box(new(0.17f, 0.08f, 0.14f), new(0.05f, 0.03f, 0.16f), cloth, 0.01f)
+            .Box(new(0.2f, 0.04f, 0.08f), new(0.05f, 0.03f, 0.14f), cloth.Scaled(0.8f), 0.01f);
 
     private static Transform Bone(Transform parent, string name, Vector3 at)
     {

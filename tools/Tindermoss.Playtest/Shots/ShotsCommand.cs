@@ -10,6 +10,19 @@ namespace Tindermoss.Playtest.Shots;
 /// <summary>The shots command: a named PNG of every scene and sheets of the art, failing on any logged error.</summary>
 public static class ShotsCommand
 {
+    /// <summary>Only the figure sheets, for working on the figures without waiting for every scene.</summary>
+    public static int RunFigures(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using (Snapshot.OpenHidden())
+        {
+            using var game = GameHost.Start(boot: () => { });
+            foreach (var sheet in FigureShots.Write(folder, SheetTypeface.Resolve())) Console.WriteLine(sheet);
+            ModelSheet.Write(Path.Combine(folder, "sheet-figures.png"), FigureCatalogue.All, SheetTypeface.Resolve());
+        }
+        return 0;
+    }
+
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -33,6 +46,7 @@ public static class ShotsCommand
                 using var game = GameHost.Start(boot: () => { });
                 ModelSheet.Write(models, ModelCatalogue.All, typeface);
                 ModelSheet.Write(figures, FigureCatalogue.All, typeface);
+                foreach (var sheet in FigureShots.Write(folder, typeface)) Console.WriteLine(sheet);
                 foreach (var figure in FigureCatalogue.Animated)
                 {
                     var sheet = Path.Combine(folder, $"motions-{figure.Name}.png");

@@ -81,7 +81,8 @@ public static class Bones
         var r = p.HeadRadius;
         var middle = new Vector3(0, p.HeadLift, 0);
         var skull = new MeshBuilder().Ball(middle + new Vector3(0, r * 0.08f, 0), new(r, r * 0.92f, r * 0.95f), bone, 2);
-        skull.Box(middle + new Vector3(0, -r * 0.62f, r * 0.35f), new(r * 1.05f, r * 0.36f, r * 0.75f), shade, 0.03f);
+        // The jaw juts past the face: from the high camera it is the pale point that shows where the skull looks.
+        skull.Box(middle + new Vector3(0, -r * 0.6f, r * 0.5f), new(r * 1.05f, r * 0.38f, r * 0.95f), shade, 0.03f);
         return skull;
     }
 
@@ -92,7 +93,7 @@ public static class Bones
         var sockets = new MeshBuilder();
         foreach (var x in (float[])[-1f, 1f]) sockets.Ball(middle + new Vector3(x * r * 0.38f, r * 0.02f, r * 0.78f), new(r * 0.26f, r * 0.28f, r * 0.2f), C.Socket, 1);
         sockets.Ball(middle + new Vector3(0, -r * 0.3f, r * 0.88f), new(r * 0.09f, r * 0.12f, r * 0.06f), C.Socket, 0);
-        for (var i = -2; i <= 2; i++) sockets.Box(middle + new Vector3(i * r * 0.16f, -r * 0.5f, r * 0.72f), new(r * 0.04f, r * 0.16f, r * 0.04f), C.Socket);
+        for (var i = -2; i <= 2; i++) sockets.Box(middle + new Vector3(i * r * 0.16f, -r * 0.46f, r * 0.98f), new(r * 0.04f, r * 0.16f, r * 0.04f), C.Socket);
         return sockets;
     }
 
@@ -101,7 +102,7 @@ public static class Bones
         var r = p.HeadRadius;
         var middle = new Vector3(0, p.HeadLift, 0);
         var eyes = new MeshBuilder();
-        foreach (var x in (float[])[-1f, 1f]) eyes.Ball(middle + new Vector3(x * r * 0.38f, r * 0.02f, r * 0.93f), new(r * 0.11f), glow, 0);
+        foreach (var x in (float[])[-1f, 1f]) eyes.Ball(middle + new Vector3(x * r * 0.38f, r * 0.04f, r * 0.95f), new(r * 0.15f, r * 0.13f, r * 0.1f), glow, 0);
         return eyes;
     }
 

@@ -29,8 +29,9 @@ public static class GolemBody
         ThighLength = 0.22f,
         CalfLength = 0.22f,
         SpineStep = 0.09f,
-        NeckLength = 0.1f,
-        HeadRadius = 0.24f,
+        // A long neck lifts the head clear of the shoulder boulders, where the high camera can see the face.
+        NeckLength = 0.2f,
+        HeadRadius = 0.26f,
         ShoulderWidth = 0.22f,
         CollarLength = 0.16f,
         UpperarmLength = 0.28f,
@@ -81,17 +82,19 @@ public static class GolemBody
     private static MeshBuilder Head(Proportions p, GolemLook look)
     {
         var r = p.HeadRadius;
-        var middle = new Vector3(0, p.HeadLift * 0.6f, 0.06f);
+        var middle = new Vector3(0, p.HeadLift * 0.6f, 0.12f);
+        // The brow and jaw jut forward, so even from high above the head points where the golem faces.
         return new MeshBuilder().Box(middle, new(r * 1.7f, r * 1.4f, r * 1.5f), look.Rock, 0.05f, look.Rock.Scaled(1.12f))
-            .Box(middle + new Vector3(0, r * 0.3f, r * 0.7f), new(r * 1.8f, r * 0.3f, r * 0.35f), look.Ice, 0.03f);
+            .Box(middle + new Vector3(0, r * 0.34f, r * 0.55f), new(r * 1.9f, r * 0.32f, r * 0.5f), look.Ice, 0.03f)
+            .Box(middle + new Vector3(0, -r * 0.5f, r * 0.7f), new(r * 1.2f, r * 0.4f, r * 0.5f), look.Rock.Scaled(0.85f), 0.04f);
     }
 
     private static MeshBuilder Eyes(Proportions p, Color glow)
     {
         var r = p.HeadRadius;
-        var middle = new Vector3(0, p.HeadLift * 0.6f, 0.06f);
+        var middle = new Vector3(0, p.HeadLift * 0.6f, 0.12f);
         var eyes = new MeshBuilder();
-        foreach (var x in (float[])[-1f, 1f]) eyes.Box(middle + new Vector3(x * r * 0.4f, r * 0.02f, r * 0.76f), new(r * 0.45f, r * 0.16f, r * 0.06f), glow);
+        foreach (var x in (float[])[-1f, 1f]) eyes.Box(middle + new Vector3(x * r * 0.42f, r * 0.06f, r * 0.92f), new(r * 0.5f, r * 0.3f, r * 0.34f), glow);
         return eyes;
     }
 

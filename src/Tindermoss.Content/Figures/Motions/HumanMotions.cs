@@ -75,8 +75,9 @@ public static class HumanMotions
     /// <summary>A stride for one leg; the other leg runs half a cycle behind.</summary>
     private static void Legs(Motion run, Side side, float[] t, int shift)
     {
-        float[] thigh = [-42, -8, 32, -20];
-        float[] calf = [8, 25, 75, 95];
+        // A long reach forward and a high kick behind: a short stride reads as a shuffle from the play camera.
+        float[] thigh = [-50, -10, 38, -26];
+        float[] calf = [8, 28, 85, 110];
         float[] foot = [-8, 10, 25, -10];
         RotationKey Key(float[] values, int i) => R(t[i], values[(i + shift) % 4], 0, 0, Ease.Linear);
         run.Rotate(B.Thigh(side), Key(thigh, 0), Key(thigh, 1), Key(thigh, 2), Key(thigh, 3), Key(thigh, 4))
@@ -88,13 +89,14 @@ public static class HumanMotions
     public static Motion Attack(Proportions p)
     {
         var h = p.HipHeight;
-        const float coil = 0.17f, strike = 0.27f, follow = 0.36f, hold = 0.46f;
+        // The sweep crosses the hero's front exactly on "hit", then carries on round with the arm still long.
+        const float coil = 0.17f, strike = AttackHit, follow = 0.36f, hold = 0.46f;
         return new Motion(Clips.Attack, AttackLength)
             .Move(Pelvis, Hip(0, h, 0), Hip(coil, h, -0.05f, -0.03f), Hip(strike, h, -0.08f, 0.08f, Ease.OutQuad), Hip(hold, h, -0.06f, 0.06f), Hip(AttackLength, h, 0))
-            .Rotate(Spine1, R(0, 0), R(coil, -4, 34, 0, Ease.InQuad), R(strike, 16, -38, 0, Ease.OutQuad), R(follow, 14, -48), R(hold, 10, -40), R(AttackLength, 0))
+            .Rotate(Spine1, R(0, 0), R(coil, -4, 34, 0, Ease.InQuad), R(strike, 16, -18, 0, Ease.OutQuad), R(follow, 14, -46), R(hold, 10, -40), R(AttackLength, 0))
             .Rotate(Head, R(0, 0), R(coil, 0, -24), R(strike, -10, 26), R(follow, -10, 30), R(AttackLength, 0))
-            .Rotate(B.Upperarm(Side.R), R(0, 8, 0, 14), R(coil, 0, 80, 78, Ease.InQuad), R(strike, 0, -40, 82, Ease.OutQuad), R(follow, 0, -105, 70), R(hold, 0, -100, 60), R(AttackLength, 8, 0, 14))
-            .Rotate(B.Forearm(Side.R), R(0, -22), R(coil, -20), R(strike, 0), R(follow, -10), R(AttackLength, -22))
+            .Rotate(B.Upperarm(Side.R), R(0, 8, 0, 14), R(coil, 0, 80, 78, Ease.InQuad), R(strike, 0, 5, 82, Ease.OutQuad), R(follow, 0, -70, 76), R(hold, 0, -72, 64), R(AttackLength, 8, 0, 14))
+            .Rotate(B.Forearm(Side.R), R(0, -22), R(coil, -20), R(strike, 0), R(follow, -4), R(hold, -12), R(AttackLength, -22))
             .Rotate(B.Upperarm(Side.L), R(0, -4, 0, -10), R(coil, -55, 0, -20), R(strike, 30, 0, -35), R(hold, 20, 0, -30), R(AttackLength, -4, 0, -10))
             .Rotate(B.Forearm(Side.L), R(0, -25), R(coil, -60), R(strike, -30), R(AttackLength, -25))
             .Rotate(B.Thigh(Side.L), R(0, 0), R(coil, -10), R(strike, -38), R(hold, -34), R(AttackLength, 0))
@@ -108,11 +110,12 @@ public static class HumanMotions
     public static Motion PowerAttack(Proportions p)
     {
         var h = p.HipHeight;
-        const float crouch = 0.26f, apex = 0.45f, land = 0.68f, hold = 0.82f;
+        // The blade meets the ground on the very frame of "hit".
+        const float crouch = 0.26f, apex = 0.45f, land = PowerHit, hold = 0.8f;
         return new Motion(Clips.PowerAttack, PowerLength)
             .Move(Pelvis, Hip(0, h, 0), Hip(crouch, h, -0.14f), Hip(apex, h, 0.3f, 0, Ease.OutQuad), Hip(land, h, -0.14f, 0, Ease.InQuad), Hip(hold, h, -0.1f), Hip(PowerLength, h, 0))
             // A whole turn keyed in thirds, so each stretch is the short way round.
-            .Rotate(Pelvis, R(0, 0), R(crouch, 0, 40, 0, Ease.InQuad), R(0.38f, 0, -80, 0, Ease.Linear), R(0.5f, 0, -200, 0, Ease.Linear), R(0.62f, 0, -320, 0, Ease.OutQuad), R(land, 0, -360), R(PowerLength, 0))
+            .Rotate(Pelvis, R(0, 0), R(crouch, 0, 40, 0, Ease.InQuad), R(0.38f, 0, -80, 0, Ease.Linear), R(0.5f, 0, -200, 0, Ease.Linear), R(0.6f, 0, -320, 0, Ease.OutQuad), R(land, 0, -360), R(PowerLength, 0))
             .Rotate(Spine1, R(0, 0), R(crouch, 12, 30), R(apex, 0, 0), R(land, 34, -10, 0, Ease.OutQuad), R(hold, 30, -10), R(PowerLength, 0))
             .Rotate(B.Upperarm(Side.R), R(0, 8, 0, 14), R(crouch, 0, 70, 70), R(apex, 0, -10, 88), R(land, -100, 0, 20, Ease.OutQuad), R(hold, -90, 0, 20), R(PowerLength, 8, 0, 14))
             .Rotate(B.Forearm(Side.R), R(0, -22), R(crouch, -20), R(apex, 0), R(land, 20), R(PowerLength, -22))
