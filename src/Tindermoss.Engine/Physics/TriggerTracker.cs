@@ -7,25 +7,34 @@ internal sealed class TriggerTracker
 {
     private static readonly Action<Behaviour, Collider> entered = static (b, other) => b.OnTriggerEntered(other);
     private static readonly Action<Behaviour, Collider> left = static (b, other) => b.OnTriggerLeft(other);
+    private static readonly Comparison<Pair> byKey = static (x, y) => x.Key.CompareTo(y.Key);
     private static readonly Comparison<Report> byOrder = static (x, y) =>
         x.Entered != y.Entered ? x.Entered.CompareTo(y.Entered) : x.Key.CompareTo(y.Key);
 
     private readonly List<Collider> candidates = [];
     private readonly List<Report> reports = [];
-    private Dictionary<long, Pair> previous = [];
-    private Dictionary<long, Pair> current = [];
+    // The overlaps of the last step and of this one, each sorted by key: one merge walk finds what began and ended,
+    // with no hashing of every pair every frame.
+    private List<Pair> previous = [];
+    private List<Pair> current = [];
 
     public void Step(SpatialGrid grid)
     {
         FindOverlaps(grid);
+        current.Sort(byKey);
         reports.Clear();
-        foreach (var (key, pair) in previous)
+        int p = 0, c = 0;
+        while (p < previous.Count || c < current.Count)
         {
-            if (!current.ContainsKey(key)) reports.Add(new Report(key, pair.A, pair.B, Entered: false));
-        }
-        foreach (var (key, pair) in current)
-        {
-            if (!previous.ContainsKey(key)) reports.Add(new Report(key, pair.A, pair.B, Entered: true));
+            var order = p == previous.Count ? 1 : c == current.Count ? -1 : previous[p].Key.CompareTo(current[c].Key);
+            if (order == 0)
+            {
+                p++;
+                c++;
+                continue;
+            }
+            var pair = order < 0 ? previous[p++] : current[c++];
+            reports.Add(new Report(pair.Key, pair.A, pair.B, Entered: order > 0));
         }
         (previous, current) = (current, previous);
         if (reports.Count == 0) return;
@@ -65,13 +74,13 @@ internal sealed class TriggerTracker
                 if (other.IsTrigger && other.Serial < trigger.Serial) continue;
                 if (!Overlap.Test(shape, other.Shape)) continue;
                 var (a, b) = trigger.Serial < other.Serial ? (trigger, other) : (other, trigger);
-                current[((long)a.Serial << 32) | (uint)b.Serial] = new Pair(a, b);
+                current.Add(new Pair(((long)a.Serial << 32) | (uint)b.Serial, a, b));
             }
         }
     }
 
     /// <summary>Two overlapping colliders, the older first.</summary>
-    private readonly record struct Pair(Collider A, Collider B);
+    private readonly record struct Pair(long Key, Collider A, Collider B);
 
     /// <summary>A begun or ended pair, waiting to be told in order.</summary>
     private readonly record struct Report(long Key, Collider A, Collider B, bool Entered);

@@ -38,6 +38,9 @@ public sealed class WorldBuyActivation : Behaviour
 
     protected override void OnDisabled() => Unsubscribe();
 
+    // A sign that never became active is never disabled; it must still leave the static event as its world goes.
+    protected override void OnDestroyed() => Unsubscribe();
+
     private void OnNewChunkBuilt()
     {
         if (WorldChunks.ChunksBuilt >= chunkUnlockOrderIndex) Activate();

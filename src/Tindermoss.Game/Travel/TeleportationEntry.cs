@@ -38,6 +38,12 @@ public sealed class TeleportationEntry : Behaviour
         initialized = true;
     }
 
+    // The reference outlives the scene; left pointing here it would keep an unloaded world alive.
+    protected override void OnDestroyed()
+    {
+        if (TeleportationEntryReference.Teleport == this) TeleportationEntryReference.Teleport = null;
+    }
+
     protected override void OnTriggerEntered(Collider other)
     {
         // The gate stands open in the scene for its first second; a living boss keeps it shut all the same. A gate with

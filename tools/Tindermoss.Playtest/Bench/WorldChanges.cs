@@ -8,7 +8,8 @@ namespace Tindermoss.Playtest.Bench;
 /// <summary>Goes from world to world as the gates do: how long each load takes, and what stays behind in memory.</summary>
 internal static class WorldChanges
 {
-    private const int Changes = 50;
+    // Worlds differ in size, so the span is a whole number of rounds: it ends in the world it started in.
+    private const int Changes = 51;
     private const int WarmUpChanges = 3;
     private const int SettleFrames = 30;
     private const double Megabyte = 1024 * 1024;

@@ -34,12 +34,10 @@ public static class KnockBackPath
         if (WalkableLand.Grid.Width > 0 && !WalkableLand.Grid.IsOpen(point)) return false;
         var centre = point + new Vector3(0f, 0.9f, 0f);
         var count = PhysicsWorld.FindInSphere(centre, Clearance, hits);
-        for (var i = 0; i < count; i++)
-        {
-            var other = hits[i];
-            if (other == self || other is CharacterBody) continue;
-            return false;
-        }
-        return true;
+        var open = true;
+        for (var i = 0; i < count && open; i++) open = hits[i] == self || hits[i] is CharacterBody;
+        // A collider left in the shared buffer would keep its whole world alive after the world is unloaded.
+        Array.Clear(hits, 0, count);
+        return open;
     }
 }

@@ -49,6 +49,13 @@ public sealed class BridgeFixableBuilding : FixableBuildingViewModel
         _ = LayOut();
     }
 
+    // A static left pointing at a bridge of an unloaded world would keep that whole world alive.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (current == this) current = null;
+    }
+
     /// <summary>Paying it off opens the crossing at once, not at the next load.</summary>
     public override void BuildingFixed()
     {
