@@ -57,7 +57,7 @@ public sealed class HarvesterBarrack : Behaviour
         foreach (var zone in zones)
         {
             var stored = zone.GetCurrentlyStored();
-            var amount = withExtra ? stored * 2 : stored;
+            var amount = withExtra ? (int)Math.Min(stored * 2L, int.MaxValue) : stored;
             if (amount < 1 || zone.resource is not { } resource) continue;
             zone.SetCurrentlyStored(0);
             ProgressionData.ChangeExpandable(resource.tag, amount);

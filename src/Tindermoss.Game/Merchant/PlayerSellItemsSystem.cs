@@ -65,19 +65,20 @@ public sealed class PlayerSellItemsSystem : IRunSystem
             anything = true;
         }
         merchant.PauseBeforeDropGold();
-        var total = 0;
+        var total = 0L;
         foreach (var row in merchant.GetCosts)
         {
             // Read again: an earlier row may just have paid in what this one buys.
             if (!Buys(row, out var amount)) continue;
             total += amount;
             ProgressionData.ChangeExpandable(row.buying.tag, -amount);
-            ProgressionData.ChangeExpandable(row.selling.tag, amount * row.sellingAmount);
+            // Worked out wide: a huge stock at a high rate pays the most gold there is, never a debt.
+            ProgressionData.ChangeExpandable(row.selling.tag, (int)Math.Min((long)amount * row.sellingAmount, int.MaxValue));
             world.SendMessage(new LockMerchantDelay { Time = currentInteractionDelay });
             currentInteractionDelay = currentInteractionDelay > ShortestDelay ? currentInteractionDelay / 2f : ShortestDelay;
         }
         if (!anything) return;
-        merchant.PlayerBoughtItem(LootSettings.Game.mainExpandable ?? new Expandable(), total);
+        merchant.PlayerBoughtItem(LootSettings.Game.mainExpandable ?? new Expandable(), (int)Math.Min(total, int.MaxValue));
         merchant.StartAnimation();
     }
 

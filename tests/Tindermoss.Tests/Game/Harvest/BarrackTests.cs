@@ -66,6 +66,7 @@ public sealed class BarrackTests : RuntimeTest, IDisposable
     [InlineData(7, false, 8)]
     [InlineData(7, true, 15)]
     [InlineData(0, true, 0)]
+    [InlineData(int.MaxValue, true, int.MaxValue)]
     public void Payout_gives_the_stock_doubled_for_the_reward_and_one_more(int stored, bool doubled, int received)
     {
         Load("World", () => Build("Barrack"));

@@ -87,4 +87,18 @@ public sealed class MerchantTests : RuntimeTest
         Assert.Equal(0, arena.Purse);
         Assert.True(locks.IsEmpty);
     }
+
+    [Fact]
+    public void A_stock_worth_more_than_any_purse_pays_the_most_gold_there_is_never_a_debt()
+    {
+        var arena = OpenStall();
+        Stock(bone: 1_000_000_000, crystal: 0, amber: 0);
+
+        arena.WalkTo(At);
+        CombatArena.Frames(1);
+
+        Assert.Equal(0, Held()[0]);
+        Assert.Equal(int.MaxValue, arena.Purse);
+        Assert.Empty(errors);
+    }
 }
