@@ -6,7 +6,7 @@ using Tindermoss.Engine.Tweens;
 
 namespace Tindermoss.Content.Effects;
 
-/// <summary>One emitter of an effect, described by the few numbers the hero's effects differ in.</summary>
+/// <summary>One emitter of an effect, described by the few numbers effects differ in.</summary>
 internal sealed record Puff(string Name, ColorRange Color, FloatRange Speed, FloatRange Size, FloatRange Lifetime, EmitterShape Shape)
 {
     public Vector3 At { get; init; }
@@ -15,6 +15,8 @@ internal sealed record Puff(string Name, ColorRange Color, FloatRange Speed, Flo
     public ParticleBlend Blend { get; init; } = ParticleBlend.Alpha;
     public bool Soft { get; init; }
     public Curve? Grow { get; init; }
+    /// <summary>What the particles fade from over their life; white keeps their start colours as they are.</summary>
+    public Color Tint { get; init; } = Engine.Rendering.Color.White;
 
     /// <summary>A one-shot emitter under the parent, letting out its bursts when played.</summary>
     public ParticleEmitter Burst(SceneObject parent, bool playOnEnable, params ParticleBurst[] bursts) =>
@@ -52,7 +54,7 @@ internal sealed record Puff(string Name, ColorRange Color, FloatRange Speed, Flo
             e.Drag = Drag;
             e.Blend = Blend;
             e.SizeOverLifetime = Grow;
-            e.ColorOverLifetime = Soft ? ColorGradient.FadeInOut(Engine.Rendering.Color.White) : ColorGradient.Fade(Engine.Rendering.Color.White);
+            e.ColorOverLifetime = Soft ? ColorGradient.FadeInOut(Tint) : ColorGradient.Fade(Tint);
         });
     }
 }

@@ -8,6 +8,7 @@ using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Popups;
 using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Quests.Tutorials;
+using static Tindermoss.Content.World.QuestEntries;
 
 namespace Tindermoss.Content.Ui;
 
@@ -82,10 +83,4 @@ public static class ShoreTutorials
     }
 
     private static Button? Village(MapParts map, int index) => index < map.Villages.Count ? map.Villages[index] : null;
-
-    private static T Quest<T>(Transform root, string name, Quest quest, Action<T> set) where T : QuestEntryBase, new()
-    {
-        var holder = new SceneObject(name, root);
-        return holder.AddBehaviour<T>(q => { q.quest = quest; set(q); });
-    }
 }

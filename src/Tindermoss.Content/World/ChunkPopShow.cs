@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Effects;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Particles;
@@ -52,10 +53,13 @@ public sealed class ChunkPopShow : Behaviour
         var beside = ground!.Transform.Parent;
         var at = ground.Transform.Position;
         var spread = new Vector3(size.X * Plot, 0.2f, size.Y * Plot);
-        Burst(beside, "BoughtDust", at + new Vector3(0, DustHeight, 0), EmitterShape.Box(spread, 70f), 140,
-            Color.Hex("#E8DCC2"), Color.Hex("#B9A583"), new FloatRange(1.5f, 3.5f), new FloatRange(1.8f, 3.4f), -0.4f);
-        Burst(beside, "BoughtSparkles", at + new Vector3(0, SparkleHeight, 0), EmitterShape.Box(spread * 0.6f, 60f), 90,
-            Color.Hex("#FFD84A"), Color.Hex("#FFF6D0"), new FloatRange(5f, 9f), new FloatRange(0.5f, 0.9f), 4f);
+        if (beside is not null)
+        {
+            Burst(beside.Owner, "BoughtDust", at + new Vector3(0, DustHeight, 0), EmitterShape.Box(spread, 70f), 140,
+                Color.Hex("#E8DCC2"), Color.Hex("#B9A583"), new FloatRange(1.5f, 3.5f), new FloatRange(1.8f, 3.4f), -0.4f);
+            Burst(beside.Owner, "BoughtSparkles", at + new Vector3(0, SparkleHeight, 0), EmitterShape.Box(spread * 0.6f, 60f), 90,
+                Color.Hex("#FFD84A"), Color.Hex("#FFF6D0"), new FloatRange(5f, 9f), new FloatRange(0.5f, 0.9f), 4f);
+        }
         if (fallow.Exists())
         {
             // Moved out of the sign just hidden; switched off and on so its drawing wakes up in the shown parent.
@@ -66,28 +70,12 @@ public sealed class ChunkPopShow : Behaviour
         }
     }
 
-    private static ParticleEmitter Burst(Transform? parent, string name, Vector3 at, EmitterShape shape, int count, Color a, Color b,
+    private static void Burst(SceneObject parent, string name, Vector3 at, EmitterShape shape, int count, Color a, Color b,
         FloatRange speed, FloatRange size, float gravity)
     {
-        var holder = new SceneObject(name, parent);
-        holder.Transform.Position = at;
-        return holder.AddBehaviour<ParticleEmitter>(e =>
-        {
-            e.PlayOnEnable = true;
-            e.DestroyWhenDone = true;
-            e.Looping = false;
-            e.Duration = 0.5f;
-            e.Rate = 0f;
-            e.Bursts.Add(new ParticleBurst(0f, count));
-            e.StartColor = new ColorRange(a, b);
-            e.Speed = speed;
-            e.Size = size;
-            e.Shape = shape;
-            e.Gravity = gravity;
-            e.Drag = 1.4f;
-            e.Lifetime = new FloatRange(0.8f, 1.5f);
-            e.ColorOverLifetime = ColorGradient.Fade(a);
-            e.Blend = ParticleBlend.Alpha;
-        });
+        var burst = new Puff(name, new ColorRange(a, b), speed, size, new FloatRange(0.8f, 1.5f), shape) { Gravity = gravity, Drag = 1.4f, Tint = a }
+            .Burst(parent, playOnEnable: true, new ParticleBurst(0f, count));
+        burst.DestroyWhenDone = true;
+        burst.Transform.Position = at;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Effects;
 using Tindermoss.Content.Sounds;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Particles;
@@ -67,26 +68,7 @@ public static class ClearedVillageShow
     }
 
     private static ParticleEmitter Burst(SceneObject look, string name, Vector3 at, EmitterShape shape, int count, Color a, Color b, FloatRange speed,
-        FloatRange size, ParticleBlend blend, float gravity)
-    {
-        var holder = new SceneObject(name, look.Transform);
-        holder.Transform.LocalPosition = at;
-        return holder.AddBehaviour<ParticleEmitter>(e =>
-        {
-            e.PlayOnEnable = false;
-            e.Looping = false;
-            e.Duration = 0.5f;
-            e.Rate = 0f;
-            e.Bursts.Add(new ParticleBurst(0f, count));
-            e.StartColor = new ColorRange(a, b);
-            e.Speed = speed;
-            e.Size = size;
-            e.Shape = shape;
-            e.Gravity = gravity;
-            e.Drag = 1.6f;
-            e.Lifetime = new FloatRange(0.7f, 1.3f);
-            e.ColorOverLifetime = ColorGradient.Fade(a);
-            e.Blend = blend;
-        });
-    }
+        FloatRange size, ParticleBlend blend, float gravity) =>
+        new Puff(name, new ColorRange(a, b), speed, size, new FloatRange(0.7f, 1.3f), shape) { At = at, Gravity = gravity, Drag = 1.6f, Blend = blend, Tint = a }
+            .Burst(look, playOnEnable: false, new ParticleBurst(0f, count));
 }

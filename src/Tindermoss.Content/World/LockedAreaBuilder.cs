@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Effects;
 using Tindermoss.Content.Models;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.Worlds;
@@ -46,7 +47,7 @@ public static class LockedAreaBuilder
         var chest = new SceneObject(place.Name + ChestSuffix, owner.Transform);
         chest.Transform.LocalPosition = grove.Find(Models.LockedAreas.ChestSpot)!.LocalPosition;
         Models.Loot.GoldChest(chest.Transform, place.Name.Length);
-        var effect = Burst(owner.Transform, grove.Find(Models.LockedAreas.GateFront)!.LocalPosition + new Vector3(0, 1.2f, 1f));
+        var effect = Burst(owner, grove.Find(Models.LockedAreas.GateFront)!.LocalPosition + new Vector3(0, 1.2f, 1f));
 
         var lockRoot = new SceneObject("Lock", owner.Transform);
         lockRoot.Transform.LocalPosition = grove.Find(Models.LockedAreas.GateFront)!.LocalPosition;
@@ -67,26 +68,8 @@ public static class LockedAreaBuilder
     }
 
     /// <summary>Golden sparks and blue glints that burst from the gate as it swings open.</summary>
-    private static ParticleEmitter Burst(Transform parent, Vector3 at)
-    {
-        var holder = new SceneObject("UnlockBurst", parent);
-        holder.Transform.LocalPosition = at;
-        return holder.AddBehaviour<ParticleEmitter>(e =>
-        {
-            e.PlayOnEnable = false;
-            e.Looping = false;
-            e.Duration = 0.6f;
-            e.Rate = 0f;
-            e.Bursts.Add(new ParticleBurst(0f, 70));
-            e.StartColor = new ColorRange(Spark, Glint);
-            e.Speed = new FloatRange(2.5f, 6f);
-            e.Size = new FloatRange(0.15f, 0.35f);
-            e.Shape = EmitterShape.Box(new Vector3(2.6f, 2f, 0.4f), 60f);
-            e.Gravity = 3f;
-            e.Drag = 1.4f;
-            e.Lifetime = new FloatRange(0.8f, 1.5f);
-            e.ColorOverLifetime = ColorGradient.Fade(Spark);
-            e.Blend = ParticleBlend.Additive;
-        });
-    }
+    private static ParticleEmitter Burst(SceneObject parent, Vector3 at) =>
+        new Puff("UnlockBurst", new ColorRange(Spark, Glint), new FloatRange(2.5f, 6f), new FloatRange(0.15f, 0.35f), new FloatRange(0.8f, 1.5f),
+            EmitterShape.Box(new Vector3(2.6f, 2f, 0.4f), 60f)) { At = at, Gravity = 3f, Drag = 1.4f, Blend = ParticleBlend.Additive, Tint = Spark }
+            .Burst(parent, playOnEnable: false, new ParticleBurst(0f, 70));
 }

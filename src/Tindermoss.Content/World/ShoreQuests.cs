@@ -9,6 +9,7 @@ using Tindermoss.Game.Quests.Gates;
 using Tindermoss.Game.Quests.Kinds;
 using Tindermoss.Game.Quests.Starters;
 using Tindermoss.Game.Zones;
+using static Tindermoss.Content.World.QuestEntries;
 
 namespace Tindermoss.Content.World;
 
@@ -157,12 +158,6 @@ public static class ShoreQuests
         trigger.Transform.Position = at;
         trigger.AddBehaviour<BoxVolume>(v => { v.IsTrigger = true; v.Size = MarkerMoveSize; v.Offset = new Vector3(0, MarkerMoveSize.Y / 2f - 1f, 0); });
         trigger.AddBehaviour<QuestReplaceMarkerTrigger>(t => { t.quest = quest; t.newPosition = to; });
-    }
-
-    private static T Quest<T>(Transform root, string name, Quest quest, Action<T> set) where T : QuestEntryBase, new()
-    {
-        var holder = new SceneObject(name, root);
-        return holder.AddBehaviour<T>(q => { q.quest = quest; set(q); });
     }
 
     private static ZoneViewModel Zone(Transform zones, string name) =>

@@ -62,8 +62,7 @@ public static class Brindlecrest
     private static readonly Lazy<Land> plan = new(() => Map(null));
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
-    public static IReadOnlyList<Vector3> SpawnPoints =>
-        [.. Places.Where(p => p.Kind == PlaceKind.SavePoint).OrderBy(p => p.Number).Select(p => p.Position)];
+    public static IReadOnlyList<Vector3> SpawnPoints => plan.Value.SpawnPoints;
 
     /// <summary>The land's rectangle; the walkable ground lies inside it.</summary>
     public static (Vector2 min, Vector2 max) Bounds => (LandMin, LandMax);

@@ -42,6 +42,10 @@ public sealed class Land
 
     public IReadOnlyList<Place> Places => places;
 
+    /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
+    public IReadOnlyList<Vector3> SpawnPoints =>
+        [.. places.Where(p => p.Kind == PlaceKind.SavePoint).OrderBy(p => p.Number).Select(p => p.Position)];
+
     /// <summary>A walked path: drawn on the shore, kept open as a corridor of the given half width.</summary>
     public PathLine Path(float width, float corridor, params Vector2[] waypoints)
     {

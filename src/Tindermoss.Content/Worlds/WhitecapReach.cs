@@ -46,8 +46,7 @@ public static class WhitecapReach
     private static readonly Lazy<Land> plan = new(() => Map(null));
 
     /// <summary>The villages' spawn points by the fountains, save point 1 first.</summary>
-    public static IReadOnlyList<Vector3> SpawnPoints =>
-        [.. Places.Where(p => p.Kind == PlaceKind.SavePoint).OrderBy(p => p.Number).Select(p => p.Position)];
+    public static IReadOnlyList<Vector3> SpawnPoints => plan.Value.SpawnPoints;
 
     /// <summary>The bought chunks in the order they are bought.</summary>
     public static IReadOnlyList<Place> Chunks => [.. Places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number)];

@@ -18,10 +18,6 @@ public sealed class AnimatorParameters
     /// <summary>Arms a trigger; it stays armed until someone consumes it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
-    public bool IsTriggerSet(string name) => triggers.Contains(name);
-
     /// <summary>True once per arming: reading it disarms it.</summary>
     public bool ConsumeTrigger(string name) => triggers.Remove(name);
 }

@@ -29,9 +29,6 @@ public sealed class CameraRig : Behaviour
 
     public CameraNoise Noise { get; } = new();
 
-    /// <summary>Where the rig puts the camera before shaking; what a camera taking over from the rig should aim for.</summary>
-    public Vector3 SteadyPosition => smoothed;
-
     protected internal override void OnEnabled()
     {
         live.Add(this);
@@ -44,13 +41,6 @@ public sealed class CameraRig : Behaviour
     internal static void DriveAll()
     {
         for (var i = 0; i < live.Count; i++) live[i].Drive();
-    }
-
-    /// <summary>Moves the camera at once, without damping, as at the first frame.</summary>
-    public void Snap()
-    {
-        placed = false;
-        Drive();
     }
 
     private void Drive()

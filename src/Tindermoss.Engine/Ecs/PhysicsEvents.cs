@@ -1,5 +1,4 @@
 using Tindermoss.Engine.Physics;
-using Tindermoss.Engine.Scenes;
 
 namespace Tindermoss.Engine.Ecs;
 
@@ -23,23 +22,3 @@ public struct CollisionLeftEvent { public Collider self; public Collider other; 
 
 /// <summary>A character body ran into something, as a message.</summary>
 public struct CharacterBodyHitEvent { public CharacterBody body; public Collider other; }
-
-/// <summary>
-/// Posts its object's trigger reports into a world as messages, for systems that prefer them to hooks. It stays
-/// silent until something gives it a world.
-/// </summary>
-public sealed class PhysicsEventRelay : Behaviour
-{
-    public World? world;
-
-    protected internal override void OnTriggerEntered(Collider other) => Post(new TriggerEnteredEvent { self = Own(), other = other });
-
-    protected internal override void OnTriggerLeft(Collider other) => Post(new TriggerLeftEvent { self = Own(), other = other });
-
-    private Collider Own() => SceneObject.GetBehaviour<Collider>()!;
-
-    private void Post<T>(T message) where T : struct
-    {
-        if (world is { IsDestroyed: false }) world.NewEntity().Add(message);
-    }
-}

@@ -60,8 +60,6 @@ public static class ObjectPool
         ReturnNow(target!);
     }
 
-    public static bool IsPooled(SceneObject target) => origin.ContainsKey(target);
-
     private static void ReturnNow(SceneObject target)
     {
         pendingReturns.Remove(target);

@@ -23,8 +23,6 @@ public static class BuiltinResources
     public static T? Load<T>(string name) where T : class =>
         assets.TryGetValue(name, out var build) ? build() as T : null;
 
-    public static bool HasText(string name) => texts.ContainsKey(name);
-
     /// <summary>Reads a text asset; the result arrives on the next frame, as a load from storage would.</summary>
     public static async Sequence<string?> LoadTextAsync(string name)
     {

@@ -83,12 +83,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGetBehaviour<T>(out T behaviour) where T : class
-    {
-        behaviour = GetBehaviour<T>()!;
-        return behaviour is not null;
-    }
-
     public void GetBehaviours<T>(List<T> into) where T : class
     {
         foreach (var behaviour in behaviours)

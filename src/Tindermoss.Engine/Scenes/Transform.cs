@@ -92,8 +92,6 @@ public sealed class Transform
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 InverseTransformPoint(Vector3 worldPoint) => Vector3.Transform(worldPoint, Inverse(LocalToWorld));
-
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -153,8 +151,6 @@ public sealed class Transform
     }
 
     public Transform GetChild(int index) => children[index];
-
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {

@@ -18,8 +18,6 @@ public static class Scheduler
         Statics.Register(Reset);
     }
 
-    public static int WaitingCount => waiting.Count;
-
     /// <summary>
     /// The rest of the calling sequence survives scene loads. Only its next wait is marked; the waits after it are
     /// registered from its own resumptions, so they inherit the mark, while whoever started it keeps its own scope.

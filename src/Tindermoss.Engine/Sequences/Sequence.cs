@@ -22,8 +22,6 @@ public class Sequence
 
     public bool IsCanceled => Status == SequenceStatus.Canceled;
 
-    public bool IsFaulted => Status == SequenceStatus.Faulted;
-
     public SequenceStatus Status { get; private set; }
 
     public Exception? Exception { get; private set; }

@@ -23,8 +23,6 @@ public sealed class Tween
 
     public Ease EaseKind { get; }
 
-    public Curve? EaseCurve { get; private set; }
-
     public float Delay { get; private set; }
 
     public bool UsesUnscaledTime { get; private set; }
@@ -44,12 +42,6 @@ public sealed class Tween
     public Tween WithDelay(float seconds)
     {
         Delay = seconds;
-        return this;
-    }
-
-    public Tween WithCurve(Curve curve)
-    {
-        EaseCurve = curve;
         return this;
     }
 
@@ -85,12 +77,12 @@ public sealed class Tween
 
     internal void ApplyStart() => apply(Shape(0f));
 
-    private float Shape(float t) => EaseCurve?.Evaluate(t) ?? Easing.Apply(EaseKind, t);
+    private float Shape(float t) => Easing.Apply(EaseKind, t);
 
     private void Finish()
     {
         IsAlive = false;
-        apply(EaseCurve?.Evaluate(1f) ?? 1f);
+        apply(1f);
         completed?.Invoke();
     }
 }

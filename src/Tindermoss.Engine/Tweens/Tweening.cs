@@ -16,13 +16,8 @@ public static class Tweening
 
     internal static void Drop(Scene scene) => running.RemoveAll(t => t.Scope == scene);
 
-    public static int RunningCount => running.Count;
-
     /// <summary>Tweens a value from a start to an end; the setter receives eased values and last the exact end.</summary>
     public static Tween Float(object? target, float from, float to, float duration, Action<float> set, Ease ease = Ease.Linear) =>
-        Start(target, duration, ease, t => set(from + (to - from) * t));
-
-    public static Tween Vector(object? target, Vector3 from, Vector3 to, float duration, Action<Vector3> set, Ease ease = Ease.Linear) =>
         Start(target, duration, ease, t => set(from + (to - from) * t));
 
     public static Tween Move(Transform transform, Vector3 to, float duration, Ease ease = Ease.Linear)

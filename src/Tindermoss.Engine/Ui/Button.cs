@@ -36,8 +36,6 @@ public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointer
 
     public void RemoveListener(Action listener) => listeners.Remove(listener);
 
-    public void RemoveAllListeners() => listeners.Clear();
-
     /// <summary>Clicks the button as a pointer would; nothing happens while it is not interactable.</summary>
     public void Click()
     {

@@ -16,9 +16,6 @@ public static class Interface
 
     public const float ReferenceHeight = 720f;
 
-    /// <summary>Smallest text size in reference pixels; shrink to fit stops here unless the text still would not fit.</summary>
-    public const float MinimumFontSize = 14f;
-
     static Interface() => Statics.Register(() => PressedOnNothing = null);
 
     /// <summary>Screen pixels per reference pixel for the current window.</summary>

@@ -7,19 +7,6 @@ using Tindermoss.Game.Presentation.Values;
 
 namespace Tindermoss.Game.Merge;
 
-/// <summary>An item's picture with its level badge.</summary>
-public class MergeItemDrawer : Behaviour
-{
-    public UiValueContainer? levelContainer;
-    public Image cellImage = null!;
-
-    public void SetContent(Engine.Ui.Sprite? icon, string level)
-    {
-        cellImage.Sprite = icon;
-        levelContainer?.SetValue(level);
-    }
-}
-
 /// <summary>The movable picture of a cell's item: it rests on its cell, flies back to it, and lets drops through while anything is dragged.</summary>
 public class CellContentDrawer : MergeItemDrawer
 {
@@ -116,16 +103,4 @@ public class CellContentDrawer : MergeItemDrawer
     }
 
     public void SetImageAlpha(float alpha) => cellImage.Color = cellImage.Color with { A = alpha };
-}
-
-/// <summary>An equipment slot's picture, which shows the slot's own mark instead of vanishing when the slot empties.</summary>
-public sealed class EquipmentCellContentDrawer : CellContentDrawer
-{
-    public Engine.Ui.Sprite? defaultIcon;
-
-    public override void UpdateContent(MergeItem? item)
-    {
-        if (item is null) SetContent(defaultIcon, "");
-        else SetContent(item.icon, bag.itemsCollection.GetItemLevelUI(item));
-    }
 }

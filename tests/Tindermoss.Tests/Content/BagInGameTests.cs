@@ -21,6 +21,16 @@ public sealed class BagInGameTests
     private static T Find<T>(string name) where T : class =>
         Runtime.ActiveScene.AllObjects().First(o => o.Name == name).GetBehaviour<T>()!;
 
+    /// <summary>Waits for the shore and its HUD, then opens the bag with a tap.</summary>
+    private static MergeItemsInventory OpenBag(GameHost game)
+    {
+        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
+        game.StepUntil(() => Find<Button>("BagButton").IsShown, 30f, "the HUD");
+        TapOn(game, Find<Button>("BagButton"));
+        game.StepSeconds(0.5f);
+        return Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+    }
+
     private static void TapOn(GameHost game, Widget widget)
     {
         game.Tap(widget.ScreenRect.Center.X, widget.ScreenRect.Center.Y);
@@ -44,12 +54,7 @@ public sealed class BagInGameTests
             Preferences.SetString("MergeCell_02", "Item_WoodenSword");
             Launch.Boot();
         });
-        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
-        game.StepUntil(() => Find<Button>("BagButton").IsShown, 30f, "the HUD");
-        TapOn(game, Find<Button>("BagButton"));
-        game.StepSeconds(0.5f);
-
-        var bag = Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+        var bag = OpenBag(game);
         TapOn(game, Find<Button>("BuyButton"));
         Assert.Equal(990, ProgressionData.GetMainExpandable);
         Assert.Equal(3, bag.itemsAmount);
@@ -83,11 +88,7 @@ public sealed class BagInGameTests
             Preferences.SetString("MergeCell_03", "Item_WoodenShield");
             Launch.Boot();
         });
-        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
-        game.StepUntil(() => Find<Button>("BagButton").IsShown, 30f, "the HUD");
-        TapOn(game, Find<Button>("BagButton"));
-        game.StepSeconds(0.5f);
-        var bag = Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+        var bag = OpenBag(game);
         Vector2 At(int cell) => bag.cells[cell].widget!.ScreenRect.Center;
 
         game.Drag(At(0), At(1), 12);
@@ -116,11 +117,7 @@ public sealed class BagInGameTests
             Preferences.SetString("MergeCell_05", "Item_WoodenShield");
             Launch.Boot();
         });
-        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 10f, "the world scene");
-        game.StepUntil(() => Find<Button>("BagButton").IsShown, 30f, "the HUD");
-        TapOn(game, Find<Button>("BagButton"));
-        game.StepSeconds(0.5f);
-        var bag = Runtime.ActiveScene.FindAll<MergeItemsInventory>().Single();
+        var bag = OpenBag(game);
         game.Drag(bag.cells[0].widget!.ScreenRect.Center, bag.cells[1].widget!.ScreenRect.Center, 12);
         game.StepSeconds(0.5f);
         game.Drag(bag.cells[1].widget!.ScreenRect.Center, bag.GetEquipmentCellDataByType(EquipmentType.Sword)!.widget!.ScreenRect.Center, 12);

@@ -3,7 +3,7 @@ using Tindermoss.Engine.Input;
 
 namespace Tindermoss.Game.Frame.Debug;
 
-/// <summary>A spare test key early in the frame: G is read and, for now, bound to nothing.</summary>
+/// <summary>A spare test key early in the frame: G is read and bound to nothing, keeping a test binding its place in the order.</summary>
 public sealed class DebugSystem : IRunSystem
 {
     public const Key SpareKey = Key.G;

@@ -4,7 +4,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Tweens;
 using Tindermoss.Engine.Ui;
 
-namespace Tindermoss.Tests.Engine;
+namespace Tindermoss.Tests.Engine.Pools;
 
 [Collection("Runtime")]
 public sealed class PoolTests : IDisposable

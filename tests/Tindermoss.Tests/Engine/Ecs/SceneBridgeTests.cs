@@ -3,7 +3,7 @@ using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Frame.Host;
 
-namespace Tindermoss.Tests.Engine;
+namespace Tindermoss.Tests.Engine.Ecs;
 
 /// <summary>Scene objects become entities: the scene's own at once, later ones in two steps.</summary>
 [Collection("Runtime")]

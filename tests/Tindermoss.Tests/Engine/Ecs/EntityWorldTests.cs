@@ -1,7 +1,7 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 
-namespace Tindermoss.Tests.Engine;
+namespace Tindermoss.Tests.Engine.Ecs;
 
 public sealed class EntityWorldTests
 {

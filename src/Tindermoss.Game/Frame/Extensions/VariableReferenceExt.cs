@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tindermoss.Engine.Scenes;
 
 namespace Tindermoss.Game.Frame.Extensions;
 
@@ -17,11 +16,4 @@ public static class VariableReferenceExt
 
     public static void SetValue(this object target, string fieldName, object? value) =>
         target.GetType().GetField(fieldName, AnyField)?.SetValue(target, value);
-}
-
-/// <summary>Behaviour look-ups on scene objects.</summary>
-public static class SceneObjectExt
-{
-    public static T GetOrAddComponent<T>(this SceneObject target) where T : Behaviour, new() =>
-        target.GetBehaviour<T>() ?? target.AddBehaviour<T>();
 }

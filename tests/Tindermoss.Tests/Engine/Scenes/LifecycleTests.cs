@@ -1,7 +1,7 @@
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Scenes;
 
-namespace Tindermoss.Tests.Engine;
+namespace Tindermoss.Tests.Engine.Scenes;
 
 [Collection("Runtime")]
 public sealed class LifecycleTests : IDisposable

@@ -3,7 +3,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Engine.Timing;
 
-namespace Tindermoss.Tests.Engine;
+namespace Tindermoss.Tests.Engine.Sequences;
 
 [Collection("Runtime")]
 public sealed class SequenceTests : IDisposable

@@ -7,7 +7,7 @@ using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Tweens;
 using Tindermoss.Game.Frame.Host;
 
-namespace Tindermoss.Tests.Engine;
+namespace Tindermoss.Tests.Engine.Scenes;
 
 /// <summary>Every stage of one frame leaves a mark, so the order the rules lean on is seen whole.</summary>
 [Collection("Runtime")]
