@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tindermoss.Content.Scenes;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
@@ -28,6 +29,7 @@ public static class BrindlecrestQuests
     public const string Prefix = "Brindle_";
     private const int WoodsKills = 5;
     private const int WarbandKills = 6;
+    private const float GroveSignOut = 2.5f;
 
     /// <summary>Builds the quests; returns the road's in order, then the grove's.</summary>
     public static IReadOnlyList<Quest> Build(IReadOnlyList<Place> places, BrindlecrestSites sites, int swordLevel)
@@ -67,8 +69,18 @@ public static class BrindlecrestQuests
             () => ProgressionData.LastReachedWorld > BrindlecrestScene.WorldId, main: true));
 
         var grove = sites.Grove;
-        var side = story.DoneWhen("OpenGrove", "Open the walled grove", grove.SceneObject, sold, () => grove.IsUnlocked);
+        var side = story.DoneWhen("OpenGrove", "Open the walled grove", GroveSign(story, grove), sold, () => grove.IsUnlocked);
         return [.. road, side];
+    }
+
+    /// <summary>The spot the grove's marker stands on: out on the path before its gate, clear of the lock's wall.</summary>
+    private static SceneObject GroveSign(StoryQuests story, LockedAreaTrigger grove)
+    {
+        var gate = grove.Transform.Position;
+        var outward = gate - grove.Transform.Parent!.Position;
+        var sign = new SceneObject("GroveSign", story.Root);
+        sign.Transform.Position = gate + Vector3.Normalize(outward with { Y = 0f }) * GroveSignOut;
+        return sign;
     }
 
     private static Quest FreeVillage(StoryQuests story, string village, Quest after) =>
