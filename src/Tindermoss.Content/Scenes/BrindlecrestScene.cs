@@ -29,17 +29,17 @@ public static class BrindlecrestScene
         {
             var zones = BrindlecrestWiring.Build(Brindlecrest.Places, parts.Land);
             var buildings = BrindlecrestBuildings.Build(Brindlecrest.Places, parts.Land);
-            // The barrack comes before the lessons, which go on from the sword to hiring its first harvester.
             var barrack = BrindlecrestBarrack(zones, parts.Land);
-            TutorialQuestBuilder.Brindlecrest(Brindlecrest.Places, buildings, BrindlecrestBuildings.Level, barrack);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
-            MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red));
-            MergeTutorialBuilder.Build(parts.Hud);
-            LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak);
-            GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
+            var stall = MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red)).Single();
+            var merge = MergeTutorialBuilder.Build(parts.Hud);
+            var grove = LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak).Single();
+            var gates = GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
             SecretPathBuilder.Build(Brindlecrest.Places, zones, Brindlecrest.Ground.Height);
-            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
+            var worldGate = GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
+            BrindlecrestQuests.Build(Brindlecrest.Places,
+                new BrindlecrestSites(zones, buildings, barrack, gates, stall, merge, grove, worldGate), BrindlecrestBuildings.Level);
         },
     });
 

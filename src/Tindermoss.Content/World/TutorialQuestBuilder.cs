@@ -61,11 +61,8 @@ public static class TutorialQuestBuilder
         return armor;
     }
 
-    /// <summary>
-    /// The highlands open with the guided sword upgrade to this world's workshop level, then the guided hire of the
-    /// barrack's first harvester and the wait for its first loot; returns the loot wait's quest.
-    /// </summary>
-    public static Quest Brindlecrest(IReadOnlyList<Place> places, Transform buildings, int swordLevel, HarvesterBarrack barrack)
+    /// <summary>The highlands open with the guided sword upgrade to this world's workshop level, up as the hero arrives.</summary>
+    public static Quest BrindlecrestSword(IReadOnlyList<Place> places, Transform buildings, int swordLevel)
     {
         var root = new SceneObject("UpgradeLessons").Transform;
         var quest = new Quest { id = BrindleSwordId, mainQuest = true };
@@ -92,7 +89,17 @@ public static class TutorialQuestBuilder
             q.worldDemonstrateTarget = view;
         });
         holder.AddBehaviour<QuestLauncher>(l => { l.quest = quest; l.active = true; });
-        var harvester = Harvester(root, quest, barrack);
+        return quest;
+    }
+
+    /// <summary>
+    /// The guided hire of the barrack's first harvester, after <paramref name="after"/>, then the wait for its first
+    /// loot; returns both quests.
+    /// </summary>
+    public static (Quest hire, Quest firstLoot) BrindlecrestHarvester(Quest after, HarvesterBarrack barrack)
+    {
+        var root = new SceneObject("HarvesterLessons").Transform;
+        var harvester = Harvester(root, after, barrack);
         var loot = new Quest { id = BrindleLootId, mainQuest = true };
         new SceneObject("GatherResources", root).AddBehaviour<BrindlecrestGatherResourcesAwait>(q =>
         {
@@ -100,7 +107,7 @@ public static class TutorialQuestBuilder
             q.startAfterQuest = harvester;
             q.barrack = barrack;
         });
-        return loot;
+        return (harvester, loot);
     }
 
     /// <summary>The guided hire in the barrack window: the first row's button, then the cross, the hero penned at the door meanwhile.</summary>

@@ -188,7 +188,9 @@ public static class Brindlecrest
         Run(new(6, 8), new(14, 16));
         Run(new(-6, 8), new(-14, 16));
         Run(new(5, 112), new(14, 108));
-        Run(new(25, 192), new(25, 208));
+        // Open where the lane to the grove runs through; the knoll and the ridge close the rest.
+        Run(new(25, 192), new(25, 194.5f));
+        Run(new(25, 201.5f), new(25, 208));
         Run(new(26, 209), new(42, 209));
     }
 

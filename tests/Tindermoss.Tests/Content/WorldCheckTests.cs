@@ -431,9 +431,10 @@ public sealed class WorldCheckTests
     }
 
     /// <summary>
-    /// From the second world on, a task is up when the hero arrives; then, as each marked quest is done in turn (the
-    /// story's own before side tasks), the next marker's goal can be walked to from the last goal, the first from
-    /// where the hero arrived, with the chunks bought that the goals so far stand on.
+    /// From the second world on, a task is up when the hero arrives and after each step until the boss is beaten, and
+    /// the markers lead to him; as each marked quest is done in turn (the story's own before side tasks), the next
+    /// marker's goal can be walked to from the last goal, the first from where the hero arrived, with the chunks bought
+    /// that the goals so far stand on.
     /// </summary>
     private static void CheckStoryWalk(string name, GameHost game, List<string> broken)
     {
@@ -445,29 +446,39 @@ public sealed class WorldCheckTests
         var quests = scene.FindAll<QuestEntryBase>().Select(e => e.quest).DistinctBy(q => q.id).ToDictionary(q => q.id);
         var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First().Get<UnitComponent>().cachedViewmodel;
         var from = hero.Transform.Position;
+        var bossZone = places.Single(p => p.Kind == PlaceKind.BossZone).Name;
+        var boss = scene.FindAll<QuestKillMobsFromZone>().FirstOrDefault(k => k.zoneToBeCleared?.SceneObject.Name == bossZone)?.quest;
+        if (boss is null) Fail("no quest sends the hero to the boss");
         var turn = 0;
         var steps = 0;
+        var last = "the arrival";
         for (; steps < StoryStepsAtMost; steps++)
         {
-            var marked = new List<(Quest quest, Vector3 goal)>();
+            if (boss is { } b && !b.GetQuestCompleted() && Filter.Create<Filter<QuestTaskDisplayComponent>>(world).Count == 0)
+                Fail($"no task is up after {last}, before the boss");
+            var marked = new List<(Quest quest, SceneObject target)>();
             foreach (var entity in Filter.Create<Filter<QuestMarkerComponent>>(world))
             {
                 var marker = entity.Get<QuestMarkerComponent>();
-                if (marker.target is { } target && target.Exists() && quests.TryGetValue(marker.questTag, out var quest) && !quest.GetQuestCompleted())
-                    marked.Add((quest, target.Transform.Position));
+                if (marker.target is { } shown && shown.Exists() && quests.TryGetValue(marker.questTag, out var quest) && !quest.GetQuestCompleted())
+                    marked.Add((quest, shown));
             }
             if (marked.Count == 0) break;
-            var (next, goal) = marked.OrderByDescending(m => m.quest.mainQuest).First();
+            var (next, target) = marked.OrderByDescending(m => m.quest.mainQuest).First();
+            var goal = target.Transform.Position;
             turn = Math.Max(turn, ChunkWiring.ChunkUnder(places, goal)?.Number ?? 0);
             using (BuiltUpTo(scene, places, turn))
             {
-                if (!Walkable(from, goal)) Fail($"the goal of {next.id} at {goal} cannot be walked to from {from}");
+                if (!Walkable(from, goal) && !WithinTouch(from, target))
+                    Fail($"the goal of {next.id} at {goal}{OffGrid(goal)} cannot be walked to from {from}{OffGrid(from)}");
             }
             from = goal;
+            last = next.id;
             Finish(scene, world, next);
             game.StepSeconds(StorySettle);
         }
         if (steps == StoryStepsAtMost) Fail($"the story's markers never run out after {steps} quests");
+        if (boss is { } beaten && !beaten.GetQuestCompleted()) Fail($"the markers run out after {last}, before the boss");
     }
 
     /// <summary>A village's quest is done by clearing it, as its last death does, so what waits for the freed village hears it.</summary>
@@ -478,6 +489,17 @@ public sealed class WorldCheckTests
         zone.Get<ZoneComponent>().spawnedEnemies = 0;
         world.SendMessage(new RemoveDeadUnitFromZoneCounterRequest { zoneTag = zone.Get<ZoneComponent>().zoneTag });
     }
+
+    /// <summary>One who waits behind water or a wall is reached once the hero stands within his touch's reach.</summary>
+    private static bool WithinTouch(Vector3 from, SceneObject target)
+    {
+        if (target.GetBehaviourInChildren<QuestInteractionTrigger>() is null) return false;
+        var reach = QuestInteractionTrigger.Radius - 1f;
+        return Enumerable.Range(0, 12).Select(i => i * MathF.Tau / 12f)
+            .Any(a => Walkable(from, target.Transform.Position + new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * reach));
+    }
+
+    private static string OffGrid(Vector3 at) => WalkableLand.Sample(at, PathAgent.SampleReach, out _) ? "" : " (off the walkable ground)";
 
     private static bool Walkable(Vector3 from, Vector3 to) =>
         WalkableLand.Sample(from, PathAgent.SampleReach, out var start) && WalkableLand.Sample(to, PathAgent.SampleReach, out var goal)
