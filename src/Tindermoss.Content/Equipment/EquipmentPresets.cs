@@ -2,6 +2,7 @@ using Tindermoss.Content.Figures;
 using Tindermoss.Content.Figures.Equipment;
 using Tindermoss.Content.Figures.Kit;
 using Tindermoss.Content.Units;
+using Tindermoss.Content.World;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Equipment;
@@ -15,6 +16,9 @@ public static class EquipmentPresets
     public const string BodyRoot = "KnightBody";
 
     /// <summary>The knight's body at each armor level: his rig and clothes, that level's armor, and the helmet that goes with it.</summary>
+    /// <summary>Speed is worn as no model, yet it needs a level for every world's workshop cap, the last one's too.</summary>
+    public const int SpeedLevels = WhitecapBuildings.Level + 1;
+
     public static IReadOnlyList<Template> Bodies { get; } = [.. Enumerable.Range(0, Armors.Levels.Count).Select(Body)];
 
     /// <summary>A fresh set for a world scene; the pet's template is the unit template the scene spawns it from.</summary>
@@ -25,7 +29,7 @@ public static class EquipmentPresets
         shieldPreset = { tableAffectionName = "Shield_Damage", levelModels = [.. Shields.Levels] },
         helmetPreset = { tableAffectionName = "Helmet_Health", levelModels = [.. Helmets.Levels] },
         glovePreset = { tableAffectionName = "Glove_Health" },
-        speedPreset = { tableAffectionName = "Speed_Speed" },
+        speedPreset = { tableAffectionName = "Speed_Speed", modelessLevels = SpeedLevels },
         petsPreset = { tableAffectionName = "PlayerPet_Damage", levelModels = [.. UnitTemplates.PetLooks] },
         petBlueprint = pet,
     };

@@ -24,6 +24,9 @@ public static class ShoreBuildings
     /// <summary>The highest level the coast's workshops sell; each later world's sell higher.</summary>
     public const int WorkshopCap = 2;
 
+    /// <summary>The bridge's save key and its price's table row prefix; its scene object keeps the place's name.</summary>
+    public const string BridgeKey = "BLD_Bridge_1";
+
     private static readonly (string place, string village, Workshop kind, EquipmentType item)[] Workshops =
     [
         ("Building_Sword", "Village1", Workshop.Sword, EquipmentType.Sword),
@@ -60,7 +63,7 @@ public static class ShoreBuildings
         var blocker = wall.AddBehaviour<BoxVolume>(v => { v.Size = new Vector3(place.Size.X, 3f, 1f); v.Offset = new Vector3(0, 1.5f, 0); });
         var bridge = owner.AddBehaviour<BridgeFixableBuilding>(b =>
         {
-            b.buildKey = place.Name;
+            b.buildKey = BridgeKey;
             b.rawBuild = PaidBuildings.Look(model, ZoneBuildingLook.NonClearedLook);
             b.fullBuild = PaidBuildings.Look(model, ZoneBuildingLook.ClearedLook);
             b.invisibleWall = blocker;

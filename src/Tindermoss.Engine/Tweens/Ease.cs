@@ -1,6 +1,6 @@
 namespace Tindermoss.Engine.Tweens;
 
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InCirc, OutCirc, OutBack, OutBounce, OutElastic }
+public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InCirc, OutCirc, OutBack, OutBounce, OutElastic, InOutCirc }
 
 /// <summary>Easing functions over 0..1.</summary>
 public static class Easing
@@ -20,6 +20,7 @@ public static class Easing
             Ease.OutCubic => 1f - MathF.Pow(1f - t, 3f),
             Ease.InCirc => 1f - MathF.Sqrt(1f - t * t),
             Ease.OutCirc => MathF.Sqrt(1f - (t - 1f) * (t - 1f)),
+            Ease.InOutCirc => t < 0.5f ? (1f - MathF.Sqrt(1f - 4f * t * t)) / 2f : (MathF.Sqrt(1f - MathF.Pow(2f - 2f * t, 2f)) + 1f) / 2f,
             Ease.OutBack => 1f + 2.70158f * MathF.Pow(t - 1f, 3f) + 1.70158f * MathF.Pow(t - 1f, 2f),
             Ease.OutBounce => Bounce(t),
             Ease.OutElastic => t is 0f or 1f ? t : MathF.Pow(2f, -10f * t) * MathF.Sin((t * 10f - 0.75f) * (2f * MathF.PI / 3f)) + 1f,

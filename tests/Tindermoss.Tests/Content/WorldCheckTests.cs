@@ -167,9 +167,19 @@ public sealed class WorldCheckTests
         var chests = scene.FindAll<GoldChestPickupEcs>().Select(c => c.SceneObject.Name).ToList();
         foreach (var twice in chests.GroupBy(n => n).Where(g => g.Count() > 1)) Fail($"chest name {twice.Key} is used twice");
 
+        var prices = TableLoader.GetData().Parameters;
+        foreach (var fixable in scene.FindAll<FixableObjectBase>(includeInactive: true))
+        {
+            if (fixable.IsInitialized && !prices.ContainsKey(fixable.CostKey)) Fail($"paid object {fixable.buildKey} has no price row {fixable.CostKey}");
+        }
+
+        var worn = new PlayerEquipmentsDataComponent { upgrades = Upgrades(host) };
         foreach (var building in scene.FindAll<EquipmentUpgradeFixableBuilding>())
         {
             var preset = building.buildingGuiPreset;
+            // Past an item's last level the window says "Max level!", so a cap above it is never sold.
+            if (preset.equipmentType != EquipmentType.Mine && worn.GetPlayerCurrentPresetByType(preset.equipmentType).LevelCount <= building.buildingLevel)
+                Fail($"upgrade building {building.buildKey} caps at level {building.buildingLevel}, past its item's last level");
             if (building.buildingLevel < 1) Fail($"upgrade building {building.buildKey} has buildingLevel {building.buildingLevel}, so its window never sells a step");
             if (preset.equipmentIcon is null || preset.upgradeItemName.Length == 0) Fail($"upgrade building {building.buildKey} gives its window no item name or picture");
         }
@@ -695,20 +705,20 @@ public sealed class WorldCheckTests
         {
             foreach (var suffix in EquipmentSuffixes) Need(key + suffix, $"equipment {key}");
         }
-        var upgrades = typeof(EcsTindermossStartup).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Single(f => f.FieldType == typeof(PlayerEquipmentUpgrades)).GetValue(host) as PlayerEquipmentUpgrades;
-        if (upgrades is not null)
-        {
-            EquipmentPreset[] presets = [upgrades.armorPreset, upgrades.swordPreset, upgrades.shieldPreset, upgrades.helmetPreset, upgrades.glovePreset,
-                upgrades.speedPreset, upgrades.petsPreset];
-            foreach (var preset in presets) Need(preset.tableAffectionName, "an equipment preset");
-        }
+        var upgrades = Upgrades(host);
+        EquipmentPreset[] presets = [upgrades.armorPreset, upgrades.swordPreset, upgrades.shieldPreset, upgrades.helmetPreset, upgrades.glovePreset,
+            upgrades.speedPreset, upgrades.petsPreset];
+        foreach (var preset in presets) Need(preset.tableAffectionName, "an equipment preset");
 
         foreach (var field in typeof(BoosterTables).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral))
             Need((string)field.GetValue(null)!, "boosters");
         Need(PlayerFountainBuildingInteractionsSystem.RegenRateKey, "the fountain");
         Need(PlayerFountainBuildingInteractionsSystem.RegenDelayKey, "the fountain");
     }
+
+    private static PlayerEquipmentUpgrades Upgrades(EcsTindermossStartup host) =>
+        (PlayerEquipmentUpgrades)typeof(EcsTindermossStartup).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Single(f => f.FieldType == typeof(PlayerEquipmentUpgrades)).GetValue(host)!;
 
     /// <summary>A pooled pickup's trigger is switched off when it is taken, so its template must switch it back on.</summary>
     private static void CheckPooledPickup(string what, Template? template, Action<string> fail)

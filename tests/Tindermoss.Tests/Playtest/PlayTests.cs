@@ -3,6 +3,7 @@ using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 using Tindermoss.Playtest.Play;
+using Tindermoss.Content.World;
 
 namespace Tindermoss.Tests.Playtest;
 
@@ -46,8 +47,8 @@ public sealed class PlayTests : IDisposable
             var shield = steps.FindIndex(s => s.StartsWith("Building_Shield", StringComparison.Ordinal));
             Assert.True(sword >= 0 && armor > sword && shield > armor, string.Join("; ", steps));
             // Short of the bridge's price, the bot fights where enemies come back until it can pay.
-            Assert.Contains(steps, s => s.StartsWith("earned ", StringComparison.Ordinal) && s.EndsWith(" for Bridge", StringComparison.Ordinal));
-            var crossed = steps.IndexOf("Bridge crossed");
+            Assert.Contains(steps, s => s.StartsWith("earned ", StringComparison.Ordinal) && s.EndsWith(" for " + ShoreBuildings.BridgeKey, StringComparison.Ordinal));
+            var crossed = steps.IndexOf(ShoreBuildings.BridgeKey + " crossed");
             Assert.True(crossed >= 0 && steps.IndexOf("Village3 cleared") > crossed, string.Join("; ", steps));
             Assert.Equal("BossZone cleared, the boss is dead", steps[^1]);
             // The death window hides the HUD; every fall is counted all the same, and each one was revived from.

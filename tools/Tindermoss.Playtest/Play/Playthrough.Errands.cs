@@ -85,7 +85,7 @@ public sealed partial class Playthrough
     /// <summary>Once paid, the bridge leads on: the bot walks to its far end.</summary>
     private void CrossBridge(Payable bridge)
     {
-        var far = PreparedSave.PlacesOf(ProgressionData.LastOpenedWorld).FirstOrDefault(p => p.Name == bridge.Name) is { } place
+        var far = PreparedSave.PlacesOf(ProgressionData.LastOpenedWorld).FirstOrDefault(p => p.Name == bridge.Fixable.SceneObject.Name) is { } place
             ? place.Position + new Vector3(0, 0, place.Size.Z / 2f + 2f)
             : bridge.Position + new Vector3(0, 0, 20f);
         Await(() => Route.Reachable(sight.HeroPosition, far), WindowSeconds * 3, $"the way over {bridge.Name} to open");

@@ -1,3 +1,4 @@
+using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 
 namespace Tindermoss.Game.Data.Settings;
@@ -13,4 +14,11 @@ public sealed class Expandable
     public Sprite? icon;
 
     public override string ToString() => tag;
+}
+
+/// <summary>A kind with a loot template of its own, listed in the settings; no drop uses one yet.</summary>
+public sealed class SpecialExpandableTemplate
+{
+    public Expandable? expandable;
+    public Template? template;
 }

@@ -26,7 +26,7 @@ public sealed class GameSettings
     public Expandable? mainExpandable;
     public Expandable? buildingExpandable;
     public List<Expandable> allExpandable = [];
-    public List<(Expandable kind, Template template)> specialDropSettings = [];
+    public List<SpecialExpandableTemplate> specialDropSettings = [];
     public DropSettings? dropSettings;
     public float maxSpreadFromMine = 3f;
     public float distanceFromMine = 4f;

@@ -20,7 +20,7 @@ public sealed class UiGoldScaleAnimation : Behaviour
     {
         if (!node.Exists()) return;
         var rest = node!.LocalScale;
-        Tweening.Start(node, HalfTime, Ease.InOutQuad, t => node.LocalScale = rest * (1f + (swell - 1f) * t))
-            .OnComplete(() => Tweening.Start(node, HalfTime, Ease.InOutQuad, t => node.LocalScale = rest * (swell - (swell - 1f) * t)));
+        Tweening.Start(node, HalfTime, Ease.InOutCirc, t => node.LocalScale = rest * (1f + (swell - 1f) * t))
+            .OnComplete(() => Tweening.Start(node, HalfTime, Ease.InOutCirc, t => node.LocalScale = rest * (swell - (swell - 1f) * t)));
     }
 }

@@ -9,6 +9,11 @@ public sealed class EquipmentPreset
     public string tableAffectionName = "Armor_Health";
     public List<Template> levelModels = [];
 
+    /// <summary>How many levels an item without models has; an item with models has one level per model.</summary>
+    public int modelessLevels = 1;
+
+    public int LevelCount => levelModels.Count > 0 ? levelModels.Count : modelessLevels;
+
     /// <summary>The model of a level; levels past the last model keep wearing the last one.</summary>
     public Template LevelModel(int level) => levelModels[Math.Min(level, levelModels.Count - 1)];
 

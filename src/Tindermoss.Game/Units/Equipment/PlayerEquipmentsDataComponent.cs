@@ -34,7 +34,7 @@ public struct PlayerEquipmentsDataComponent
 
     /// <summary>True while a further model level exists; mines have no models and always go on.</summary>
     public readonly bool IsAvailableUpgradeExist(EquipmentType type) =>
-        type == EquipmentType.Mine || PlayerEquipmentProgression.GetEquipmentDataByType(type, "").LevelID < GetPlayerCurrentPresetByType(type).levelModels.Count - 1;
+        type == EquipmentType.Mine || PlayerEquipmentProgression.GetEquipmentDataByType(type, "").LevelID < GetPlayerCurrentPresetByType(type).LevelCount - 1;
 
     public readonly EquipmentPreset GetPlayerCurrentPresetByType(EquipmentType type) => type switch
     {
