@@ -17,7 +17,12 @@ public static class Mines
     public const string PileName = "GoldPile";
     private static readonly Color Lantern = Color.Hex("FFD36B");
 
-    public static SceneObject GoldMine(Transform? parent, int seed)
+    public static SceneObject GoldMine(Transform? parent, int seed) => Build(parent, seed, P.Moss);
+
+    /// <summary>The same mine for another land, its unbuilt rock face topped with that land's own cover.</summary>
+    public static Func<Transform?, int, SceneObject> GoldMineUnder(Color cover) => (parent, seed) => Build(parent, seed, cover);
+
+    private static SceneObject Build(Transform? parent, int seed, Color cover)
     {
         var random = GameRandom.FromSeed(seed);
         var mine = new SceneObject("GoldMine", parent);
@@ -37,7 +42,7 @@ public static class Mines
         // Unbuilt, the rock face stands with its tunnel caved in behind crossed planks and fallen props.
         var rock = new MeshBuilder();
         rock.Blob(new Vector3(0, 1.6f, 1.8f), new Vector3(5.5f, 3.6f, 2.8f), 1, 0.18f, seed, V.Stone,
-            u => u.Y > 0.6f ? P.Moss : Color.Lerp(V.StoneDark, P.Rock, u.Y * 0.5f + 0.5f));
+            u => u.Y > 0.6f ? cover : Color.Lerp(V.StoneDark, P.Rock, u.Y * 0.5f + 0.5f));
         ruined.Draw("Rock", rock.Jitter(random, 0.06f), Parts.Solid);
         var boards = new MeshBuilder();
         boards.Box(new Vector3(0, 1.2f, -0.9f), new Vector3(2.2f, 2.4f, 0.15f), V.StoneDark);

@@ -32,6 +32,7 @@ public static class BrindlecrestScene
             var barrack = BrindlecrestBarrack(zones, parts.Land);
             ChunkWiring.Build(Brindlecrest.Places, parts.Land);
             var stall = MerchantBuilder.Build(Brindlecrest.Places, parts.Land, Traders.Highland, RoofColors.Of(Roof.Red)).Single();
+            var mine = MineBuilder.Build(Places.Named(Brindlecrest.Places, Brindlecrest.MineName), parts.Land);
             var merge = MergeTutorialBuilder.Build(parts.Hud);
             var grove = LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak).Single();
             var gates = GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
@@ -39,7 +40,7 @@ public static class BrindlecrestScene
             var worldGate = GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
             BrindlecrestQuests.Build(Brindlecrest.Places,
-                new BrindlecrestSites(zones, buildings, barrack, gates, stall, merge, grove, worldGate), BrindlecrestBuildings.Level);
+                new BrindlecrestSites(zones, buildings, barrack, gates, stall, merge, grove, worldGate, mine), BrindlecrestBuildings.Level);
         },
     });
 

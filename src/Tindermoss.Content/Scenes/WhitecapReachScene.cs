@@ -33,7 +33,8 @@ public static class WhitecapReachScene
             var grotto = LockedAreaBuilder.Build(WhitecapReach.Places, parts.Land, "Item_SteelShield", SnowPalette.Snow, SnowPines.Pine).Single();
             var gates = GateQuestBuilder.BuildEveryGate(WhitecapReach.Places, parts.Land, zones);
             var barrack = WhitecapBarrack(zones, parts.Land);
-            WhitecapQuests.Build(WhitecapReach.Places, new WhitecapSites(zones, gates, barrack, stall, grotto));
+            var mine = MineBuilder.Build(Places.Named(WhitecapReach.Places, WhitecapReach.MineName), parts.Land);
+            WhitecapQuests.Build(WhitecapReach.Places, new WhitecapSites(zones, gates, barrack, stall, grotto, mine));
         },
     });
 

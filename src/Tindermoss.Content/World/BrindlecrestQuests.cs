@@ -6,6 +6,7 @@ using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Gates;
@@ -15,14 +16,14 @@ namespace Tindermoss.Content.World;
 
 /// <summary>What the highlands' story runs on: their zones, buildings, barrack, gates, stall, grove and world gate, as the scene built them.</summary>
 public sealed record BrindlecrestSites(Transform Zones, Transform Buildings, HarvesterBarrack Barrack, IReadOnlyList<OpenGateQuest> Gates,
-    MerchantInteraction Merchant, Quest MergeLesson, LockedAreaTrigger Grove, TeleportationEntry WorldGate);
+    MerchantInteraction Merchant, Quest MergeLesson, LockedAreaTrigger Grove, TeleportationEntry WorldGate, MineFixableBuilding Mine);
 
 /// <summary>
 /// The highlands' story, one task at a time from the standing stones to the gate on: the guided sword, the first
 /// village freed, the glen bought piece by piece up to the barrack, the guided hire and its first loot banked, the
 /// second village and its gate, the stall raised and sold to (which starts the merge lesson), the woods, the third
 /// village, the warband, the shaman and the gate. The walled grove is a lesser task beside the road, since its key is
-/// a merged sword.
+/// a merged sword; so is the mine, up once the piece of the glen it stands on is bought.
 /// </summary>
 public static class BrindlecrestQuests
 {
@@ -31,7 +32,7 @@ public static class BrindlecrestQuests
     private const int WarbandKills = 6;
     private const float GroveSignOut = 2.5f;
 
-    /// <summary>Builds the quests; returns the road's in order, then the grove's.</summary>
+    /// <summary>Builds the quests; returns the road's in order, then the grove's and the mine's.</summary>
     public static IReadOnlyList<Quest> Build(IReadOnlyList<Place> places, BrindlecrestSites sites, int swordLevel)
     {
         var story = new StoryQuests(sites.Zones, Prefix);
@@ -41,10 +42,13 @@ public static class BrindlecrestQuests
         var chunks = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).ToList();
         var barrack = sites.Barrack;
         var barrackChunk = ChunkWiring.ChunkUnder(places, barrack.Transform.Position)?.Number ?? 0;
+        var mineChunk = ChunkWiring.ChunkUnder(places, sites.Mine.Transform.Position)?.Number ?? 0;
+        var mineOpen = road[^1];
         foreach (var chunk in chunks.Take(barrackChunk))
         {
             var text = chunk.Number == 1 ? "Buy the way across the glen" : "Buy the next piece of the glen";
             road.Add(story.BuyChunk(chunk, "BuyChunk" + chunk.Number, text, road[^1], main: true));
+            if (chunk.Number == mineChunk) mineOpen = road[^1];
         }
         // The guided hire pays for the barrack at its door too, so the barrack needs no task of its own.
         var (hire, firstLoot) = TutorialQuestBuilder.BrindlecrestHarvester(road[^1], barrack);
@@ -70,7 +74,7 @@ public static class BrindlecrestQuests
 
         var grove = sites.Grove;
         var side = story.DoneWhen("OpenGrove", "Open the walled grove", GroveSign(story, grove), sold, () => grove.IsUnlocked);
-        return [.. road, side];
+        return [.. road, side, story.BuildMine(sites.Mine, mineOpen)];
     }
 
     /// <summary>The spot the grove's marker stands on: out on the path before its gate, clear of the lock's wall.</summary>

@@ -16,12 +16,15 @@ namespace Tindermoss.Content.World;
 
 /// <summary>
 /// A world's gold mine on its place: the payable building over the land's mine model, the doorway that spills its
-/// gold, and the gauge over the door. Later worlds call it with their own place and id.
+/// gold, and the gauge over the door. A mine's place number is its id, which keys its level and gold in the save.
 /// </summary>
 public static class MineBuilder
 {
-    /// <summary>Gold the mine holds per point of its level; level 1 holds 40.</summary>
-    public const float CapacityPerLevel = 40f;
+    /// <summary>
+    /// Each mine's hold per point of its level and its gold per second, by mine id: the first world's level 1 holds
+    /// 40; later worlds' mines hold and dig more, in step with their dearer buildings.
+    /// </summary>
+    private static readonly (float capacity, int goldPerSecond)[] ByMine = [(40f, 1), (120f, 3), (300f, 6)];
     private static readonly Vector2 GaugeSize = new(132, 44);
     private static readonly GoldGauge.Look DoorGauge = new(30, new(22, 4), new(90, 26), new(16, 6), 20f, new(112, 9));
 
@@ -29,7 +32,7 @@ public static class MineBuilder
     private const int MineLevelCap = 2;
 
     /// <summary>Builds the mine of a place of kind mine.</summary>
-    public static MineFixableBuilding Build(Place place, Transform? land, float capacity = CapacityPerLevel)
+    public static MineFixableBuilding Build(Place place, Transform? land)
     {
         var model = land?.Find(place.Name)?.Find("GoldMine");
         var owner = new SceneObject(place.Name);
@@ -41,7 +44,8 @@ public static class MineBuilder
             m.buildKey = place.Name;
             m.rawBuild = model?.Find(ZoneBuildingLook.NonClearedLook)?.Owner;
             m.fullBuild = restored?.Owner;
-            m.buildingGuiPreset = Preset(place, capacity);
+            m.buildingGuiPreset = Preset(place);
+            m.miningGoldAmountPerOneIteration = Tuning(place).goldPerSecond;
             m.buildingLevel = MineLevelCap;
             m.goldDropPoint = model?.Find("GoldDrop") ?? owner.Transform;
             m.goldFillingText = label;
@@ -56,9 +60,17 @@ public static class MineBuilder
         return mine;
     }
 
-    /// <summary>The mine's entry in the upgrade window; its id is the place's number, so each world numbers its own.</summary>
-    public static EquipmentGUIPreset Preset(Place place, float capacity = CapacityPerLevel) =>
-        UpgradeWindowItems.Preset(EquipmentType.Mine, place.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), capacity);
+    /// <summary>The mine's entry in the upgrade window, also what the world panel counts its gold by.</summary>
+    public static EquipmentGUIPreset Preset(Place place) =>
+        UpgradeWindowItems.Preset(EquipmentType.Mine, Id(place), Tuning(place).capacity);
+
+    /// <summary>The id the mine's level and gold are saved under; the first world's is "0".</summary>
+    public static string Id(Place place) => place.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static (float capacity, int goldPerSecond) Tuning(Place place) =>
+        place.Kind == PlaceKind.Mine && place.Number >= 0 && place.Number < ByMine.Length
+            ? ByMine[place.Number]
+            : throw new InvalidOperationException($"{place.Name} is not a mine with tuning of its own.");
 
     /// <summary>The gold over the door, "12/40" with a bar, part of the finished look so it goes with it.</summary>
     private static (Label label, Image fill) Gauge(Transform over)

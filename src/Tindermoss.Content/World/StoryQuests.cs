@@ -1,6 +1,7 @@
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Kinds;
 using Tindermoss.Game.Quests.Starters;
@@ -66,6 +67,14 @@ public sealed class StoryQuests(Transform zones, string prefix)
             q.done = done;
         });
         return quest;
+    }
+
+    /// <summary>A lesser task: the world's mine paid for at its door, begun once the ground it stands on is open.</summary>
+    public Quest BuildMine(MineFixableBuilding mine, Quest after)
+    {
+        var door = mine.SceneObject.GetBehaviourInChildren<MineBuildingTrigger>(includeInactive: true)?.SceneObject
+            ?? throw new InvalidOperationException($"The mine {mine.buildKey} has no door.");
+        return DoneWhen("BuildMine", "Build the mine", door, after, () => mine.IsFixed);
     }
 
     public ZoneViewModel Zone(string name) =>

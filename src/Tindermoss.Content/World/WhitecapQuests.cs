@@ -6,6 +6,7 @@ using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Gates;
 using Tindermoss.Game.Quests.Kinds;
@@ -17,12 +18,13 @@ namespace Tindermoss.Content.World;
 
 /// <summary>What the third world's story runs on: its zones, gates, barrack, stall and grotto, as the scene built them.</summary>
 public sealed record WhitecapSites(Transform Zones, IReadOnlyList<OpenGateQuest> Gates, HarvesterBarrack Barrack,
-    MerchantInteraction Merchant, LockedAreaTrigger Grotto);
+    MerchantInteraction Merchant, LockedAreaTrigger Grotto, MineFixableBuilding Mine);
 
 /// <summary>
 /// The third world's story, one task at a time along the road from the gate on the shore to the white golem: each
 /// village freed and its gate opened, the snowfield and the den thinned. Beside it runs the glacier shelf's: its pieces
-/// bought up to the barrack, a harvester hired, the stall raised and sold to, and the sealed grotto at its end.
+/// bought up to the barrack, a harvester hired, the stall raised and sold to, and the sealed grotto at its end; and
+/// the mine, a lesser task up once the shelf's piece it stands on is bought.
 /// </summary>
 public static class WhitecapQuests
 {
@@ -33,7 +35,7 @@ public static class WhitecapQuests
     private const int SnowfieldKills = 6;
     private const int DenKills = 6;
 
-    /// <summary>Builds the quests under "Quests", outside the HUD; returns them in order, the road's first, then the shelf's.</summary>
+    /// <summary>Builds the quests under "Quests", outside the HUD; returns them in order: the road's, the shelf's, the mine's.</summary>
     public static IReadOnlyList<Quest> Build(IReadOnlyList<Place> places, WhitecapSites sites)
     {
         var story = new StoryQuests(sites.Zones, Prefix);
@@ -47,7 +49,10 @@ public static class WhitecapQuests
         road.Add(FreeVillage(story, "WhitecapVillage3", road[^1]));
         road.Add(story.Fight("Whitecap_Danger3", "Den", "Thin out the dire wolves' den", road[^1], DenKills));
         road.Add(story.Fight("Whitecap_Boss", "WhiteGolem", "Defeat the white golem", road[^1], pause: 0f));
-        return [.. road, .. Shelf(story, places, sites, after: road[1])];
+        var shelf = Shelf(story, places, sites, after: road[1]);
+        var mineChunk = ChunkWiring.ChunkUnder(places, sites.Mine.Transform.Position);
+        var mineOpen = shelf.FirstOrDefault(q => mineChunk is not null && q.id == Prefix + "Buy" + mineChunk.Name[Prefix.Length..]) ?? road[1];
+        return [.. road, .. shelf, story.BuildMine(sites.Mine, mineOpen)];
     }
 
     /// <summary>

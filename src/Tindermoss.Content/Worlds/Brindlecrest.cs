@@ -17,6 +17,9 @@ public static class Brindlecrest
 {
     private const int Seed = 23;
     private const string Prefix = "Brindle_";
+    /// <summary>The mine's number among all worlds' mines, which keys its level and its gold in the save.</summary>
+    public const int MineId = 1;
+    public const string MineName = Prefix + "Mine";
     /// <summary>The glen's middle line and half width; its bought floor lies just above the water.</summary>
     private const float GlenAt = 80f;
     private const float GlenHalfWidth = 17f;
@@ -104,7 +107,7 @@ public static class Brindlecrest
         for (var i = 0; i < ChunkRun.Length; i++)
             land.Add(new ChunkGround($"{Prefix}Chunk_{i + 1}", i + 1, ChunkRun[i].corner, ChunkRun[i].entry));
 
-        land.Add(new Building(Prefix + "Mine_0", PlaceKind.Mine, new(34, 84), -30f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
+        land.Add(new Building(MineName, PlaceKind.Mine, new(34, 84), -30f, Mines.GoldMineUnder(H.Grass), clearing: 6.5f, number: MineId, front: 5f));
         land.Add(new Building(Prefix + "Barrack", PlaceKind.Barrack, new(-32, 84), 20f, Barracks.Hall, clearing: 7f, front: 4f));
         land.Add(new Village(Prefix + "Village2", new(0, 130), savePoint: 2, kit: Crofts, buildPrefix: Prefix)
             .Houses(Roof.Amber, Roof.Red, Roof.Blue, Roof.Green, Roof.Red, Roof.Amber)

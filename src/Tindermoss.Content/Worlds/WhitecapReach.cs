@@ -19,6 +19,9 @@ public static class WhitecapReach
     private const float ShelfX = 32f;
     /// <summary>Keeps this world's build keys apart from the other worlds'.</summary>
     public const string BuildPrefix = "Whitecap_";
+    /// <summary>The mine's number among all worlds' mines, which keys its level and its gold in the save.</summary>
+    public const int MineId = 2;
+    public const string MineName = BuildPrefix + "Mine";
     private static readonly Vector2 LandMin = new(-96, -32);
     // Both sides a whole number of ground pieces, so every bought chunk is exactly one piece.
     private static readonly Vector2 LandMax = new(96, 288);
@@ -110,7 +113,7 @@ public static class WhitecapReach
             var entry = i == 0 ? new Vector2(ShelfX - 3f, 47f) : new Vector2(ShelfX + 16f, z - 3f);
             land.Add(new ChunkGround($"Whitecap_Chunk{i + 1}", i + 1, new(ShelfX, z), entry));
         }
-        land.Add(new Building("Mine_Whitecap", PlaceKind.Mine, new(52, 84), -20f, Outposts.GoldMine, clearing: 6.5f, front: 5f));
+        land.Add(new Building(MineName, PlaceKind.Mine, new(52, 84), -20f, Mines.GoldMineUnder(SnowPalette.Snow), clearing: 6.5f, number: MineId, front: 5f));
         land.Add(new Building("Whitecap_Barrack", PlaceKind.Barrack, new(46, 114), 0f, Barracks.Hall, clearing: 6f));
         land.Add(new Chest("Chest_Whitecap_4", new(56, 146), -30f));
         land.Add(new Building("Whitecap_Merchant", PlaceKind.Merchant, new(46, 178), 0f, VillageProps.MarketStall, clearing: 5f));

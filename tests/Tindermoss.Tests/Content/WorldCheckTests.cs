@@ -85,10 +85,14 @@ public sealed class WorldCheckTests
     /// <summary>Barracks key their capacity by name, so a name seen in one world may not come back in another.</summary>
     private static readonly Dictionary<string, string> BarrackWorlds = [];
 
+    /// <summary>A mine's id keys its level and gold in the save, so each world's mine has one of its own.</summary>
+    private static readonly Dictionary<string, string> MineWorlds = [];
+
     [Fact]
     public void Every_world_supplies_the_wiring_the_rules_rely_on()
     {
         BarrackWorlds.Clear();
+        MineWorlds.Clear();
         var broken = new List<string>();
         var lastOrder = -1;
         var areaNames = new HashSet<string>();
@@ -107,6 +111,7 @@ public sealed class WorldCheckTests
             CheckFooting(name, WorldGrounds[name], broken);
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
+            CheckMine(name, broken);
             // Last, since it plays the world's story through and leaves it changed.
             if (index > 0) CheckStoryWalk(name, game, broken);
         }
@@ -646,6 +651,22 @@ public sealed class WorldCheckTests
             var counted = here?.minePresets.Any(p => p.additionalIndex == preset.additionalIndex && p.affectionMultiplier == preset.affectionMultiplier) ?? false;
             if (!counted) fail($"mine {mine.buildKey} is not counted in its world button's gold as it holds it");
         }
+    }
+
+    /// <summary>One working mine a world: both its looks, a price, a level table of its own and an id no other world's mine has.</summary>
+    private static void CheckMine(string name, List<string> broken)
+    {
+        void Fail(string rule) => broken.Add($"{name}: {rule}");
+        var mines = Runtime.ActiveScene.FindAll<MineFixableBuilding>(includeInactive: true).ToList();
+        if (mines.Count != 1) { Fail($"{mines.Count} working mines, not one"); return; }
+        var mine = mines[0];
+        var id = mine.buildingGuiPreset.additionalIndex;
+        if (mine.rawBuild is null || mine.fullBuild is null) Fail($"mine {mine.buildKey} lacks its unbuilt or its built look");
+        var table = TableLoader.GetData().Parameters;
+        if (!table.TryGetValue(mine.CostKey, out var price) || price <= 0) Fail($"mine {mine.buildKey} has no price");
+        if (!table.ContainsKey("Mine_" + id + FixableObjectBase.CostSuffix)) Fail($"mine {mine.buildKey}'s id {id} has no level row");
+        if (MineWorlds.TryGetValue(id, out var other)) Fail($"mine {mine.buildKey} has the id {id} of {other}'s mine");
+        else MineWorlds[id] = name;
     }
 
     private static void CheckHero(Entity hero, Action<string> fail)
