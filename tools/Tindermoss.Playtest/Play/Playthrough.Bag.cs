@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Merge;
@@ -113,19 +114,28 @@ public sealed partial class Playthrough
         bot.Paused = false;
         Await(() => IdleSight.BarrackExit is not null, WindowSeconds, "the barrack window's cross");
         var exit = IdleSight.BarrackExit!;
-        // An offer's card at the screen's edge can stand over the cross: it is closed first, and an advert it
-        // brings up is waited out.
-        var limit = host.FramesRun + (long)(AdvertSeconds * Clock.TargetFrameRate);
-        while (IdleSight.Covered(exit, out _) && host.FramesRun < limit)
-        {
-            if (IdleSight.CoveringCardClose(exit) is { } card) Press(card);
-            else Frame();
-        }
+        Uncover(exit);
         Press(exit);
         var over = Fixtures.TopWidgetAt(exit.ScreenRect.Center);
         Await(() => !ui.IsOpen, WindowSeconds, $"the barrack window to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
         StepOut(place);
     }
+
+    /// <summary>
+    /// An offer's card at the screen's edge can stand over a button or an item: it is closed first, and an advert it
+    /// brings up is waited out.
+    /// </summary>
+    private void Uncover(Widget target, Transform? owner = null)
+    {
+        var limit = host.FramesRun + (long)(AdvertSeconds * Clock.TargetFrameRate);
+        while (IdleSight.Covered(target, out _, owner) && host.FramesRun < limit)
+        {
+            if (IdleSight.CoveringCardClose(target, owner) is { } card) Press(card);
+            else Frame();
+        }
+    }
+
+    private static Transform? BagWindow => Runtime.ActiveScene.FindObject("BagWindow")?.Transform;
 
     private static int HireCost(HarvesterZone zone) =>
         zone.resource is { } resource ? (int)Game.Data.Tables.TableLoader.GetValue(resource.tag + HarvesterUpgradeUI.CostTag) : int.MaxValue;
@@ -182,6 +192,7 @@ public sealed partial class Playthrough
         if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.Shop is not { } shop || IdleSight.BagButton is not { } open) return false;
         if (!IdleSight.LessonRunning && NextBagAction(bag, shop) is null) return false;
         bot.Paused = true;
+        Uncover(open);
         Press(open);
         Await(() => IdleSight.BagOpen, WindowSeconds, "the bag to open");
         Frames(ItemSettleSeconds);
@@ -222,6 +233,7 @@ public sealed partial class Playthrough
         var items = bag.itemsAmount;
         var spent = Spending(() =>
         {
+            Uncover(shop.BuyButton);
             Press(shop.BuyButton);
             Await(() => bag.itemsAmount > items, WindowSeconds, "a bought item in the bag");
             Frames(ItemSettleSeconds);
@@ -252,11 +264,14 @@ public sealed partial class Playthrough
     {
         var item = from.content!;
         var was = onto.content;
+        // The picture is dragged by its own widget, and the drop lands on what lies topmost at the cell.
+        Uncover(from.cellDrawer!.Widget, BagWindow);
+        Uncover(onto.widget!, BagWindow);
         finger.Lift();
         finger.Drag(from.widget!.ScreenRect.Center, onto.widget!.ScreenRect.Center);
         while (finger.Busy) Frame();
         Await(() => !ReferenceEquals(onto.content, was) || !ReferenceEquals(from.content, item), WindowSeconds,
-            $"{item.Name} dragged onto {onto.Name} to land");
+            $"{item.Name} dragged onto {onto.Name} to land (the press met {Fixtures.TopWidgetAt(from.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"}, the drop {Fixtures.TopWidgetAt(onto.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
         Frames(ItemSettleSeconds);
         var now = onto.content?.Name ?? "nothing";
         Done(errand, errand == "merged" ? $"merged two {item.Name} into {now}" : $"equipped {now}");
