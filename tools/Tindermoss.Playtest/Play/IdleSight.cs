@@ -61,11 +61,12 @@ internal static class IdleSight
 
     public static UiLockedAreaWindow? LockWindow => Runtime.ActiveScene.Find<UiLockedAreaWindow>(includeInactive: true);
 
-    /// <summary>Two equal items lying in the bag's cells that merge into a rank higher.</summary>
-    public static (MergeCellData from, MergeCellData onto)? MergeablePair(MergeItemsInventory bag)
+    /// <summary>Two equal items lying in the bag's cells that merge into a rank higher, keys left out.</summary>
+    public static (MergeCellData from, MergeCellData onto)? MergeablePair(MergeItemsInventory bag, ICollection<string> keys)
     {
         var catalogue = bag.itemsCollection;
-        var pair = bag.cells.Where(c => c.content is { } item && !catalogue.CheckItemLastLevel(item))
+        // A key is kept as it is: two of them merged would be one of the rank above.
+        var pair = bag.cells.Where(c => c.content is { } item && !catalogue.CheckItemLastLevel(item) && !keys.Contains(item.StoreKey))
             .GroupBy(c => (c.content!.type, catalogue.GetItemLevel(c.content!)))
             .FirstOrDefault(g => g.Count() >= 2);
         return pair is null ? null : (pair.ElementAt(0), pair.ElementAt(1));

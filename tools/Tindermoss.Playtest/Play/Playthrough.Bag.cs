@@ -214,14 +214,14 @@ public sealed partial class Playthrough
     private Action? NextBagAction(MergeItemsInventory bag, MergeShop shop)
     {
         var keys = IdleSight.LockedAreas.Select(a => a.item).ToHashSet();
-        if (IdleSight.MergeablePair(bag) is { } pair) return () => DragItem(pair.from, pair.onto, "merged");
+        if (IdleSight.MergeablePair(bag, keys) is { } pair) return () => DragItem(pair.from, pair.onto, "merged");
         var affordable = Fixtures.Shown(shop.BuyButton) is not null && MergeShop.CurrentCost <= ProgressionData.GetMainExpandable;
         // The lesson lines up its purchases to be merged, so nothing is worn while it still offers the shop.
         if (IdleSight.LessonRunning && affordable) return () => Buy(bag, shop);
         if (IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
         // A key still missing is bought for while the purse allows, and other kinds are sold to make room for it.
         var keyMissing = keys.Any(k => !bag.CheckItemExist(k));
-        var canSpare = ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
+        var canSpare = huntingKey || ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
         if (keyMissing && canSpare && bag.cells.Count(c => c.IsEmpty) <= RoomKept && IdleSight.Spare(bag, keys) is { } spare)
             return () => SellFromBag(spare);
         var wanted = !idleDone.Contains("bought") || (keyMissing && canSpare);
@@ -281,11 +281,14 @@ public sealed partial class Playthrough
     private bool Unlock()
     {
         if (IdleSight.Bag is not { } bag) return false;
-        var area = IdleSight.LockedAreas.FirstOrDefault(a => bag.CheckItemExist(a.item) && Route.Reachable(sight.HeroPosition, a.Transform.Position));
+        var area = IdleSight.LockedAreas.FirstOrDefault(a => bag.CheckItemExist(a.item) && Approach(sight.HeroPosition, a.Transform.Position) is not null);
         if (area is null || IdleSight.LockWindow is not { } window) return false;
         var outside = sight.HeroPosition;
         TeleportToward(area.Transform.Position);
-        WalkTo(area.Transform.Position, $"walking to {area.areaName}", () => window.SceneObject.ActiveInHierarchy);
+        // The lock stands in the grove's shut gate: the hero walks up to it, then on into its trigger.
+        var front = Approach(sight.HeroPosition, area.Transform.Position) ?? area.Transform.Position;
+        WalkTo(front, $"walking to {area.areaName}", () => window.SceneObject.ActiveInHierarchy);
+        WalkTo(area.Transform.Position, $"walking into {area.areaName}", () => window.SceneObject.ActiveInHierarchy);
         Await(() => Fixtures.Shown(window.unlockButton) is not null, WindowSeconds, $"the unlock button of {area.areaName}");
         bot.Paused = true;
         Press(window.unlockButton!);

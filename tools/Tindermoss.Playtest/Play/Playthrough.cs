@@ -107,7 +107,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
             if (Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
+                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate())
             {
                 unreachableTries = 0;
                 continue;
