@@ -190,7 +190,8 @@ public sealed partial class Playthrough
     private bool WorkTheBag()
     {
         if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.Shop is not { } shop || IdleSight.BagButton is not { } open) return false;
-        if (!IdleSight.LessonRunning && NextBagAction(bag, shop) is null) return false;
+        // The shop's button shows only inside the bag, so a lesson or the search for a key opens it to look.
+        if (!IdleSight.LessonRunning && !huntingKey && NextBagAction(bag, shop) is null) return false;
         bot.Paused = true;
         Uncover(open);
         Press(open);
@@ -267,8 +268,11 @@ public sealed partial class Playthrough
         // The picture is dragged by its own widget, and the drop lands on what lies topmost at the cell.
         Uncover(from.cellDrawer!.Widget, BagWindow);
         Uncover(onto.widget!, BagWindow);
+        // A picture just bought or merged grows into its cell, and until it is full size the cell takes the press.
+        var drawer = from.cellDrawer!;
+        Await(() => !IdleSight.Covered(drawer.Widget, out _), WindowSeconds, $"the picture of {item.Name} to settle in {from.Name}");
         finger.Lift();
-        finger.Drag(from.widget!.ScreenRect.Center, onto.widget!.ScreenRect.Center);
+        finger.Drag(drawer.Widget.ScreenRect.Center, onto.widget!.ScreenRect.Center);
         while (finger.Busy) Frame();
         Await(() => !ReferenceEquals(onto.content, was) || !ReferenceEquals(from.content, item), WindowSeconds,
             $"{item.Name} dragged onto {onto.Name} to land (the press met {Fixtures.TopWidgetAt(from.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"}, the drop {Fixtures.TopWidgetAt(onto.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");

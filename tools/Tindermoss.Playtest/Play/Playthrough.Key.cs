@@ -17,7 +17,7 @@ public sealed partial class Playthrough
     // Each round earns for this many items at the shop's current price, so a few buys follow every fight.
     private const int ItemsPerEarning = 4;
     private const float KeyEarnSeconds = 90f;
-    private const float ApproachReach = 6f;
+    private const float ApproachReach = 9f;
     private const int ApproachSteps = 12;
 
     private bool huntingKey;
@@ -38,8 +38,11 @@ public sealed partial class Playthrough
             for (var round = 0; round < KeyRounds && !bag.CheckItemExist(area.item); round++)
             {
                 if (MergeShop.CurrentCost > ProgressionData.GetMainExpandable) EarnForKey(area.item);
-                if (!WorkTheBag() && MergeShop.CurrentCost <= ProgressionData.GetMainExpandable)
-                    throw new GameHostException($"The bag had nothing to do on the search for {area.item}, with {ProgressionData.GetMainExpandable} gold.");
+                var bought = MergeShop.GetUpgradeTicks();
+                var gold = ProgressionData.GetMainExpandable;
+                WorkTheBag();
+                if (MergeShop.GetUpgradeTicks() == bought && ProgressionData.GetMainExpandable == gold && !bag.CheckItemExist(area.item))
+                    throw new GameHostException($"The bag bought and sold nothing on the search for {area.item}, with {gold} gold and the shop asking {MergeShop.CurrentCost}.");
             }
         }
         finally
