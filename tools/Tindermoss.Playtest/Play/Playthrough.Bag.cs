@@ -270,7 +270,7 @@ public sealed partial class Playthrough
         Uncover(onto.widget!, BagWindow);
         // A picture just bought or merged grows into its cell, and until it is full size the cell takes the press.
         var drawer = from.cellDrawer!;
-        Await(() => !IdleSight.Covered(drawer.Widget, out _), WindowSeconds, $"the picture of {item.Name} to settle in {from.Name}");
+        Await(() => !IdleSight.Covered(drawer.Widget, out _), WindowSeconds, $"the picture of {item.Name} to settle in {from.Name} (it spans {drawer.Widget.ScreenRect.Min} to {drawer.Widget.ScreenRect.Max}, takes presses {drawer.Widget.CatchesPointer}, shown {drawer.SceneObject.ActiveInHierarchy}; the press meets {Fixtures.TopWidgetAt(drawer.Widget.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
         finger.Lift();
         finger.Drag(drawer.Widget.ScreenRect.Center, onto.widget!.ScreenRect.Center);
         while (finger.Busy) Frame();
