@@ -193,14 +193,13 @@ public sealed partial class Playthrough
         // The shop's button shows only inside the bag, so a lesson or the search for a key opens it to look.
         if (!IdleSight.LessonRunning && !huntingKey && NextBagAction(bag, shop) is null) return false;
         bot.Paused = true;
-        Uncover(open);
-        Press(open);
-        Await(() => IdleSight.BagOpen, WindowSeconds, "the bag to open");
-        Frames(ItemSettleSeconds);
+        OpenBag(open);
         var actions = 0;
         while (NextBagAction(bag, shop) is { } action)
         {
             if (++actions > BagActionsPerVisit) throw new GameHostException($"The bag took {BagActionsPerVisit} actions in one visit and still had work.");
+            // A card shut over the bag, or a tap that fell through it, can close the bag: it is opened again first.
+            if (!IdleSight.BagOpen) OpenBag(open);
             action();
         }
         // The lesson lights the cross only once its steps are made.
@@ -209,6 +208,14 @@ public sealed partial class Playthrough
         Await(() => !IdleSight.BagOpen, WindowSeconds, "the bag to close");
         bot.Paused = false;
         return true;
+    }
+
+    private void OpenBag(Button open)
+    {
+        Uncover(open);
+        Press(open);
+        Await(() => IdleSight.BagOpen, WindowSeconds, "the bag to open");
+        Frames(ItemSettleSeconds);
     }
 
     /// <summary>The next tap or drag the bag asks for, or null when it has none.</summary>
