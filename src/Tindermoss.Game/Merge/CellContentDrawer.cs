@@ -29,7 +29,12 @@ public class CellContentDrawer : MergeItemDrawer
 
     public bool IsDragged { get; set; }
 
-    protected override void OnEnabled() => MergeContentDrag.DragStateChanged += OnDragState;
+    protected override void OnEnabled()
+    {
+        MergeContentDrag.DragStateChanged += OnDragState;
+        // A drag that ended while the bag was shut was not heard here, and would leave this picture deaf to presses.
+        OnDragState(MergeContentDrag.CurrentDragData is not null);
+    }
 
     protected override void OnDisabled() => MergeContentDrag.DragStateChanged -= OnDragState;
 

@@ -61,11 +61,12 @@ internal static class IdleSight
 
     public static UiLockedAreaWindow? LockWindow => Runtime.ActiveScene.Find<UiLockedAreaWindow>(includeInactive: true);
 
-    /// <summary>Two equal items lying in the bag's cells that merge into a rank higher.</summary>
-    public static (MergeCellData from, MergeCellData onto)? MergeablePair(MergeItemsInventory bag)
+    /// <summary>Two equal items lying in the bag's cells that merge into a rank higher, keys left out.</summary>
+    public static (MergeCellData from, MergeCellData onto)? MergeablePair(MergeItemsInventory bag, ICollection<string> keys)
     {
         var catalogue = bag.itemsCollection;
-        var pair = bag.cells.Where(c => c.content is { } item && !catalogue.CheckItemLastLevel(item))
+        // A key is kept as it is: two of them merged would be one of the rank above.
+        var pair = bag.cells.Where(c => c.content is { } item && !catalogue.CheckItemLastLevel(item) && !keys.Contains(item.StoreKey))
             .GroupBy(c => (c.content!.type, catalogue.GetItemLevel(c.content!)))
             .FirstOrDefault(g => g.Count() >= 2);
         return pair is null ? null : (pair.ElementAt(0), pair.ElementAt(1));
@@ -88,9 +89,9 @@ internal static class IdleSight
     /// The way out of a card lying over the given button, when something other than the button takes its taps: its
     /// cross, or else its last button, which on an offer's card is the cheaper or the "later" one.
     /// </summary>
-    public static Button? CoveringCardClose(Button button)
+    public static Button? CoveringCardClose(Widget button, Transform? owner = null)
     {
-        if (!Covered(button, out var over)) return null;
+        if (!Covered(button, out var over, owner)) return null;
         for (var at = over.Transform; at is not null; at = at.Parent)
         {
             if (Fixtures.Shown(at.Find("CloseButton")?.Owner.GetBehaviour<Button>()) is { } close) return close;
@@ -103,10 +104,11 @@ internal static class IdleSight
     }
 
     /// <summary>Something other than the button, such as an offer's card or an advert, takes the taps at its middle.</summary>
-    public static bool Covered(Button button, out Widget over)
+    /// <remarks>With an owner, anything of the owner's own, as a bag cell under its item, does not count.</remarks>
+    public static bool Covered(Widget button, out Widget over, Transform? owner = null)
     {
         over = Fixtures.TopWidgetAt(button.ScreenRect.Center)!;
-        return over is not null && !Within(over.Transform, button.Transform);
+        return over is not null && !Within(over.Transform, owner ?? button.Transform);
     }
 
     private static bool Within(Transform? child, Transform parent)

@@ -59,7 +59,7 @@ public static class PlayCommand
         }
         PrintQuests(play);
         Console.WriteLine($"ends: {play.Ending}.");
-        Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}.");
+        Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}, {play.PaidInPassing} of it to pay triggers passed on the way.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         return 0;
     }

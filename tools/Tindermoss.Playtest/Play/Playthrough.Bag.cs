@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Merge;
@@ -113,19 +114,28 @@ public sealed partial class Playthrough
         bot.Paused = false;
         Await(() => IdleSight.BarrackExit is not null, WindowSeconds, "the barrack window's cross");
         var exit = IdleSight.BarrackExit!;
-        // An offer's card at the screen's edge can stand over the cross: it is closed first, and an advert it
-        // brings up is waited out.
-        var limit = host.FramesRun + (long)(AdvertSeconds * Clock.TargetFrameRate);
-        while (IdleSight.Covered(exit, out _) && host.FramesRun < limit)
-        {
-            if (IdleSight.CoveringCardClose(exit) is { } card) Press(card);
-            else Frame();
-        }
+        Uncover(exit);
         Press(exit);
         var over = Fixtures.TopWidgetAt(exit.ScreenRect.Center);
         Await(() => !ui.IsOpen, WindowSeconds, $"the barrack window to close (the tap landed on {over?.SceneObject.Name ?? "nothing"} under {over?.Transform.Parent?.Owner.Name})");
         StepOut(place);
     }
+
+    /// <summary>
+    /// An offer's card at the screen's edge can stand over a button or an item: it is closed first, and an advert it
+    /// brings up is waited out.
+    /// </summary>
+    private void Uncover(Widget target, Transform? owner = null)
+    {
+        var limit = host.FramesRun + (long)(AdvertSeconds * Clock.TargetFrameRate);
+        while (IdleSight.Covered(target, out _, owner) && host.FramesRun < limit)
+        {
+            if (IdleSight.CoveringCardClose(target, owner) is { } card) Press(card);
+            else Frame();
+        }
+    }
+
+    private static Transform? BagWindow => Runtime.ActiveScene.FindObject("BagWindow")?.Transform;
 
     private static int HireCost(HarvesterZone zone) =>
         zone.resource is { } resource ? (int)Game.Data.Tables.TableLoader.GetValue(resource.tag + HarvesterUpgradeUI.CostTag) : int.MaxValue;
@@ -180,15 +190,16 @@ public sealed partial class Playthrough
     private bool WorkTheBag()
     {
         if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.Shop is not { } shop || IdleSight.BagButton is not { } open) return false;
-        if (!IdleSight.LessonRunning && NextBagAction(bag, shop) is null) return false;
+        // The shop's button shows only inside the bag, so a lesson or the search for a key opens it to look.
+        if (!IdleSight.LessonRunning && !huntingKey && NextBagAction(bag, shop) is null) return false;
         bot.Paused = true;
-        Press(open);
-        Await(() => IdleSight.BagOpen, WindowSeconds, "the bag to open");
-        Frames(ItemSettleSeconds);
+        OpenBag(open);
         var actions = 0;
         while (NextBagAction(bag, shop) is { } action)
         {
             if (++actions > BagActionsPerVisit) throw new GameHostException($"The bag took {BagActionsPerVisit} actions in one visit and still had work.");
+            // A card shut over the bag, or a tap that fell through it, can close the bag: it is opened again first.
+            if (!IdleSight.BagOpen) OpenBag(open);
             action();
         }
         // The lesson lights the cross only once its steps are made.
@@ -199,18 +210,26 @@ public sealed partial class Playthrough
         return true;
     }
 
+    private void OpenBag(Button open)
+    {
+        Uncover(open);
+        Press(open);
+        Await(() => IdleSight.BagOpen, WindowSeconds, "the bag to open");
+        Frames(ItemSettleSeconds);
+    }
+
     /// <summary>The next tap or drag the bag asks for, or null when it has none.</summary>
     private Action? NextBagAction(MergeItemsInventory bag, MergeShop shop)
     {
         var keys = IdleSight.LockedAreas.Select(a => a.item).ToHashSet();
-        if (IdleSight.MergeablePair(bag) is { } pair) return () => DragItem(pair.from, pair.onto, "merged");
+        if (IdleSight.MergeablePair(bag, keys) is { } pair) return () => DragItem(pair.from, pair.onto, "merged");
         var affordable = Fixtures.Shown(shop.BuyButton) is not null && MergeShop.CurrentCost <= ProgressionData.GetMainExpandable;
         // The lesson lines up its purchases to be merged, so nothing is worn while it still offers the shop.
         if (IdleSight.LessonRunning && affordable) return () => Buy(bag, shop);
         if (IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
         // A key still missing is bought for while the purse allows, and other kinds are sold to make room for it.
         var keyMissing = keys.Any(k => !bag.CheckItemExist(k));
-        var canSpare = ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
+        var canSpare = huntingKey || ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
         if (keyMissing && canSpare && bag.cells.Count(c => c.IsEmpty) <= RoomKept && IdleSight.Spare(bag, keys) is { } spare)
             return () => SellFromBag(spare);
         var wanted = !idleDone.Contains("bought") || (keyMissing && canSpare);
@@ -222,6 +241,7 @@ public sealed partial class Playthrough
         var items = bag.itemsAmount;
         var spent = Spending(() =>
         {
+            Uncover(shop.BuyButton);
             Press(shop.BuyButton);
             Await(() => bag.itemsAmount > items, WindowSeconds, "a bought item in the bag");
             Frames(ItemSettleSeconds);
@@ -252,11 +272,17 @@ public sealed partial class Playthrough
     {
         var item = from.content!;
         var was = onto.content;
+        // The picture is dragged by its own widget, and the drop lands on what lies topmost at the cell.
+        Uncover(from.cellDrawer!.Widget, BagWindow);
+        Uncover(onto.widget!, BagWindow);
+        // A picture just bought or merged grows into its cell, and until it is full size the cell takes the press.
+        var drawer = from.cellDrawer!;
+        Await(() => !IdleSight.Covered(drawer.Widget, out _), WindowSeconds, $"the picture of {item.Name} to settle in {from.Name} (it spans {drawer.Widget.ScreenRect.Min} to {drawer.Widget.ScreenRect.Max}, takes presses {drawer.Widget.CatchesPointer}, shown {drawer.SceneObject.ActiveInHierarchy}; the press meets {Fixtures.TopWidgetAt(drawer.Widget.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
         finger.Lift();
-        finger.Drag(from.widget!.ScreenRect.Center, onto.widget!.ScreenRect.Center);
+        finger.Drag(drawer.Widget.ScreenRect.Center, onto.widget!.ScreenRect.Center);
         while (finger.Busy) Frame();
         Await(() => !ReferenceEquals(onto.content, was) || !ReferenceEquals(from.content, item), WindowSeconds,
-            $"{item.Name} dragged onto {onto.Name} to land");
+            $"{item.Name} dragged onto {onto.Name} to land (the press met {Fixtures.TopWidgetAt(from.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"}, the drop {Fixtures.TopWidgetAt(onto.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
         Frames(ItemSettleSeconds);
         var now = onto.content?.Name ?? "nothing";
         Done(errand, errand == "merged" ? $"merged two {item.Name} into {now}" : $"equipped {now}");
@@ -266,11 +292,14 @@ public sealed partial class Playthrough
     private bool Unlock()
     {
         if (IdleSight.Bag is not { } bag) return false;
-        var area = IdleSight.LockedAreas.FirstOrDefault(a => bag.CheckItemExist(a.item) && Route.Reachable(sight.HeroPosition, a.Transform.Position));
+        var area = IdleSight.LockedAreas.FirstOrDefault(a => bag.CheckItemExist(a.item) && Approach(sight.HeroPosition, a.Transform.Position) is not null);
         if (area is null || IdleSight.LockWindow is not { } window) return false;
         var outside = sight.HeroPosition;
         TeleportToward(area.Transform.Position);
-        WalkTo(area.Transform.Position, $"walking to {area.areaName}", () => window.SceneObject.ActiveInHierarchy);
+        // The lock stands in the grove's shut gate: the hero walks up to it, then on into its trigger.
+        var front = Approach(sight.HeroPosition, area.Transform.Position) ?? area.Transform.Position;
+        WalkTo(front, $"walking to {area.areaName}", () => window.SceneObject.ActiveInHierarchy);
+        WalkTo(area.Transform.Position, $"walking into {area.areaName}", () => window.SceneObject.ActiveInHierarchy);
         Await(() => Fixtures.Shown(window.unlockButton) is not null, WindowSeconds, $"the unlock button of {area.areaName}");
         bot.Paused = true;
         Press(window.unlockButton!);

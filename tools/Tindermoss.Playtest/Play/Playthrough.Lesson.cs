@@ -43,7 +43,8 @@ public sealed partial class Playthrough
             WalkTo(Doorstep(barrack, hero), $"leaving {barrack.Name}");
         });
         bot.Walk = null;
-        Add(spent > 0 ? $"{barrack.Name}: hired for {spent}" : $"{barrack.Name}: the hire costs {hireCost}");
+        if (spent > 0) Done("harvester hired", $"{barrack.Name}: hired for {spent}");
+        else Add($"{barrack.Name}: the hire costs {hireCost}");
         if (fixtures.BarrackWindow is not null) throw new GameHostException($"The window of {barrack.Name} did not close; the bot was {bot.Doing}.");
         return true;
     }

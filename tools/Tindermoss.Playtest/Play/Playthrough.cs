@@ -2,6 +2,9 @@ using System.Numerics;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
+using Tindermoss.Engine.Ecs;
+using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Progress;
 using Tindermoss.Playtest.Host;
 
@@ -59,6 +62,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>Gold paid at buildings, chunks, the bridge and the upgrade window.</summary>
     public int GoldSpent { get; private set; }
 
+    /// <summary>Gold taken by pay triggers the hero walked through without going there to pay.</summary>
+    public int PaidInPassing { get; private set; }
+
     public LootLedgerSummary Loot { get; private set; }
 
     /// <summary>The purse the rebirth took away with the old game.</summary>
@@ -101,7 +107,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
             if (Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || ThroughGate())
+                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate())
             {
                 unreachableTries = 0;
                 continue;
@@ -129,7 +135,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         GoldGained = ProgressionData.GetMainExpandable - startGold;
         Loot = new LootLedgerSummary(ledger.RingsTaken, ledger.RingGold, ledger.BagGoldLost, ledger.BagGoldTaken, ledger.TaskGold);
         if (GoldGained != ledger.Expected - GoldSpent - GoldWiped)
-            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent}, and the rebirth wiped {GoldWiped}: {Loot}.");
+            throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent} ({PaidInPassing} of it in passing), and the rebirth wiped {GoldWiped}: {Loot}.");
     }
 
     /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
@@ -208,6 +214,8 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         return null;
     }
 
+    private static bool Paying => WorldHolder.TryGet(out var world) && !Filter.Create<Filter<ObjectIsFixing>>(world).IsEmpty;
+
     private float GameSeconds => host.FramesRun / (float)Clock.TargetFrameRate;
 
     /// <summary>Stays on after a clearing until the gold lying about is picked up, or a while has passed.</summary>
@@ -248,8 +256,18 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     {
         bot.Decide();
         finger.BeforeFrame();
+        var purse = ProgressionData.GetMainExpandable;
+        var picked = ledger.Expected;
+        var paying = Paying;
         host.Step();
         ledger.Watch();
+        // A pay trigger takes its bites from a hero who only passes through it on his way to a fight; what the purse
+        // lost in such a frame beyond the ledger's count went into that place.
+        if (!spending && (paying || Paying) && purse + (ledger.Expected - picked) - ProgressionData.GetMainExpandable is > 0 and var bite)
+        {
+            GoldSpent += bite;
+            PaidInPassing += bite;
+        }
         WatchHarvest();
         Quests.Watch(GameSeconds, ProgressionData.GetMainExpandable, Deaths);
         // The death window hides the HUD, so a death is seen by the hero alone.

@@ -125,4 +125,21 @@ public sealed class BagTests : BagArena
         Assert.Equal([swords[1].StoreKey, "Empt"], new[] { Stored("Cell1"), Stored("Cell0") });
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
+
+    [Fact]
+    public void A_picture_hidden_while_a_drag_ended_can_be_picked_up_once_shown_again()
+    {
+        Put(0, swords[0]);
+        Open();
+        var picture = Cell(0).cellDrawer!.SceneObject;
+
+        MergeContentDrag.RaiseDragStateChanged(true);
+        picture.SetActive(false);
+        MergeContentDrag.RaiseDragStateChanged(false);
+        picture.SetActive(true);
+        Frames(1);
+
+        Drag(CellPoint(0), CellPoint(1));
+        Assert.Equal([null, swords[0], null, null], bag.cells.Select(c => c.content));
+    }
 }
