@@ -118,7 +118,7 @@ public static class CombatKit
     });
 
     /// <summary>The health bar colours: the hero's green, his foes' red.</summary>
-    public static HealthDisplayViewModel HeroBar(Transform view, float height) => CombatWidgets.HealthBar(view, height, Engine.Rendering.Color.Hex("#6BD85A"));
+    public static HealthDisplayViewModel HeroBar(Transform view, float height) => CombatWidgets.HealthBar(view, height, Engine.Rendering.Color.Hex("#6BD85A"), CombatWidgets.HeroBarOrder);
 
-    public static HealthDisplayViewModel EnemyBar(Transform view, float height) => CombatWidgets.HealthBar(view, height, Engine.Rendering.Color.Hex("#E8452C"));
+    public static HealthDisplayViewModel EnemyBar(Transform view, float height) => CombatWidgets.HealthBar(view, height, Engine.Rendering.Color.Hex("#E8452C"), CombatWidgets.FoeBarOrder);
 }

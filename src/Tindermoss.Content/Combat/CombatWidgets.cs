@@ -13,6 +13,10 @@ public static class CombatWidgets
 {
     private static readonly Vector2 BarSize = new(92, 20);
 
+    /// <summary>Foes crowd round the hero, so his bar draws over theirs and his health stays readable in a melee.</summary>
+    public const int FoeBarOrder = 2;
+    public const int HeroBarOrder = 3;
+
     /// <summary>A bold outlined number; the system colours it and gives its text.</summary>
     public static Template HitNumber { get; } = new("HitNumber", parent =>
     {
@@ -32,10 +36,10 @@ public static class CombatWidgets
     });
 
     /// <summary>A bar over a unit's head, in the unit's colour, with its health as a number.</summary>
-    public static HealthDisplayViewModel HealthBar(Transform unitRoot, float height, Color fillColor)
+    public static HealthDisplayViewModel HealthBar(Transform unitRoot, float height, Color fillColor, int sortOrder)
     {
         var root = new SceneObject("HealthBar", unitRoot);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 2);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = sortOrder);
         var frame = root.AddBehaviour<Image>(i =>
         {
             i.Size = BarSize;

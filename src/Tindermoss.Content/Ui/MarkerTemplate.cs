@@ -17,8 +17,6 @@ public static class MarkerTemplate
     private static readonly Vector2 ArrowSize = new(76, 76);
     /// <summary>The pin floats over the goal's foot, about where a standing figure's head ends.</summary>
     private const float PinLift = 70f;
-    /// <summary>The off-screen arrow sits ahead of the marker's point, so it reads as pointing out of the middle.</summary>
-    private const float ArrowLead = 0f;
     private const float Down = -90f;
 
     public static readonly Template Template = new("QuestMarker", Build);
@@ -38,11 +36,13 @@ public static class MarkerTemplate
         var offscreen = new SceneObject("Offscreen", root.Transform);
         offscreen.AddBehaviour<Widget>(w => w.Stretch());
         offscreen.AddBehaviour<MarkerPulse>();
-        var arrowImage = new SceneObject("Arrow", offscreen.Transform).AddBehaviour<Image>(i =>
+        var arrow = new SceneObject("Arrow", offscreen.Transform);
+        var arrowImage = arrow.AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0.5f), ArrowSize, new Vector2(ArrowLead, 0));
+            i.Anchor(new Vector2(0.5f, 0.5f), ArrowSize);
             i.PreserveAspect = true;
         });
+        arrow.AddBehaviour<MarkerLead>(l => l.turned = root.Transform);
         // A marker starts as a pin; the first update that finds the goal out of sight switches it.
         offscreen.SetActive(false);
 
