@@ -33,6 +33,9 @@ public abstract class Collider : Behaviour
 
     internal bool InCells { get; set; }
 
+    /// <summary>The trigger step in which this volume last moved or joined, so only pairs with a mover are tested.</summary>
+    internal int MovedStep { get; set; }
+
     /// <summary>The last query that met this collider, so a volume over several cells is counted once.</summary>
     internal int QueryStamp { get; set; }
 

@@ -60,6 +60,7 @@ public static class PhysicsWorld
             var (min, max) = (collider.Shape.Min, collider.Shape.Max);
             collider.Refresh();
             grid.Place(collider);
+            triggers.Moved(collider);
             if (!collider.IsObstacle && !collider.IsGround) continue;
             WalkableLand.MarkChanged(min, max, collider.IsGround);
             WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
@@ -82,6 +83,7 @@ public static class PhysicsWorld
         colliders.Add(collider);
         collider.Refresh();
         grid.Place(collider);
+        triggers.Moved(collider);
         if (collider.IsObstacle || collider.IsGround) WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
     }
 
@@ -101,7 +103,9 @@ public static class PhysicsWorld
     /// <summary>Moves one collider's cells at once, for a mover that should be found where it now is.</summary>
     internal static void Refresh(Collider collider)
     {
-        if (collider.Registered && collider.Refresh()) grid.Place(collider);
+        if (!collider.Registered || !collider.Refresh()) return;
+        grid.Place(collider);
+        triggers.Moved(collider);
     }
 
     internal static void AddGround(GroundField field)

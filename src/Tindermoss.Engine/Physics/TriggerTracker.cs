@@ -12,6 +12,8 @@ internal sealed class TriggerTracker
         x.Entered != y.Entered ? x.Entered.CompareTo(y.Entered) : x.Key.CompareTo(y.Key);
 
     private readonly List<Collider> candidates = [];
+    private readonly List<Collider> moved = [];
+    private int step = 1;
     private readonly List<Report> reports = [];
     // The overlaps of the last step and of this one, each sorted by key: one merge walk finds what began and ended,
     // with no hashing of every pair every frame.
@@ -54,30 +56,49 @@ internal sealed class TriggerTracker
         current.Clear();
         reports.Clear();
         candidates.Clear();
+        moved.Clear();
     }
 
+    /// <summary>Notes a collider whose volume was placed or rebuilt since the last step.</summary>
+    public void Moved(Collider collider)
+    {
+        if (collider.MovedStep == step) return;
+        collider.MovedStep = step;
+        moved.Add(collider);
+    }
+
+    // Only a pair with a side that moved can begin or end: still pairs carry over, and only the movers are looked around.
     private void FindOverlaps(SpatialGrid grid)
     {
         current.Clear();
-        var colliders = PhysicsWorld.Colliders;
-        for (var i = 0; i < colliders.Count; i++)
+        for (var i = 0; i < previous.Count; i++)
         {
-            var trigger = colliders[i];
-            if (!trigger.IsTrigger) continue;
-            ref readonly var shape = ref trigger.Shape;
+            var pair = previous[i];
+            if (Still(pair.A) && Still(pair.B)) current.Add(pair);
+        }
+        for (var i = 0; i < moved.Count; i++)
+        {
+            var mover = moved[i];
+            if (!mover.Registered) continue;
+            ref readonly var shape = ref mover.Shape;
             grid.Gather(shape.Min, shape.Max, candidates);
             for (var j = 0; j < candidates.Count; j++)
             {
                 var other = candidates[j];
-                if (other == trigger || other.SceneObject == trigger.SceneObject) continue;
-                // Two triggers meet each other twice in this walk; the older one keeps the pair.
-                if (other.IsTrigger && other.Serial < trigger.Serial) continue;
+                if (!mover.IsTrigger && !other.IsTrigger) continue;
+                if (other == mover || other.SceneObject == mover.SceneObject) continue;
+                // Two movers meet each other twice in this walk; the older one keeps the pair.
+                if (other.MovedStep == step && other.Serial < mover.Serial) continue;
                 if (!Overlap.Test(shape, other.Shape)) continue;
-                var (a, b) = trigger.Serial < other.Serial ? (trigger, other) : (other, trigger);
+                var (a, b) = mover.Serial < other.Serial ? (mover, other) : (other, mover);
                 current.Add(new Pair(((long)a.Serial << 32) | (uint)b.Serial, a, b));
             }
         }
+        moved.Clear();
+        step++;
     }
+
+    private bool Still(Collider collider) => collider.Registered && collider.MovedStep != step;
 
     /// <summary>Two overlapping colliders, the older first.</summary>
     private readonly record struct Pair(long Key, Collider A, Collider B);

@@ -168,6 +168,9 @@ public sealed class Transform
     private void MarkDirty()
     {
         Version++;
+        // Reading a matrix cleans every parent above it, so below a dirty transform all is dirty already: a rig
+        // posing bone after bone would otherwise walk each bone's whole subtree again for every value it sets.
+        if (dirty) return;
         dirty = true;
         foreach (var child in children) child.MarkDirty();
     }

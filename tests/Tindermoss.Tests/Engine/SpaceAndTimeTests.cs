@@ -56,6 +56,36 @@ public sealed class SpaceAndTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_world_place_follows_every_change_above_it_however_changes_and_reads_interleave()
+    {
+        var root = new SceneObject("Root").Transform;
+        var middle = new SceneObject("Middle", root).Transform;
+        var leaf = new SceneObject("Leaf", middle).Transform;
+        var elsewhere = new SceneObject("Elsewhere").Transform;
+        leaf.LocalPosition = new Vector3(0, 0, 1);
+        Assert.Equal(new Vector3(0, 0, 1), leaf.Position);
+
+        // Several changes above a leaf before anything reads it, as a rig posing bone after bone does.
+        middle.LocalPosition = new Vector3(1, 0, 0);
+        root.LocalPosition = new Vector3(0, 5, 0);
+        middle.LocalPosition = new Vector3(2, 0, 0);
+        root.Yaw = 90f;
+        AssertNear(new Vector3(1, 5, -2), leaf.Position);
+
+        // Read above but not below, then changed again; and a read leaf put under a parent that moved unread.
+        _ = middle.Position;
+        root.LocalPosition = Vector3.Zero;
+        AssertNear(new Vector3(1, 0, -2), leaf.Position);
+        elsewhere.LocalPosition = new Vector3(10, 0, 0);
+        leaf.SetParent(elsewhere, keepWorldPlace: false);
+        elsewhere.LocalPosition = new Vector3(20, 0, 0);
+        AssertNear(new Vector3(20, 0, 1), leaf.Position);
+
+        static void AssertNear(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, found {actual}");
+    }
+
+    [Fact]
     public void Drawing_decoration_never_moves_the_rules_generator()
     {
         GameRandom.Seed(11);
