@@ -16,14 +16,8 @@ public sealed class HealthBarOrderTests
     [Fact]
     public void In_a_melee_the_heros_bar_draws_over_every_foes_bar()
     {
-        using var game = GameHost.Start(arrived: true);
-        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 5f, "the world scene");
-        game.StepSeconds(1f);
-        var world = WorldHolder.World!;
-        var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
-        EcsUnitUtils.SpawnUnit(UnitTemplates.Clubber, MossgateShore.StartPosition + new Vector3(-9f, 0f, 6f), null);
-        game.Step(2);
-        var foe = Filter.Create<Filter<EnemyUnitTag>>(world).First();
+        var (game, hero, foe) = LoneSkeleton.Start();
+        using var _ = game;
 
         var heroBar = BarOf(hero);
         var foeBar = BarOf(foe);

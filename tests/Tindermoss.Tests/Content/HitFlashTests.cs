@@ -18,15 +18,8 @@ public sealed class HitFlashTests
     [Fact]
     public void A_hit_skeleton_turns_red_in_every_piece_then_gets_its_own_look_back()
     {
-        using var game = GameHost.Start(arrived: true);
-        game.StepUntil(() => Runtime.ActiveScene.Name == "MossgateShore", 5f, "the world scene");
-        game.StepSeconds(1f);
-        var world = WorldHolder.World!;
-        var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
-        // The beach's skeletons come with its zones; set a lone one down near the landing.
-        EcsUnitUtils.SpawnUnit(UnitTemplates.Clubber, MossgateShore.StartPosition + new Vector3(-9f, 0f, 6f), null);
-        game.Step(2);
-        var skeleton = Filter.Create<Filter<EnemyUnitTag>>(world).First();
+        var (game, hero, skeleton) = LoneSkeleton.Start();
+        using var _ = game;
         var model = skeleton.Get<UnitComponent>().cachedViewmodel.modelTransform!.Owner;
         EcsUnitUtils.TeleportUnit(hero, model.Transform.Position - new Vector3(0f, 0f, 1.6f));
 
