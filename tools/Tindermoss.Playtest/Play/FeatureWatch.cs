@@ -27,7 +27,8 @@ namespace Tindermoss.Playtest.Play;
 /// </summary>
 public sealed class FeatureWatch
 {
-    // Pickups fly into the hero for a second once touched, so a look four times a second sees both states.
+    // What lasts is looked at four times a second; rings go back to their pool soon after a touch, so the ground's
+    // pickups are looked at every frame, and boosters, which fly for a second, with the rest.
     private const int FramesBetweenLooks = 15;
     private const string Workshop = " workshop";
 
@@ -56,12 +57,19 @@ public sealed class FeatureWatch
     /// <summary>Called after every frame; looks only now and then.</summary>
     public void Watch()
     {
-        if (++frames < FramesBetweenLooks) return;
-        frames = 0;
         if (Runtime.ActiveScene is not { IsLive: true } scene) return;
+        seen.Clear();
+        foreach (var root in scene.Roots) Look(root, FeatureLedger.Pickups, Pickup(root));
+        var slowLook = ++frames >= FramesBetweenLooks;
+        if (slowLook)
+        {
+            foreach (var booster in scene.FindAll<BoosterTypeContainer>(includeInactive: false)) Look(booster.SceneObject, FeatureLedger.Boosters, booster.type.ToString());
+        }
+        Forget(boostersLooked: slowLook);
+        if (!slowLook) return;
+        frames = 0;
         LookAtQuests(scene);
         LookAtBuildings(scene);
-        LookAtPickups(scene);
         LookAtOffers(scene);
         if (WorldHolder.TryGet(out var world)) LookAtBosses(world);
     }
@@ -95,20 +103,19 @@ public sealed class FeatureWatch
     }
 
     /// <summary>A pickup seen touchable and later seen still shown with its touch volume off was taken.</summary>
-    private void LookAtPickups(Scene scene)
+    private void Look(SceneObject pickup, string kind, string? feature)
     {
-        seen.Clear();
-        foreach (var root in scene.Roots) Look(root, FeatureLedger.Pickups, Pickup(root));
-        foreach (var booster in scene.FindAll<BoosterTypeContainer>(includeInactive: false)) Look(booster.SceneObject, FeatureLedger.Boosters, booster.type.ToString());
-        foreach (var gone in armed.Keys.Where(o => !seen.Contains(o)).ToList()) armed.Remove(gone);
+        if (feature is null || !pickup.ActiveInHierarchy) return;
+        seen.Add(pickup);
+        if (pickup.GetBehaviourInChildren<Collider>() is { Enabled: true }) armed[pickup] = (kind, feature);
+        else if (armed.Remove(pickup, out var taken)) Ledger.Meet(taken.kind, taken.feature);
+    }
 
-        void Look(SceneObject pickup, string kind, string? feature)
-        {
-            if (feature is null || !pickup.ActiveInHierarchy) return;
-            seen.Add(pickup);
-            if (pickup.GetBehaviourInChildren<Collider>() is { Enabled: true }) armed[pickup] = (kind, feature);
-            else if (armed.Remove(pickup, out var taken)) Ledger.Meet(taken.kind, taken.feature);
-        }
+    /// <summary>Forgets the pickups gone from the ground; boosters are looked at now and then, so only then.</summary>
+    private void Forget(bool boostersLooked)
+    {
+        foreach (var gone in armed.Where(a => !seen.Contains(a.Key) && (boostersLooked || a.Value.kind == FeatureLedger.Pickups)).Select(a => a.Key).ToList())
+            armed.Remove(gone);
     }
 
     private static string? Pickup(SceneObject root)
