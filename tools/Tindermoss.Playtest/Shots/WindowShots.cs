@@ -16,6 +16,7 @@ using Tindermoss.Game.Progress;
 using Tindermoss.Game.Rebirth;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Spawning;
 using Tindermoss.Game.Upgrades;
 using Tindermoss.Playtest.Host;
 
@@ -30,6 +31,8 @@ public static class WindowShots
     private const int BagItems = 5;
     private const float LongestAdSeconds = 40f;
     private const float LongestWorldSeconds = 90f;
+    /// <summary>Where the knight waits by a workshop: on its camera side and clear of its price board, so the building stands behind him.</summary>
+    private static readonly Vector3 WorkshopDoor = new(2.4f, 0f, -2.6f);
 
     public static void Write(GameHost game, string folder, List<string> written)
     {
@@ -41,14 +44,20 @@ public static class WindowShots
         Shoot("hud");
 
         var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
+        var landing = hero.Get<UnitComponent>().CachedTransform.Position;
         foreach (var workshop in scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType))
         {
+            // The knight stands at the workshop's door, where the window opens in play, not on the jetty under the ship's sail.
+            EcsUnitUtils.TeleportUnit(hero, workshop.Transform.Position + WorkshopDoor);
+            game.StepSeconds(SettleSeconds);
             // As a workshop's trigger does: the camera closes in on the knight as the window opens.
             upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
             CameraZooms.SendZoomInRequest();
             Shoot($"upgrade-{workshop.buildingGuiPreset.equipmentType}".ToLowerInvariant());
             upgrades.HideWindow();
         }
+        EcsUnitUtils.TeleportUnit(hero, landing);
+        CameraZooms.SendDefaultZoomRequest();
 
         var rebirth = scene.Find<UiRebirthWindow>(includeInactive: true)!;
         rebirth.OpenRebirthWindow();
