@@ -45,11 +45,13 @@ public static class WindowShots
 
         var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
         var landing = hero.Get<UnitComponent>().CachedTransform.Position;
-        foreach (var workshop in scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType))
+        var workshops = scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType).ToList();
+        // The knight stands at the first workshop's door, where such a window opens in play, not on the jetty under the ship's sail.
+        // One door for every window, so the pictures differ only in the window.
+        EcsUnitUtils.TeleportUnit(hero, workshops[0].Transform.Position + WorkshopDoor);
+        game.StepSeconds(SettleSeconds);
+        foreach (var workshop in workshops)
         {
-            // The knight stands at the workshop's door, where the window opens in play, not on the jetty under the ship's sail.
-            EcsUnitUtils.TeleportUnit(hero, workshop.Transform.Position + WorkshopDoor);
-            game.StepSeconds(SettleSeconds);
             // As a workshop's trigger does: the camera closes in on the knight as the window opens.
             upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
             CameraZooms.SendZoomInRequest();
