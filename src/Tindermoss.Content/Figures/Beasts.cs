@@ -29,8 +29,8 @@ public static class Beasts
         return frame.Root;
     });
 
-    /// <summary>Lean and long-legged, grey with a white chest and muzzle and yellow eyes; it leaps and bites.</summary>
-    public static Template Wolf { get; } = WolfTemplate(new Pelt("Wolf", 1.4f, Color.Hex("8E99A8"), Color.Hex("F4F6F8"), Color.Hex("566070"), Color.Hex("FFD23A"), false));
+    /// <summary>Lean and long-legged, a brown-grey timber coat that stands off the blue-white snow, a white chest and muzzle and yellow eyes; it leaps and bites.</summary>
+    public static Template Wolf { get; } = WolfTemplate(new Pelt("Wolf", 1.4f, Color.Hex("8C7A66"), Color.Hex("F4F0E8"), Color.Hex("4E4034"), Color.Hex("FFD23A"), false));
 
     /// <summary>The mini boss: half again as big, near black with a white mane, bristling back and red eyes.</summary>
     public static Template DireWolf { get; } = WolfTemplate(new Pelt("DireWolf", 1.9f, Color.Hex("4A4F58"), Color.Hex("E4E8EE"), Color.Hex("2A2D34"), Color.Hex("FF3A2A"), true));

@@ -38,6 +38,23 @@ public static class EnemyGear
         new MeshBuilder().Lathe([new(0, -0.22f), new(0.16f, -0.22f), new(0.14f, 0.02f), new(0, 0.02f)], 6, cloth)
             .Scale(new(1f, 1f, 0.8f));
 
+    /// <summary>A torn shawl over the shoulders: from the high camera it is the patch of colour that names the kind, where thin bones vanish.</summary>
+    public static MeshBuilder Mantle(Color cloth)
+    {
+        var shade = cloth.Scaled(0.72f);
+        var mantle = new MeshBuilder().Lathe([new(0, 0.01f), new(0.31f, 0.01f), new(0.33f, 0.05f), new(0.13f, 0.18f), new(0, 0.18f)], 7, cloth, y => y < 0.04f ? shade : cloth)
+            .Scale(new(1.15f, 1f, 0.85f));
+        // Tatters hang from the hem, longer at the back, so the front reads from the back at a glance.
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = MathF.PI * 2f * (i + 0.5f) / 6f;
+            var (x, z) = (MathF.Sin(angle), MathF.Cos(angle));
+            var length = z < 0 ? 0.2f : 0.1f;
+            mantle.Spike(new(x * 0.3f, 0.03f, z * 0.24f), new(x * 0.3f, -1f, z * 0.3f), 0.05f, length, shade, 4);
+        }
+        return mantle;
+    }
+
     public static MeshBuilder Bandana(float headRadius, float lift, Color cloth)
     {
         var r = headRadius;

@@ -22,8 +22,8 @@ public static class Skeletons
         public Color? Cape { get; init; }
     }
 
-    /// <summary>Small and quick, a green rag and a spiked club.</summary>
-    public static Template Clubber { get; } = Build(new Kind("SkeletonClubber", 0.92f, Color.Hex("9CFF6A"), Color.Hex("5E8A3A"), StrikeStyle.Smash)
+    /// <summary>Small and quick, green-eyed, a rust rag and a spiked club.</summary>
+    public static Template Clubber { get; } = Build(new Kind("SkeletonClubber", 0.92f, Color.Hex("9CFF6A"), Color.Hex("C8662E"), StrikeStyle.Smash)
     {
         Weapon = EnemyGear.Club,
     });
@@ -69,6 +69,7 @@ public static class Skeletons
         var key = kind.Name + "/";
         Bones.Dress(rig, kind.Name, kind.Eyes, kind.Bone);
         rig.Pelvis.Hang(key + "Rag", () => EnemyGear.Loincloth(kind.Rag), M.Body);
+        rig.Ribcage.Hang(key + "Mantle", () => EnemyGear.Mantle(kind.Rag), M.Body);
         if (kind.Weapon is { } weapon) rig.Hand(Side.R).Hang(key + "Weapon", weapon, M.Metal);
         if (kind.OffHand is { } offHand) rig.Hand(Side.L).Hang(key + "OffHand", offHand, M.Metal).Transform.LocalRotation = Shielding;
         if (kind.Headgear is { } headgear) rig.Head.Hang(key + "Headgear", () => headgear(Bones.Skeleton), M.Metal);

@@ -23,7 +23,7 @@ public static class FigureShots
     private const float RowDepth = 4.5f;
     private const int StripFrames = 9;
     private const int StripTile = 160;
-    private const int StripLabel = 130;
+    private const int StripLabel = 180;
     private const float RunTurn = -MathF.PI / 3f;
     private static readonly SKColor HitMark = new(0xff, 0x4a, 0x3a);
 

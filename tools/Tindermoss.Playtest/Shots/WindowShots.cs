@@ -16,6 +16,7 @@ using Tindermoss.Game.Progress;
 using Tindermoss.Game.Rebirth;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
+using Tindermoss.Game.Units.Spawning;
 using Tindermoss.Game.Upgrades;
 using Tindermoss.Playtest.Host;
 
@@ -30,6 +31,8 @@ public static class WindowShots
     private const int BagItems = 5;
     private const float LongestAdSeconds = 40f;
     private const float LongestWorldSeconds = 90f;
+    /// <summary>Where the knight waits by a workshop: on its camera side and clear of its price board, so the building stands behind him.</summary>
+    private static readonly Vector3 WorkshopDoor = new(2.4f, 0f, -2.6f);
 
     public static void Write(GameHost game, string folder, List<string> written)
     {
@@ -41,7 +44,13 @@ public static class WindowShots
         Shoot("hud");
 
         var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
-        foreach (var workshop in scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType))
+        var landing = hero.Get<UnitComponent>().CachedTransform.Position;
+        var workshops = scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType).ToList();
+        // The knight stands at the first workshop's door, where such a window opens in play, not on the jetty under the ship's sail.
+        // One door for every window, so the pictures differ only in the window.
+        EcsUnitUtils.TeleportUnit(hero, workshops[0].Transform.Position + WorkshopDoor);
+        game.StepSeconds(SettleSeconds);
+        foreach (var workshop in workshops)
         {
             // As a workshop's trigger does: the camera closes in on the knight as the window opens.
             upgrades.InitializeNewWindow(workshop.buildingLevel, workshop.buildingGuiPreset, hero);
@@ -49,6 +58,8 @@ public static class WindowShots
             Shoot($"upgrade-{workshop.buildingGuiPreset.equipmentType}".ToLowerInvariant());
             upgrades.HideWindow();
         }
+        EcsUnitUtils.TeleportUnit(hero, landing);
+        CameraZooms.SendDefaultZoomRequest();
 
         var rebirth = scene.Find<UiRebirthWindow>(includeInactive: true)!;
         rebirth.OpenRebirthWindow();

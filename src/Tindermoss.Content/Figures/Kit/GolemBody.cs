@@ -94,7 +94,8 @@ public static class GolemBody
         var r = p.HeadRadius;
         var middle = new Vector3(0, p.HeadLift * 0.6f, 0.12f);
         var eyes = new MeshBuilder();
-        foreach (var x in (float[])[-1f, 1f]) eyes.Box(middle + new Vector3(x * r * 0.42f, r * 0.06f, r * 0.92f), new(r * 0.5f, r * 0.3f, r * 0.34f), glow);
+        // The eyes stand proud of the face, so side-on the glow is the point that shows which way the golem faces.
+        foreach (var x in (float[])[-1f, 1f]) eyes.Box(middle + new Vector3(x * r * 0.42f, r * 0.06f, r * 1.05f), new(r * 0.5f, r * 0.32f, r * 0.5f), glow);
         return eyes;
     }
 
