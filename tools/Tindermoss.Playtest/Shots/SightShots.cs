@@ -4,6 +4,7 @@ using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Progress;
@@ -29,6 +30,8 @@ public static class SightShots
     private const int CoverShots = 4;
     /// <summary>The camera looks north, so just north of a tall thing is behind it.</summary>
     private static readonly Vector3 Behind = new(0f, 0f, 1.2f);
+    /// <summary>Back from a built one, the way he came, so his upgrade window does not open over it.</summary>
+    private static readonly Vector3 Aside = new(0f, 0f, -3.5f);
 
     public static int Run(string folder)
     {
@@ -71,7 +74,15 @@ public static class SightShots
         var village = places.Where(p => p.Kind == PlaceKind.Village).OrderBy(p => p.Position.Z).First().Position;
         var n = 0;
         foreach (var spot in CoverSpots(village).Take(CoverShots)) Shoot($"covered-{n++}", spot + Behind);
-        foreach (var plot in places.Where(p => p.Kind == PlaceKind.Building)) Shoot($"plot-{plot.Name}", plot.Approach);
+        var paid = places.Where(p => p.Kind == PlaceKind.Building).ToList();
+        foreach (var plot in paid) Shoot($"plot-{plot.Name}", plot.Approach);
+        // The looks are swapped by hand: paying would open each building's window over the picture.
+        foreach (var building in Runtime.ActiveScene.FindAll<EquipmentUpgradeFixableBuilding>())
+        {
+            building.rawBuild?.SetActive(false);
+            building.fullBuild?.SetActive(true);
+        }
+        foreach (var plot in paid) Shoot($"built-{plot.Name}", plot.Approach + Aside);
     }
 
     /// <summary>The tallest things near the village, those west of it first, since that is where the wood stands.</summary>
