@@ -16,8 +16,8 @@ internal static class SightLine
     /// <summary>How much nearer the camera than the hero a thing must be to thin, so what he stands on or touches stays.</summary>
     public const float Gap = 1.2f;
 
-    /// <summary>Height over his feet below which nothing thins: grass, paths and low walls keep whole.</summary>
-    public const float Above = 0.45f;
+    /// <summary>Height over his feet below which nothing thins: grass, paths, fences and low walls keep whole.</summary>
+    public const float Above = 1f;
 
     /// <summary>Share of pixels taken away on the line itself; the rest keep the shape readable.</summary>
     public const float MostThinned = 0.8f;

@@ -27,6 +27,8 @@ public static class SightShots
     private const float Settle = 1.5f;
     private const float TallEnough = 3.2f;
     private const float Around = 40f;
+    private const float Widest = 7f;
+    private const float Level = 0.8f;
     private const int CoverShots = 4;
     /// <summary>The camera looks north, so just north of a tall thing is behind it.</summary>
     private static readonly Vector3 Behind = new(0f, 0f, 1.2f);
@@ -94,7 +96,10 @@ public static class SightShots
             if (renderer.Mesh is not { } mesh || renderer.Material.Outline > 0) continue;
             var box = mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
             var foot = new Vector3(box.Center.X, box.Min.Y, box.Center.Z);
-            if (box.Max.Y - box.Min.Y < TallEnough || Vector3.Distance(foot, village) > Around) continue;
+            // Tall and narrow: trees, houses and rocks, not the hills and cliffs the hero could be dropped inside.
+            if (box.Max.Y - box.Min.Y < TallEnough || MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) > Widest) continue;
+            // Level with the village, so he is not dropped into a cliff under a tree on its top.
+            if (Vector3.Distance(foot, village) > Around || MathF.Abs(foot.Y - village.Y) > Level) continue;
             if (tall.Any(t => Vector3.Distance(t, foot) < 6f)) continue;
             tall.Add(foot);
         }
