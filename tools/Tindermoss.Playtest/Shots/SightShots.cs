@@ -29,7 +29,7 @@ public static class SightShots
     private const float Around = 40f;
     private const float Widest = 7f;
     private const float Level = 0.8f;
-    private const int CoverShots = 4;
+    private const int CoverShots = 3;
     /// <summary>The camera looks north, so just north of a tall thing is behind it.</summary>
     private static readonly Vector3 Behind = new(0f, 0f, 1.2f);
     /// <summary>Back from a built one, the way he came, so his upgrade window does not open over it.</summary>
@@ -87,7 +87,7 @@ public static class SightShots
         foreach (var plot in paid) Shoot($"built-{plot.Name}", plot.Approach + Aside);
     }
 
-    /// <summary>The tallest things near the village, those west of it first, since that is where the wood stands.</summary>
+    /// <summary>Tall things round the village, nearest first: its houses, then the trees at its edge.</summary>
     private static IEnumerable<Vector3> CoverSpots(Vector3 village)
     {
         var tall = new List<Vector3>();
@@ -95,14 +95,15 @@ public static class SightShots
         {
             if (renderer.Mesh is not { } mesh || renderer.Material.Outline > 0) continue;
             var box = mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
-            var foot = new Vector3(box.Center.X, box.Min.Y, box.Center.Z);
+            // Crowns and roofs are meshes of their own that start high, so the hero goes down to the village's level.
+            var foot = new Vector3(box.Center.X, village.Y, box.Center.Z);
             // Tall and narrow: trees, houses and rocks, not the hills and cliffs the hero could be dropped inside.
             if (box.Max.Y - box.Min.Y < TallEnough || MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) > Widest) continue;
-            // Level with the village, so he is not dropped into a cliff under a tree on its top.
-            if (Vector3.Distance(foot, village) > Around || MathF.Abs(foot.Y - village.Y) > Level) continue;
+            // Standing near the village's level, so he is not dropped into a cliff under a tree on its top.
+            if (Vector3.Distance(foot, village) > Around || box.Min.Y - village.Y > TallEnough || box.Min.Y < village.Y - Level) continue;
             if (tall.Any(t => Vector3.Distance(t, foot) < 6f)) continue;
             tall.Add(foot);
         }
-        return tall.OrderBy(t => t.X < village.X ? 0 : 1).ThenBy(t => Vector3.Distance(t, village));
+        return tall.OrderBy(t => Vector3.Distance(t, village));
     }
 }
