@@ -33,7 +33,7 @@ public static class Barracks
         var hall = new SceneObject("Barrack", parent);
         var (ruined, restored) = hall.TwoLooks();
         ruined.Draw("Frame", Workshops.Unfinished(random, Sign(), Width, Depth, 2.8f).Jitter(random, 0.02f), Parts.Standout);
-        restored.Draw("Hall", Walls().Merge(Front()).Jitter(random, 0.02f), Parts.Standout);
+        restored.Draw("Hall", Walls(random).Merge(Front()).Jitter(random, 0.02f), Parts.Standout);
         restored.Draw("Yard", Yard(), Parts.Standout);
         hall.Solid(new Vector3(0, 1.5f, 0), new Vector3(Width, 3f, Depth));
         hall.Anchor(DoorAnchor, new Vector3(0, 0, -Depth / 2f - 1.6f));
@@ -43,10 +43,9 @@ public static class Barracks
     }
 
     /// <summary>Stacked logs with their ends showing at the corners, under a steep shingled roof.</summary>
-    private static MeshBuilder Walls()
+    private static MeshBuilder Walls(GameRandom random)
     {
-        var m = new MeshBuilder();
-        m.Box(new Vector3(0, 0.12f, 0), new Vector3(Width + 0.4f, 0.24f, Depth + 0.4f), V.StoneDark, 0.04f, V.Stone);
+        var m = Plots.Paved(random, Width, Depth);
         for (var i = 0; i < 7; i++)
         {
             var y = 0.42f + i * 0.34f;

@@ -11,15 +11,17 @@ namespace Tindermoss.Content.Models;
 /// <summary>Buildings away from the squares: the pet's den, the barrack and the gold mine.</summary>
 public static class Outposts
 {
+    /// <summary>Earth before the den, where its bowl stands.</summary>
+    private const float Yard = 1f;
+
     /// <summary>A big doghouse-like den with an arched door, a bone sign, a bowl and a cushion; unfinished it is a frame in planks.</summary>
     public static SceneObject PetHouse(Transform? parent, int seed)
     {
         var random = GameRandom.FromSeed(seed);
         var house = new SceneObject("PetHouse", parent);
         var (ruined, restored) = house.TwoLooks();
-        ruined.Draw("Frame", Workshops.Unfinished(random, Emblems.Pet(), 3.2f, 2.8f, 1.8f).Jitter(random, 0.02f), Parts.Standout);
-        var m = new MeshBuilder();
-        m.Box(new Vector3(0, 0.12f, 0), new Vector3(3.6f, 0.24f, 3.2f), V.StoneDark, 0.04f, V.Stone);
+        ruined.Draw("Frame", Workshops.Unfinished(random, Emblems.Pet(), 3.2f, 2.8f, 1.8f, Yard).Jitter(random, 0.02f), Parts.Standout);
+        var m = Plots.Paved(random, 3.2f, 2.8f, Yard);
         m.Box(new Vector3(0, 1.1f, 0), new Vector3(3f, 1.8f, 2.6f), Color.Hex("D98C4A"));
         for (var i = 0; i < 5; i++) m.Box(new Vector3(-1.2f + i * 0.6f, 1.1f, -1.32f), new Vector3(0.06f, 1.8f, 0.04f), Color.Hex("B86E35"));
         m.Gable(new Vector3(0, 2.0f, 0), 3f, 2.6f, 1.3f, RoofColors.Of(Roof.Red), Color.Hex("D98C4A"));

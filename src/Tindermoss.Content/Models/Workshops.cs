@@ -25,6 +25,8 @@ public static class Workshops
     private const float ShedBack = 1.6f;
     private const float TradeForward = -1.2f;
     private const float Posts = 2.6f;
+    /// <summary>Earth in front of the shed for the trade to stand on.</summary>
+    private const float Yard = 1.4f;
     private static readonly Material Glow = Material.Unlit;
 
     public static Roof RoofOf(Workshop kind) => kind switch
@@ -41,8 +43,8 @@ public static class Workshops
         var building = new SceneObject($"Workshop{kind}", parent);
         var (ruined, restored) = building.TwoLooks();
         var sign = Emblems.Of(kind).Scale(new System.Numerics.Vector3(1.5f));
-        ruined.Draw("Frame", Unfinished(random, sign, Width, Depth, Posts).Translate(new Vector3(0, 0, ShedBack)).Jitter(random, 0.02f), Parts.Standout);
-        var shed = Shed(RoofOf(kind));
+        ruined.Draw("Frame", Unfinished(random, sign, Width, Depth, Posts, Yard).Translate(new Vector3(0, 0, ShedBack)).Jitter(random, 0.02f), Parts.Standout);
+        var shed = Shed(RoofOf(kind)).Merge(Plots.Paved(random, Width, Depth, Yard));
         shed.Merge(sign, Matrix4x4.CreateTranslation(Width / 2f - 0.6f, Posts + 0.3f, -Depth / 2f - 0.5f));
         shed.Translate(new Vector3(0, 0, ShedBack));
         restored.Draw("Shed", shed.Merge(Trade(kind).Translate(new Vector3(0, 0, TradeForward))).Jitter(random, 0.02f), Parts.Standout);
@@ -56,10 +58,9 @@ public static class Workshops
     }
 
     /// <summary>The bare frame: corner posts, a half-built back wall, scaffold poles and boards, a pile of planks, the sign.</summary>
-    public static MeshBuilder Unfinished(GameRandom random, MeshBuilder sign, float width, float depth, float height)
+    public static MeshBuilder Unfinished(GameRandom random, MeshBuilder sign, float width, float depth, float height, float yard = 0f)
     {
-        var m = new MeshBuilder();
-        m.Box(new Vector3(0, 0.12f, 0), new Vector3(width + 0.4f, 0.24f, depth + 0.4f), V.StoneDark, 0.04f, V.Stone);
+        var m = Plots.Pegged(random, width, depth, yard);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
             m.Box(new Vector3(x * width / 2f, 0.24f + height / 2f, z * depth / 2f), new Vector3(0.22f, height, 0.22f), P.Wood);
@@ -89,7 +90,6 @@ public static class Workshops
     private static MeshBuilder Shed(Roof roof)
     {
         var m = new MeshBuilder();
-        m.Box(new Vector3(0, 0.12f, 0), new Vector3(Width + 0.4f, 0.24f, Depth + 0.4f), V.StoneDark, 0.04f, V.Stone);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
             m.Box(new Vector3(x * Width / 2f, 0.24f + Posts / 2f, z * Depth / 2f), new Vector3(0.26f, Posts, 0.26f), V.Timber);

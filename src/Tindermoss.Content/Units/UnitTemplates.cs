@@ -56,6 +56,7 @@ public static class UnitTemplates
         view.AddBehaviour<PlayerZoneTrigger>();
         WorldLoot.HeroView(view);
         view.Layer = Layers.Named(CombatKit.HeroLayer);
+        view.AddBehaviour<Engine.Rendering.KeptInSight>();
     }, CombatKit.HeroBar);
 
     public static UnitBlueprint Clubber { get; } = Enemy("SkeletonClubber", Skeletons.Clubber, 0.35f, 1.7f);

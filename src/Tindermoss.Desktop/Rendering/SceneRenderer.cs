@@ -204,6 +204,11 @@ internal sealed class SceneRenderer : IDisposable
         world.Set("uShadowTexel", 1f / shadows.Size);
         world.Set("uShadowNormalOffset", shadows.TexelWorld * 1.5f);
         world.Set("uShadowMap", ShadowSlot);
+        var sight = KeptInSight.Current;
+        world.Set("uSightOn", sight is null ? 0 : 1);
+        world.Set("uSightAim", sight?.Aim ?? Vector3.Zero);
+        world.Set("uSightFoot", sight?.Foot ?? 0f);
+        world.Set("uSightShape", SightLine.Shape);
         Rlgl.ActiveTextureSlot(ShadowSlot);
         Rlgl.EnableTexture(shadows.Texture);
         Rlgl.ActiveTextureSlot(0);
@@ -219,6 +224,7 @@ internal sealed class SceneRenderer : IDisposable
         world.Set("uRim", material.Rim);
         world.Set("uOutline", outline ? material.Outline : 0f);
         world.Set("uOutlineColor", material.OutlineColor);
+        world.Set("uMayThin", SightLine.MayThin(material) ? 1 : 0);
         // The outline is the mesh grown and turned inside out: only its far side shows, around the figure's edge.
         Rlgl.SetCullFace(outline != item.Mirrored ? 0 : 1);
         item.Gpu.Draw();

@@ -1,6 +1,6 @@
 namespace Tindermoss.Desktop.Rendering;
 
-/// <summary>The GLSL 330 programs of the 3D picture: the lit world, its ink outlines and the sun's depth.</summary>
+/// <summary>The GLSL 330 programs of the 3D picture: the lit world with its ink outlines and cleared sight line, and the sun's depth.</summary>
 internal static class Shaders
 {
     // Shared by every pass so that swaying leaves and waves cast the shadows they show.
@@ -84,6 +84,12 @@ internal static class Shaders
         uniform float uShadowTexel;
         uniform int uShadowsOn;
         uniform float uSaturation;
+        uniform int uSightOn;
+        uniform int uMayThin;
+        uniform vec3 uSightAim;
+        uniform float uSightFoot;
+        // Cone half-width at the hero, gap before him, height over his feet, and the share cut on the line.
+        uniform vec4 uSightShape;
 
         out vec4 fragColor;
 
@@ -125,8 +131,33 @@ internal static class Shaders
             return mix(color, uFogColor, amount);
         }
 
+        float bayer4(vec2 pixel)
+        {
+            ivec2 p = ivec2(mod(pixel, 4.0));
+            const float pattern[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+            return (pattern[p.x + p.y * 4] + 0.5) / 16.0;
+        }
+
+        // Scenery between the camera and the hero is cut away in a screen-door pattern, thickest on the line to him.
+        bool thinned()
+        {
+            if (vWorld.y < uSightFoot + uSightShape.z) return false;
+            vec3 line = uSightAim - uCameraPosition;
+            float span = max(length(line), 0.001);
+            vec3 along = line / span;
+            vec3 offset = vWorld - uCameraPosition;
+            float reach = dot(offset, along);
+            if (reach <= 0.0 || reach > span - uSightShape.y) return false;
+            // A cone, so the cleared patch on screen is the same size however near the camera the thing is.
+            float radius = uSightShape.x * reach / span;
+            float aside = length(offset - along * reach);
+            float amount = (1.0 - smoothstep(radius * 0.55, radius, aside)) * uSightShape.w;
+            return bayer4(gl_FragCoord.xy) < amount;
+        }
+
         void main()
         {
+            if (uSightOn == 1 && uMayThin == 1 && thinned()) discard;
             if (uOutline > 0.0)
             {
                 fragColor = vec4(fogged(uOutlineColor), uTint.a);

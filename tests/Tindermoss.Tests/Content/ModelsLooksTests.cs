@@ -70,6 +70,32 @@ public sealed class ModelsLooksTests : IDisposable
         Assert.Equal(first.Select(r => r.Mesh), second.Select(r => r.Mesh), ReferenceEqualityComparer.Instance);
     }
 
+    // A building's ground once was a bare slab the size of its walls: both looks now stand in a pad with a kerb.
+    [Theory]
+    [InlineData("SwordWorkshop")]
+    [InlineData("SpeedWorkshop")]
+    [InlineData("PetHouse")]
+    [InlineData("Barrack")]
+    public void Paid_buildings_stand_on_a_plot_wider_than_their_walls_and_sunk_into_the_ground(string name)
+    {
+        var model = ModelCatalogue.All[name].Instantiate();
+        var walls = model.Transform.Find("Solid")!.Owner.GetBehaviour<Tindermoss.Engine.Physics.BoxVolume>()!.Size;
+        foreach (var look in new[] { Joinery.Ruined, Joinery.Restored })
+        {
+            var bounds = Bounds(model.Transform.Find(look)!.Owner);
+            Assert.True(bounds.Max.X - bounds.Min.X > walls.X + 1.5f && bounds.Max.Z - bounds.Min.Z > walls.Z + 1.5f, $"{name} {look}: {bounds.Min} .. {bounds.Max}");
+            Assert.InRange(bounds.Min.Y, -0.2f, 0f);
+        }
+    }
+
+    private static BoundingBox Bounds(SceneObject look)
+    {
+        var renderers = new List<MeshRenderer>();
+        look.GetBehavioursInChildren(renderers, includeInactive: true);
+        var boxes = renderers.Select(r => r.Mesh!.Bounds.Transformed(r.Transform.LocalToWorld)).ToList();
+        return new BoundingBox(boxes.Select(b => b.Min).Aggregate(System.Numerics.Vector3.Min), boxes.Select(b => b.Max).Aggregate(System.Numerics.Vector3.Max));
+    }
+
     private static int Triangles(SceneObject look)
     {
         var renderers = new List<MeshRenderer>();
