@@ -21,6 +21,9 @@ public static class SpeechBubbles
     public const float OverHealthBarHeight = 2.95f;
     public const float LetterDelay = 0.035f;
 
+    /// <summary>Room kept between a bubble, its emoji included, and the screen's edges when its unit stands near one.</summary>
+    public const float ScreenMargin = 6f;
+
     public static readonly Color Ink = Color.Hex("#3A2618");
     public static readonly Color Accent = Color.Hex("#C8341E");
 
@@ -47,7 +50,13 @@ public static class SpeechBubbles
             i.Sprite = Pictures.Get("Ui/Speech/Bubble");
             i.SliceBorder = 28f;
         });
-        root.AddBehaviour<WorldAnchor>(a => { a.Target = root.Transform; a.Offset = new Vector3(0f, height, 0f); });
+        root.AddBehaviour<WorldAnchor>(a =>
+        {
+            a.Target = root.Transform;
+            a.Offset = new Vector3(0f, height, 0f);
+            a.KeepOnScreen = true;
+            a.ScreenMargin = ScreenMargin;
+        });
         new SceneObject("Tail", root.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0f), new Vector2(30f, 25f), new Vector2(-10f, 6f), new Vector2(0.5f, 1f));

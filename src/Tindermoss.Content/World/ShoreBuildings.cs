@@ -27,6 +27,9 @@ public static class ShoreBuildings
     /// <summary>The bridge's save key and its price's table row prefix; its scene object keeps the place's name.</summary>
     public const string BridgeKey = "BLD_Bridge_1";
 
+    /// <summary>Save keys of the coast that were renamed; a save written before carries the old name.</summary>
+    public static IReadOnlyList<(string old, string renamed)> RenamedSaveKeys { get; } = [("Bridge", BridgeKey)];
+
     private static readonly (string place, string village, Workshop kind, EquipmentType item)[] Workshops =
     [
         ("Building_Sword", "Village1", Workshop.Sword, EquipmentType.Sword),

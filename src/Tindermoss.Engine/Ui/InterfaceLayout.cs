@@ -14,6 +14,7 @@ internal static class InterfaceLayout
     private static readonly List<Widget> drawOrder = [];
     private static readonly List<Widget> arranged = [];
     private static readonly List<Rect> arrangedRects = [];
+    private static Rect screen;
 
     static InterfaceLayout() => Statics.Register(drawOrder.Clear);
 
@@ -43,7 +44,7 @@ internal static class InterfaceLayout
         foreach (var widget in drawOrder) widget.IsShown = false;
         drawOrder.Clear();
         var scale = Interface.ScaleFor(width, height);
-        var screen = new Rect(0, 0, width, height);
+        screen = new Rect(0, 0, width, height);
         foreach (var root in InterfaceRoot.Showing)
         {
             Visit(root.SceneObject, screen, null, scale, new Inherited(1f, true, true, Squash.None), isRoot: true);
@@ -69,6 +70,8 @@ internal static class InterfaceLayout
 
         var widget = ShownWidget(obj);
         var rect = parent;
+        var firstDrawn = drawOrder.Count;
+        WorldAnchor? kept = null;
         if (widget is not null)
         {
             if (given is { } fixedRect) rect = fixedRect;
@@ -76,6 +79,7 @@ internal static class InterfaceLayout
             {
                 if (!Project(anchor.WorldPoint, out var point)) return;
                 rect = widget.Place(new Rect(point.X, point.Y, 0, 0), scale);
+                if (anchor.KeepOnScreen) kept = anchor;
             }
             else rect = widget.Place(parent, scale);
 
@@ -119,7 +123,40 @@ internal static class InterfaceLayout
             Visit(child, rect, childRect, scale, above);
         }
         arrangedRects.RemoveRange(firstRect, arrangedRects.Count - firstRect);
+        if (kept is not null) KeepOnScreen(firstDrawn, kept.ScreenMargin * scale);
     }
+
+    /// <summary>Moves the widgets drawn from the given index on so that their common bounds, if partly cut, lie within the screen.</summary>
+    private static void KeepOnScreen(int first, float margin)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = first; i < drawOrder.Count; i++)
+        {
+            // The laid-out rectangles, not the drawn ones, so a pop-in's overshoot does not shake the bubble.
+            min = Vector2.Min(min, drawOrder[i].ScreenRect.Min);
+            max = Vector2.Max(max, drawOrder[i].ScreenRect.Max);
+        }
+        // One wholly off the screen stays with its far point rather than waiting at the edge.
+        if (!new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y).Overlaps(screen)) return;
+        var shift = new Vector2(Inside(min.X, max.X, screen.X + margin, screen.Max.X - margin), Inside(min.Y, max.Y, screen.Y + margin, screen.Max.Y - margin));
+        if (shift == Vector2.Zero) return;
+        for (var i = first; i < drawOrder.Count; i++)
+        {
+            var widget = drawOrder[i];
+            widget.ScreenRect = Moved(widget.ScreenRect, shift);
+            widget.DrawRect = Moved(widget.DrawRect, shift);
+        }
+    }
+
+    /// <summary>The shift along one axis that brings [low, high] within [from, to]; the low edge wins when it is too long.</summary>
+    private static float Inside(float low, float high, float from, float to)
+    {
+        if (low < from) return from - low;
+        return high > to ? Math.Max(to - high, from - low) : 0f;
+    }
+
+    private static Rect Moved(Rect r, Vector2 shift) => new(r.X + shift.X, r.Y + shift.Y, r.Width, r.Height);
 
     private static Widget? ShownWidget(SceneObject obj)
     {

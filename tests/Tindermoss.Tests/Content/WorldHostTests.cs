@@ -69,8 +69,11 @@ public sealed class WorldHostTests
         CollisionLeftEvent CharacterBodyHitEvent
         """;
 
-    /// <summary>The one system the game runs beyond the fixed order: the heal bottle's timer, right after the mines.</summary>
+    /// <summary>The systems the game runs beyond the fixed order: the heal bottle's timer, right after the mines.</summary>
     private const string AddedAfterMines = "UIHealPlayerSystem";
+
+    /// <summary>And the hero's turn to his foe, just before the swing search.</summary>
+    private const string AddedBeforeSearch = "HeroFacingTargetSystem";
 
     private static string[] Names(string list) => list.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
@@ -86,6 +89,7 @@ public sealed class WorldHostTests
         Assert.Equal(104, systems.Count);
         Assert.Equal(systems.Count, systems.Distinct().Count());
         systems.Insert(systems.IndexOf("MiningGoldSystem") + 1, AddedAfterMines);
+        systems.Insert(systems.IndexOf("UnitAutoAttackInvokeSystem"), AddedBeforeSearch);
 
         // Position 0 converts the scene; every removal comes after the sound system, in the stated order.
         Assert.IsType<ConversionSystem>(steps[0]);

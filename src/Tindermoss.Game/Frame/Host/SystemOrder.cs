@@ -90,6 +90,7 @@ public static class SystemOrder
         (31, () => new BoosterDurationSystem()),
         (32, () => new BoosterEffectsSystem()),
         (33, () => new UnitsChangeParametersSystem()),
+        (33.5, () => new HeroFacingTargetSystem()),
         (34, () => new UnitAutoAttackInvokeSystem()),
         (35, () => new UnitAttackSystem()),
         (36, () => new UnitPowerAttackInvokeSystem()),

@@ -6,7 +6,7 @@ namespace Tindermoss.Game.Units.Movement;
 
 /// <summary>
 /// Enemies near the hero chase the nearest enemy-killer while it stays within their search of them and of their home,
-/// and otherwise walk home; with no one to chase they go home too.
+/// and otherwise walk home; with no one to chase they go home too. One held by a solid on its way goes round it.
 /// </summary>
 public sealed class EnemyMovementSystem : IRunSystem
 {
@@ -33,7 +33,7 @@ public sealed class EnemyMovementSystem : IRunSystem
 
             var way = destination - position;
             enemy.GetOrAdd<UnitMovementChangePositionRequest>().Direction =
-                way.Length() < reaction.targetRaisedDistance ? Vector3.Zero : Steering.ClampLength(way, 1f);
+                way.Length() < reaction.targetRaisedDistance ? Vector3.Zero : EnemyDetour.Steer(enemy, Steering.ClampLength(way, 1f));
         }
     }
 

@@ -10,6 +10,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Data.Settings;
 using Tindermoss.Game.Frame.Host;
 using Tindermoss.Game.Presentation.Camera;
+using Tindermoss.Game.Presentation.Input;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
@@ -53,6 +54,9 @@ public sealed class CombatArena
                 b.attackCountToCharge = 2;
             });
             new SceneObject("ButtonInstaller").AddBehaviour<PlayerPowerAttackButtonInstaller>(i => i.button = arena.Button);
+            // The keys steer the hero through the stick, as in the game.
+            var joystick = new SceneObject("Joystick", hud.Transform).AddBehaviour<ScreenJoystick>();
+            new SceneObject("JoystickInstaller").AddBehaviour<JoystickInstaller>(i => i.joystick = joystick);
             build?.Invoke();
         }));
         Runtime.Frame();

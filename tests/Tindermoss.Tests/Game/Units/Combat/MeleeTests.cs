@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Input;
+using Tindermoss.Game.Units.Movement;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
@@ -36,6 +38,34 @@ public sealed class MeleeTests : RuntimeTest
         Assert.Equal(2, arena.Button.currentAttackCount);
         Assert.True(arena.Button.powerAttackCharged);
         Assert.True(arena.Button.button!.Interactable);
+        Assert.Empty(errors);
+    }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hero_turns_to_a_foe_at_his_back_until_his_hit_lands_then_walks_facing_his_way(bool walking)
+    {
+        var arena = CombatArena.Open();
+        var hero = arena.Hero(Vector3.Zero, damage: 10f);
+        var model = hero.Get<UnitAttackComponent>().unitBody!;
+        hero.Add(new LookDirectionComponent { transform = model });
+        var enemy = arena.Enemy(new Vector3(0, 0, -2.2f), health: 30f);
+        // The arena hero has no speed: a held key turns him without carrying him off.
+        if (walking) Keyboard.Press(Key.D);
+
+        CombatArena.Frames(3);
+        var way = walking ? Vector3.UnitX : Vector3.UnitZ;
+        Assert.True(Vector3.Distance(way, model.Forward) < 0.01f, $"faces {model.Forward} before");
+        CombatArena.ToSearchFrame();
+        CombatArena.Frames(1);
+        Assert.True(hero.Get<UnitAttackComponent>().performingAttack);
+        Assert.True(Vector3.Distance(-Vector3.UnitZ, model.Forward) < 0.01f, $"faces {model.Forward} in the swing");
+
+        CombatArena.Seconds(0.25f);
+        Assert.Equal(20f, enemy.Get<UnitHealthComponent>().current);
+        var after = walking ? Vector3.UnitX : -Vector3.UnitZ;
+        Assert.True(Vector3.Distance(after, model.Forward) < 0.01f, $"faces {model.Forward} after");
+        if (walking) Keyboard.Release(Key.D);
         Assert.Empty(errors);
     }
 }

@@ -67,6 +67,20 @@ public sealed class MovementOrderTests : RuntimeTest
         Assert.True(Vector3.Distance(At(enemy), EnemyHome) < 2f, "with nobody to chase it stays home");
     }
 
+    [Fact]
+    public void An_enemy_held_by_a_solid_square_between_it_and_the_hero_goes_round_it()
+    {
+        // A fountain's rim, square on to the skeleton's straight way in.
+        var rim = new SceneObject("Fountain");
+        rim.Transform.Position = new Vector3(5, 0, 0);
+        rim.AddBehaviour<BoxVolume>(b => { b.Size = new Vector3(3.6f, 1f, 3.6f); b.Offset = new Vector3(0, 0.5f, 0); });
+        var hero = First<PlayerUnitTag>();
+        var enemy = First<EnemyUnitTag>();
+
+        Frames(300);
+        Assert.True(Vector3.Distance(At(enemy), At(hero)) < 3f, $"it stands at {At(enemy)}");
+    }
+
     [Theory]
     [InlineData(3f, 5f, true)]
     [InlineData(40f, 0.5f, false)]

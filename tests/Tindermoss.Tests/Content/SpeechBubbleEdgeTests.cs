@@ -1,0 +1,51 @@
+using System.Numerics;
+using Tindermoss.Content.Ui;
+using Tindermoss.Engine.Rendering;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
+
+namespace Tindermoss.Tests.Content;
+
+/// <summary>A talking unit near an edge of the view: its bubble, emoji and tail stay whole on the screen.</summary>
+[Collection("Runtime")]
+public sealed class SpeechBubbleEdgeTests : IDisposable
+{
+    public SpeechBubbleEdgeTests() => Tindermoss.Engine.Statics.ResetAll();
+
+    public void Dispose() => Tindermoss.Engine.Statics.ResetAll();
+
+    [Theory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(0f, 1f, true)]
+    [InlineData(5.8f, 0f, true)]
+    [InlineData(-5.8f, -6.2f, true)]
+    public void A_bubble_and_its_emoji_stay_on_the_screen_wherever_its_unit_stands(float x, float y, bool nearEdge)
+    {
+        Screen.Resize(1280, 720);
+        SceneObject unit = null!;
+        Runtime.LoadSceneNow(new SceneDefinition("Talk", () =>
+        {
+            new SceneObject("Camera").AddBehaviour<Camera>(c => c.IsMain = true);
+            unit = new SceneObject("Villager");
+            unit.Transform.Position = new Vector3(x, y, 10f);
+        }));
+        var bubble = SpeechBubbles.Standing(unit.Transform, "Help! Skeletons!", ["Scared", "Exclaim"]);
+        bubble.SceneObject.SetActive(true);
+        for (var i = 0; i < 90; i++) Runtime.Frame();
+
+        var drawn = new List<Widget>();
+        bubble.SceneObject.GetBehavioursInChildren(drawn);
+        drawn.RemoveAll(w => !w.IsShown);
+        Assert.Contains(drawn, w => w.SceneObject.Name == "EmojiExclaim");
+        foreach (var widget in drawn)
+        {
+            var r = widget.ScreenRect;
+            Assert.True(r.X >= 0f && r.Y >= 0f && r.Max.X <= 1280f && r.Max.Y <= 720f, $"{widget.SceneObject.Name} at {r}");
+        }
+
+        // Only a bubble that would have been cut is moved off its unit's head.
+        var head = Camera.Current!.WorldToScreen(unit.Transform.Position + new Vector3(0f, SpeechBubbles.HeadHeight, 0f));
+        var body = bubble.SceneObject.GetBehaviour<Image>()!.ScreenRect;
+        Assert.Equal(nearEdge, MathF.Abs(body.Center.X - head.X) > 1f || MathF.Abs(body.Y - head.Y - SpeechBubbleFit.TailHeight) > 1f);
+    }
+}
