@@ -72,6 +72,36 @@ public sealed class PlayTests : IDisposable
         }
     }
 
+    [Fact]
+    public void From_a_save_left_on_disk_the_bot_plays_on_where_it_ended_and_the_files_stay_as_they_were()
+    {
+        var folder = Directory.CreateTempSubdirectory("tindermoss-load-").FullName;
+        try
+        {
+            var file = new FileSaveMedium(Desktop.Platform.SaveFolder.In(folder));
+            using (var first = new Playthrough(new PlayOptions(Until: "Village1")).Run()) Assert.True(file.Write(first.Save.Contents!, out _));
+            var saved = File.ReadAllBytes(file.MainPath);
+            Statics.ResetAll();
+
+            var options = PlayCommand.Parse(["--load", folder, "--until", "Village2"], out var error);
+            Assert.Null(error);
+            var play = new Playthrough(options!);
+            using (play.Run())
+            {
+                // The village freed before is not fought again; the run goes on to the next one.
+                var steps = play.Rows.Select(r => r.Step).ToList();
+                Assert.DoesNotContain("Village1 cleared", steps);
+                Assert.Equal("Village2 cleared", steps[^1]);
+                Assert.True(VillageZoneConquestProgression.GetVillageClearedStatus("Village1"));
+            }
+            Assert.Equal(saved, File.ReadAllBytes(file.MainPath));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(new[] { "--seed", "7", "--relaunch", "--until", "Village1", "--save", "out", "--from", "2:1" }, 7, true, "Village1", "out", 2, 1)]
     [InlineData(new[] { "--from", "3" }, GameHost.DefaultSeed, false, null, null, 3, 0)]
@@ -89,6 +119,8 @@ public sealed class PlayTests : IDisposable
     [InlineData("--fast")]
     [InlineData("--from", "4")]
     [InlineData("--from", "1:9")]
+    [InlineData("--load", "/no/such/folder")]
+    [InlineData("--load")]
     public void Unknown_or_incomplete_play_options_are_refused_with_the_usage(params string[] args)
     {
         Assert.Null(PlayCommand.Parse(args, out var error));

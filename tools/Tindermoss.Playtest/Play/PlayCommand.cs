@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest.Play;
 /// <summary>`play`: the bot plays from a fresh or prepared save as far as the game goes, printing a row for every step it takes.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES]] [--save DIR]";
+    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR]";
 
     /// <summary>The options, or null with the reason when they do not parse.</summary>
     public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -24,11 +24,25 @@ public static class PlayCommand
                 case "--until" when value is not null: options = options with { Until = value }; break;
                 case "--save" when value is not null: options = options with { SaveFolder = value }; break;
                 case "--from" when value is not null && PreparedSave.Parse(value) is { } from: options = options with { From = from }; break;
+                case "--load" when value is not null:
+                    if (LoadedSave.From(value, out var why) is not { } loaded)
+                    {
+                        error = $"play cannot load {value}: {why}; usage: {Usage}";
+                        return null;
+                    }
+                    options = options with { Load = loaded };
+                    break;
                 default:
                     error = $"play does not understand {args[i]}{(value is null ? "" : " " + value)}; usage: {Usage}";
                     return null;
             }
             i++;
+        }
+        // A prepared save is written over the one loaded, so the two together would play neither.
+        if (options is { From: not null, Load: not null })
+        {
+            error = $"play takes --from or --load, not both; usage: {Usage}";
+            return null;
         }
         return options;
     }

@@ -76,7 +76,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>Plays, then leaves the host so a caller can look at the save; the caller disposes it.</summary>
     public GameHost Run()
     {
-        host = GameHost.Start(options.Seed, boot: options.From?.Boot());
+        host = GameHost.Start(options.Seed, save: options.Load?.Medium(), boot: options.From?.Boot());
         try
         {
             Play();
