@@ -12,7 +12,7 @@ namespace Tindermoss.Playtest.Play;
 /// <summary>
 /// After a lock is opened the bot checks that the area really is open: its state is saved, the closed wall has given
 /// way to the open grove, the lock is gone once the hero walked off, the key is still in the bag, and the chest inside
-/// is walked to and pays out.
+/// is walked to and pays out; when asked, a relaunch must find it open still.
 /// </summary>
 public sealed partial class Playthrough
 {
@@ -48,5 +48,9 @@ public sealed partial class Playthrough
         var paid = ProgressionData.GetMainExpandable - gold;
         if (paid <= 0) throw new GameHostException($"{name} in the open {area.Name} paid nothing.");
         Add($"{name} opened inside {area.Name} for {paid}");
+        if (!options.Relaunch) return;
+        RelaunchAndCheck();
+        if (Runtime.ActiveScene.FindAll<LockedAreaTrigger>().Any(t => t.areaName == area.Name))
+            throw new GameHostException($"{area.Name} is locked again after the relaunch.");
     }
 }
