@@ -10,7 +10,6 @@ public static class MusicRenderer
     // The end of the tail fades to silence over this long, whatever still rings.
     private const float EndFade = 0.05f;
     private const int EchoRepeats = 4;
-    private const int Batches = 8;
 
     public static SoundClip Render(Score score)
     {
@@ -43,28 +42,36 @@ public static class MusicRenderer
         return all;
     }
 
-    /// <summary>Renders the notes in batches on several threads, each into its own buffer, then sums them.</summary>
+    /// <summary>
+    /// Renders the notes on several threads into one buffer. The tune is cut into stretches longer than any note with
+    /// its tail, so a note rings on into the next stretch at most; every other stretch is rendered at once, then the rest,
+    /// and no two threads ever add into the same samples.
+    /// </summary>
     private static float[] Mix(List<(Instrument Instrument, ScoreNote Note)> notes, int length, float beat)
     {
-        var parts = new float[Batches][];
-        Parallel.For(0, Batches, batch =>
+        var buffer = new float[length];
+        if (notes.Count == 0 || length == 0) return buffer;
+        var stretch = (int)(notes.Max(n => n.Note.Beats * beat + n.Instrument.Tail) * SoundClip.SampleRate) + 1;
+        var stretches = new List<int>[(length + stretch - 1) / stretch];
+        for (var s = 0; s < stretches.Length; s++) stretches[s] = [];
+        for (var n = 0; n < notes.Count; n++)
         {
-            var buffer = new float[length];
-            for (var n = batch; n < notes.Count; n += Batches)
-            {
-                var (instrument, note) = notes[n];
-                var start = (int)(note.Beat * beat * SoundClip.SampleRate);
-                if (start >= length) continue;
-                instrument.Play(buffer.AsSpan(start), note.Hz, note.Beats * beat, note.Velocity, (uint)n + 1);
-            }
-            parts[batch] = buffer;
-        });
-        var sum = parts[0];
-        for (var b = 1; b < Batches; b++)
-        {
-            for (var i = 0; i < length; i++) sum[i] += parts[b][i];
+            var start = (int)(notes[n].Note.Beat * beat * SoundClip.SampleRate);
+            if (start >= 0 && start < length) stretches[start / stretch].Add(n);
         }
-        return sum;
+        for (var parity = 0; parity < 2; parity++)
+        {
+            Parallel.For(0, (stretches.Length + 1 - parity) / 2, half =>
+            {
+                foreach (var n in stretches[half * 2 + parity])
+                {
+                    var (instrument, note) = notes[n];
+                    var start = (int)(note.Beat * beat * SoundClip.SampleRate);
+                    instrument.Play(buffer.AsSpan(start), note.Hz, note.Beats * beat, note.Velocity, (uint)n + 1);
+                }
+            });
+        }
+        return buffer;
     }
 
     private static void AddEcho(float[] samples, int delay, float feedback)

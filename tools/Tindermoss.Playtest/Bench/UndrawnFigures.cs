@@ -9,7 +9,7 @@ internal static class UndrawnFigures
     private const int FightRings = 100;
     private const int SmallCrowd = 100;
     private const int LargeCrowd = 1000;
-    private const float WarmUpSeconds = 10f;
+    private const float WarmUpSeconds = 60f;
     private const int SampleFrames = 300;
     private const int CrowdSampleFrames = 60;
     private const int SampleCount = 7;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
-using Tindermoss.Engine.Tweens;
+using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
 
 namespace Tindermoss.Game.Quests.Tutorials;
@@ -72,16 +72,23 @@ public sealed class TutorialUseJoystick : QuestEntryBase
         listened = null;
     }
 
+    // The hand is moved frame by frame, not by a new tween every slide: the hint stands for as long as the player
+    // waits, and it should leave no garbage behind meanwhile. Each slide starts again once the rest after it is over.
     private async Sequence HandLoop()
     {
+        var slideStart = Clock.Time;
         while (viewModel.Exists() && this.Exists())
         {
             var hand = viewModel!.handToMove;
-            hand.Transform.LocalPosition = Vector3.Zero;
-            hand.Position = Vector2.Zero;
-            Tweening.Float(hand, 0f, SlideHeight, SlideTime, y => { if (hand.Exists()) hand.Position = new Vector2(0f, y); });
-            // The rest is counted from the slide's start, so the hand waits half a second at the top before it jumps back.
-            await Wait.Seconds(RestTime);
+            var since = (float)(Clock.Time - slideStart);
+            if (since >= RestTime)
+            {
+                slideStart = Clock.Time;
+                since = 0f;
+            }
+            if (since == 0f) hand.Transform.LocalPosition = Vector3.Zero;
+            hand.Position = new Vector2(0f, SlideHeight * MathF.Min(1f, since / SlideTime));
+            await Wait.NextFrame();
         }
     }
 }
