@@ -16,11 +16,24 @@ using Tindermoss.Game.Units.Combat;
 
 namespace Tindermoss.Game.Presentation.Hud;
 
-/// <summary>Throws a floating number off every unit that was hit or healed this frame.</summary>
+/// <summary>
+/// Throws a floating number off every unit that was hit or healed this frame. Numbers that follow each other over one
+/// unit climb a step each and lean to alternate sides, so a quick run of hits reads as separate numbers.
+/// </summary>
 public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
     private const float PeakScale = 1.5f;
+    private const float StepRise = 0.8f;
+    private const int Steps = 3;
+    private const float LeanOut = 0.55f;
+    private const float ThrowSideways = 0.9f;
+    /// <summary>A number this soon after the last one over the same unit takes the next step up.</summary>
+    private const float FollowWindow = 0.6f;
+    private const int ForgetAbove = 64;
+
+    private readonly Dictionary<Transform, (int Count, double Until)> recent = [];
+    private int lean;
 
     [Inject] private readonly World world = null!;
     [Inject] private readonly Filter<UnitComponent, UnitHitMessageRequest> hitFilter = null!;
@@ -51,14 +64,32 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         {
             var request = entity.Get<UnitHitMessageRequest>();
             var root = entity.Get<UnitComponent>().CachedTransform;
-            if (request.change > 0f) CreateHealMessage(data, root, request.change);
-            else if (!entity.Has<BlockDamageMessages>()) CreateDamageMessage(data, root, request.change, request.isCritical);
+            if (request.change > 0f) CreateHealMessage(data, NextPlace(root), request.change);
+            else if (!entity.Has<BlockDamageMessages>()) CreateDamageMessage(data, NextPlace(root), request.change, request.isCritical);
         }
     }
 
-    private static void CreateDamageMessage(in HitMessagesDataContainer data, Transform root, float change, bool isCritical)
+    /// <summary>Where the next number over this unit starts: its step above the head and the side it leans to.</summary>
+    private Place NextPlace(Transform root)
     {
-        var text = CreateMassage(data, root, change);
+        var now = Clock.Time;
+        if (recent.Count > ForgetAbove)
+        {
+            foreach (var (old, entry) in recent.ToArray())
+            {
+                if (entry.Until < now) recent.Remove(old);
+            }
+        }
+        var count = recent.TryGetValue(root, out var last) && last.Until >= now ? last.Count + 1 : 0;
+        recent[root] = (count, now + FollowWindow);
+        // The side alternates over every number, so neighbours hit by one sweep lean away from each other too.
+        var side = lean++ % 2 == 0 ? -1f : 1f;
+        return new Place(root, count % Steps * StepRise, side);
+    }
+
+    private static void CreateDamageMessage(in HitMessagesDataContainer data, Place place, float change, bool isCritical)
+    {
+        var text = CreateMassage(data, place, change);
         if (text is null) return;
         if (text.text is not { } label) return;
         // A critical stands out by its colour alone; every damage number takes a size from the same range.
@@ -66,27 +97,30 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         label.Color = data.ColorFor(change, isCritical);
     }
 
-    private static void CreateHealMessage(in HitMessagesDataContainer data, Transform root, float change)
+    private static void CreateHealMessage(in HitMessagesDataContainer data, Place place, float change)
     {
-        var text = CreateMassage(data, root, change);
+        var text = CreateMassage(data, place, change);
         if (text?.text is { } label) label.Color = data.ColorFor(change, isCritical: false);
     }
 
     /// <summary>Takes a number from the pool a little above the unit, swells it, throws it and shrinks it away.</summary>
-    private static ValueContainer? CreateMassage(in HitMessagesDataContainer data, Transform root, float change)
+    private static ValueContainer? CreateMassage(in HitMessagesDataContainer data, Place place, float change)
     {
         var life = data.hitMessageDestroyTime;
-        var p = GameRandom.Decor.InsideUnitSphere;
-        var message = ObjectPool.Take(data.healthChangedMessageTemplate!, root.Position + new Vector3(p.X, 1f + 0.5f * p.Y, p.Z), Quaternion.Identity);
-        message.Transform.Position += new Vector3(0f, RiseAbove, 0f);
+        var p = GameRandom.Decor.InsideUnitSphere * 0.25f;
+        var start = place.Root.Position + new Vector3(place.Side * LeanOut + p.X, 1f + RiseAbove + place.Rise + p.Y, p.Z);
+        var message = ObjectPool.Take(data.healthChangedMessageTemplate!, start, Quaternion.Identity);
         message.Transform.LocalScale = Vector3.One;
         Tweening.Scale(message.Transform, new Vector3(PeakScale), 0.4f * life)
             .OnComplete(() => Tweening.Scale(message.Transform, Vector3.Zero, 0.6f * life));
-        ThrowNearbyAnimation.ThrowRandom(message, 1f, GameRandom.Decor.Range(0.8f, 2f), GameRandom.Decor.Range(0.3f, 0.49f), 0f);
+        var away = new Vector3(place.Side * ThrowSideways * GameRandom.Decor.Range(0.7f, 1f), 0f, 0f);
+        ThrowNearbyAnimation.ThrowAtPoint(message.Transform, away, GameRandom.Decor.Range(0.6f, 1.1f), GameRandom.Decor.Range(0.3f, 0.49f));
         ObjectPool.Return(message, life);
 
         var container = message.GetBehaviour<ValueContainer>();
         container?.SetValue(change.ToString("0", CultureInfo.InvariantCulture));
         return container;
     }
+
+    private readonly record struct Place(Transform Root, float Rise, float Side);
 }
