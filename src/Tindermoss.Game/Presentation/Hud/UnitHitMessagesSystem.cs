@@ -24,12 +24,11 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
     private const float PeakScale = 1.5f;
-    private const float StepRise = 0.8f;
+    // Steps and leans are in screen pixels: at the game camera's distance a world unit is too few of them to part two numbers.
+    private const float StepPixels = 44f;
     private const int Steps = 3;
-    private const float LeanOut = 0.55f;
-    private const float ThrowSideways = 0.9f;
-    /// <summary>A number this soon after the last one over the same unit takes the next step up.</summary>
-    private const float FollowWindow = 0.6f;
+    private const float LeanPixels = 34f;
+    private const float ThrowSideways = 0.6f;
     private const int ForgetAbove = 64;
 
     private readonly Dictionary<Transform, (int Count, double Until)> recent = [];
@@ -64,13 +63,13 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         {
             var request = entity.Get<UnitHitMessageRequest>();
             var root = entity.Get<UnitComponent>().CachedTransform;
-            if (request.change > 0f) CreateHealMessage(data, NextPlace(root), request.change);
-            else if (!entity.Has<BlockDamageMessages>()) CreateDamageMessage(data, NextPlace(root), request.change, request.isCritical);
+            if (request.change > 0f) CreateHealMessage(data, NextPlace(root, data.hitMessageDestroyTime), request.change);
+            else if (!entity.Has<BlockDamageMessages>()) CreateDamageMessage(data, NextPlace(root, data.hitMessageDestroyTime), request.change, request.isCritical);
         }
     }
 
-    /// <summary>Where the next number over this unit starts: its step above the head and the side it leans to.</summary>
-    private Place NextPlace(Transform root)
+    /// <summary>Where the next number over this unit starts: its step above the head while earlier ones still show, and its side.</summary>
+    private Place NextPlace(Transform root, float life)
     {
         var now = Clock.Time;
         if (recent.Count > ForgetAbove)
@@ -81,10 +80,10 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
             }
         }
         var count = recent.TryGetValue(root, out var last) && last.Until >= now ? last.Count + 1 : 0;
-        recent[root] = (count, now + FollowWindow);
+        recent[root] = (count, now + life);
         // The side alternates over every number, so neighbours hit by one sweep lean away from each other too.
         var side = lean++ % 2 == 0 ? -1f : 1f;
-        return new Place(root, count % Steps * StepRise, side);
+        return new Place(root, new Vector2(side * LeanPixels, count % Steps * StepPixels), side);
     }
 
     private static void CreateDamageMessage(in HitMessagesDataContainer data, Place place, float change, bool isCritical)
@@ -108,7 +107,7 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
     {
         var life = data.hitMessageDestroyTime;
         var p = GameRandom.Decor.InsideUnitSphere * 0.25f;
-        var start = place.Root.Position + new Vector3(place.Side * LeanOut + p.X, 1f + RiseAbove + place.Rise + p.Y, p.Z);
+        var start = place.Root.Position + new Vector3(p.X, 1f + RiseAbove + p.Y, p.Z);
         var message = ObjectPool.Take(data.healthChangedMessageTemplate!, start, Quaternion.Identity);
         message.Transform.LocalScale = Vector3.One;
         Tweening.Scale(message.Transform, new Vector3(PeakScale), 0.4f * life)
@@ -119,8 +118,10 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 
         var container = message.GetBehaviour<ValueContainer>();
         container?.SetValue(change.ToString("0", CultureInfo.InvariantCulture));
+        // Set every time: the number comes from a pool and keeps the last one's place otherwise.
+        if (container?.text is { } label) label.Position = place.Offset;
         return container;
     }
 
-    private readonly record struct Place(Transform Root, float Rise, float Side);
+    private readonly record struct Place(Transform Root, Vector2 Offset, float Side);
 }
