@@ -125,10 +125,10 @@ public static class GolemBody
             var at = new Vector3(side * (0.12f + step * 0.12f), 0.2f - step * 0.06f, -0.16f);
             // Long shards lean further back, so side-on they fan out behind the body instead of hiding in it.
             var back = -0.6f * look.ShardLength;
-            var width = (0.07f - step * 0.008f) * MathF.Sqrt(look.ShardLength);
+            var width = (0.07f - step * 0.008f) * look.ShardLength;
             shards.Spike(at, new(side * (0.25f + step * 0.2f), 1f, back), width, (0.34f - step * 0.04f) * look.ShardLength, look.Crystal, 4);
         }
-        shards.Spike(new(0, 0.22f, -0.18f), new(0, 1f, -0.5f * look.ShardLength), 0.08f, 0.42f * look.ShardLength, look.Crystal.Scaled(1.1f), 4);
+        shards.Spike(new(0, 0.22f, -0.18f), new(0, 1f, -0.5f * look.ShardLength), 0.08f * look.ShardLength, 0.42f * look.ShardLength, look.Crystal.Scaled(1.1f), 4);
         return shards;
     }
 }
