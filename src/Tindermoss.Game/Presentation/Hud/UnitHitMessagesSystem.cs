@@ -17,22 +17,23 @@ using Tindermoss.Game.Units.Combat;
 namespace Tindermoss.Game.Presentation.Hud;
 
 /// <summary>
-/// Throws a floating number off every unit that was hit or healed this frame. Numbers that follow each other over one
-/// unit climb a step each and lean to alternate sides, so a quick run of hits reads as separate numbers.
+/// Throws a floating number off every unit that was hit or healed this frame. A number that starts near others still
+/// showing takes the lowest free slot of a zigzag above them, so a run of hits, or one sweep through a crowd, reads as
+/// separate numbers.
 /// </summary>
 public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
     private const float PeakScale = 1.5f;
     // Steps and leans are in screen pixels: at the game camera's distance a world unit is too few of them to part two numbers.
-    private const float StepPixels = 44f;
-    private const int Steps = 3;
-    private const float LeanPixels = 34f;
+    private const float StepPixels = 48f;
+    private const float LeanPixels = 44f;
+    private const int Slots = 5;
+    /// <summary>Units closer than this share a crowd, whose numbers would land on each other.</summary>
+    private const float Near = 1.6f;
     private const float ThrowSideways = 0.6f;
-    private const int ForgetAbove = 64;
 
-    private readonly Dictionary<Transform, (int Count, double Until)> recent = [];
-    private int lean;
+    private readonly List<(Vector3 At, double Until, int Slot)> shown = [];
 
     [Inject] private readonly World world = null!;
     [Inject] private readonly Filter<UnitComponent, UnitHitMessageRequest> hitFilter = null!;
@@ -68,22 +69,24 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         }
     }
 
-    /// <summary>Where the next number over this unit starts: its step above the head while earlier ones still show, and its side.</summary>
+    /// <summary>Where the next number over this unit starts: the lowest slot no number still showing nearby holds.</summary>
     private Place NextPlace(Transform root, float life)
     {
         var now = Clock.Time;
-        if (recent.Count > ForgetAbove)
+        var at = root.Position;
+        var taken = 0;
+        for (var i = shown.Count - 1; i >= 0; i--)
         {
-            foreach (var (old, entry) in recent.ToArray())
-            {
-                if (entry.Until < now) recent.Remove(old);
-            }
+            if (shown[i].Until < now) shown.RemoveAt(i);
+            else if (Vector3.DistanceSquared(shown[i].At, at) < Near * Near) taken |= 1 << shown[i].Slot;
         }
-        var count = recent.TryGetValue(root, out var last) && last.Until >= now ? last.Count + 1 : 0;
-        recent[root] = (count, now + life);
-        // The side alternates over every number, so neighbours hit by one sweep lean away from each other too.
-        var side = lean++ % 2 == 0 ? -1f : 1f;
-        return new Place(root, new Vector2(side * LeanPixels, count % Steps * StepPixels), side);
+        var slot = 0;
+        while (slot < Slots && (taken & (1 << slot)) != 0) slot++;
+        // A crowd with every slot taken starts again at the bottom, where the oldest numbers have already risen away.
+        if (slot == Slots) slot = shown.Count % Slots;
+        shown.Add((at, now + life, slot));
+        var side = slot % 2 == 0 ? -1f : 1f;
+        return new Place(root, new Vector2(side * LeanPixels, slot * StepPixels), side);
     }
 
     private static void CreateDamageMessage(in HitMessagesDataContainer data, Place place, float change, bool isCritical)
