@@ -272,12 +272,11 @@ public sealed partial class Playthrough
             return FightForTask(zone, goal);
         var hero = sight.HeroPosition;
         if (Vector3.Distance(Flat(goal), Flat(hero)) < 3f || !markersFollowed.Add(Cell(goal)) || !Route.Reachable(hero, goal)) return false;
-        var from = Runtime.ActiveScene;
-        WalkTo(goal, $"following the marker to {Where(goal)}", () => !ReferenceEquals(Runtime.ActiveScene, from) || fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);
+        // The last task's marker stands in the open world gate, which is walked through last, once all else is done.
+        if (fixtures.OpenGate is { } gate && Vector3.Distance(Flat(gate.Transform.Position), Flat(goal)) < MarkerOnPlace) return false;
+        WalkTo(goal, $"following the marker to {Where(goal)}", () => fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);
         bot.Walk = null;
         Add($"followed the marker to {Where(goal)}");
-        // The last task's marker stands in the world gate, so following it can take the hero through.
-        if (!ReferenceEquals(Runtime.ActiveScene, from) || !sight.Ready) ArriveFrom(from, "the marked gate");
         return true;
     }
 

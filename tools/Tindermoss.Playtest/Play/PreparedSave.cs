@@ -34,12 +34,17 @@ public sealed record PreparedSave(int World, int Villages = 0, int? Gold = null)
         return new PreparedSave(world, villages);
     }
 
-    /// <summary>Writes the save, then boots the game over it.</summary>
-    public Action Boot() => () =>
+    /// <summary>Writes the save at the first boot, then boots the game over it; a relaunch boots over what the game kept since.</summary>
+    public Action Boot()
     {
-        Write();
-        Content.Launch.Boot();
-    };
+        var written = false;
+        return () =>
+        {
+            if (!written) Write();
+            written = true;
+            Content.Launch.Boot();
+        };
+    }
 
     public void Write()
     {
