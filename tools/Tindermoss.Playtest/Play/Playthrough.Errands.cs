@@ -208,18 +208,11 @@ public sealed partial class Playthrough
         if (fixtures.OpenGate is not { } gate || !Route.Reachable(sight.HeroPosition, gate.Transform.Position)) return false;
         var from = Runtime.ActiveScene;
         var next = gate.sceneTeleportTo!.Name;
-        bot.Walk = (gate.Transform.Position, $"walking into {gate.SceneObject.Name}");
-        ArriveFrom(from, $"the gate to {next}");
-        return true;
-    }
-
-    /// <summary>Waits until the hero stands in a world other than the one he left, then starts afresh there.</summary>
-    private void ArriveFrom(Scene from, string way)
-    {
         var limit = host.FramesRun + (long)(GateSeconds * Clock.TargetFrameRate);
+        bot.Walk = (gate.Transform.Position, $"walking into {gate.SceneObject.Name}");
         while (ReferenceEquals(Runtime.ActiveScene, from) || !sight.Ready)
         {
-            if (host.FramesRun > limit) throw new GameHostException($"{way} did not take the hero after {GateSeconds} s; the bot was {bot.Doing} at {(sight.Ready ? sight.HeroPosition : "no hero")}.");
+            if (host.FramesRun > limit) throw new GameHostException($"The gate to {next} did not take the hero after {GateSeconds} s; the bot was {bot.Doing} at {(sight.Ready ? sight.HeroPosition : "no hero")}.");
             Frame();
         }
         bot.Walk = null;
@@ -229,6 +222,7 @@ public sealed partial class Playthrough
         doorsteps.Clear();
         Frames(1f);
         Add($"through the gate to {Runtime.ActiveScene.Name}");
+        return true;
     }
 
     /// <summary>Takes the rebirth offered after the last boss and checks that the new game keeps nothing of the old.</summary>
@@ -272,8 +266,6 @@ public sealed partial class Playthrough
             return FightForTask(zone, goal);
         var hero = sight.HeroPosition;
         if (Vector3.Distance(Flat(goal), Flat(hero)) < 3f || !markersFollowed.Add(Cell(goal)) || !Route.Reachable(hero, goal)) return false;
-        // The last task's marker stands in the open world gate, which is walked through last, once all else is done.
-        if (fixtures.OpenGate is { } gate && Vector3.Distance(Flat(gate.Transform.Position), Flat(goal)) < MarkerOnPlace) return false;
         WalkTo(goal, $"following the marker to {Where(goal)}", () => fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);
         bot.Walk = null;
         Add($"followed the marker to {Where(goal)}");
@@ -302,7 +294,7 @@ public sealed partial class Playthrough
     {
         bot.Walk = (at, why);
         var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
-        while (done?.Invoke() != true && Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived)
+        while (Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived && done?.Invoke() != true)
         {
             if (into is not null && Vector3.Distance(Flat(sight.HeroPosition), Flat(into.Position)) > DoorstepDistance) doorsteps[into.Name] = sight.HeroPosition;
             if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");

@@ -14,9 +14,6 @@ public sealed partial class Playthrough
     private int hireVisits;
     // A look to learn the price, a visit to hire, and a spare: a lesson still asking after that is a fault of the game.
     private const int MaxHireVisits = 3;
-    // A harvester walks to its chunk, fights there and carries the load home in well under this.
-    private const float FirstLoadSeconds = 180f;
-    private int bankVisits;
 
     /// <summary>
     /// When the marker points at a built barrack, earns the hire's price in a zone that refills, then walks in so the
@@ -28,7 +25,6 @@ public sealed partial class Playthrough
         var hero = sight.HeroPosition;
         var barrack = fixtures.Payables().FirstOrDefault(p => p.Built && p.Fixable is BarrackBuilding && Vector3.Distance(Flat(p.Position), Flat(goal)) < MarkerOnPlace);
         if (barrack is null || !Route.Reachable(hero, barrack.Position)) return false;
-        if (IdleSight.Barrack is { } hall && hall.zones.Any(z => z.GetHarvesterLevel() > 0)) return BankForLesson(barrack, hall);
         if (++hireVisits > MaxHireVisits) throw new GameHostException($"The marker still points at {barrack.Name} after {MaxHireVisits} visits to hire there.");
         if (hireCost > ProgressionData.GetMainExpandable && !EarnForHire(barrack)) return false;
         var spent = Spending(() =>
@@ -50,33 +46,6 @@ public sealed partial class Playthrough
         if (spent > 0) Done("harvester hired", $"{barrack.Name}: hired for {spent}");
         else Add($"{barrack.Name}: the hire costs {hireCost}");
         if (fixtures.BarrackWindow is not null) throw new GameHostException($"The window of {barrack.Name} did not close; the bot was {bot.Doing}.");
-        return true;
-    }
-
-    /// <summary>
-    /// With a harvester out, the marker on the barrack asks for its first load to be banked: the hero earns in a
-    /// zone that refills until the load is in, then walks in for it.
-    /// </summary>
-    private bool BankForLesson(Payable place, HarvesterBarrack barrack)
-    {
-        if (++bankVisits > MaxHireVisits) throw new GameHostException($"The marker still points at {place.Name} after {MaxHireVisits} visits to bank there.");
-        if (!barrack.HaveLootToDrop)
-        {
-            var hero = sight.HeroPosition;
-            var zone = sight.Zones.Where(z => !z.Clearable).OrderBy(z => Vector3.Distance(z.Position, hero)).FirstOrDefault(z => Route.Reachable(hero, z.Position));
-            bot.Target = zone;
-            var limit = host.FramesRun + (long)(FirstLoadSeconds * Clock.TargetFrameRate);
-            while (!barrack.HaveLootToDrop && host.FramesRun < limit) Frame();
-            bot.Target = null;
-            GatherLoot();
-            if (!barrack.HaveLootToDrop) throw new GameHostException($"No harvest came in to {place.Name} in {FirstLoadSeconds} s; the bot was {bot.Doing}.");
-            Add($"the first load came in to {place.Name}");
-        }
-        var stock = barrack.zones.Sum(z => z.GetCurrentlyStored());
-        EnterForWindow(place, () => !barrack.HaveLootToDrop || IdleSight.BarrackWindow?.IsOpen == true);
-        if (IdleSight.BarrackWindow is { IsOpen: true } ui) ShutBarrackWindow(place, ui);
-        else StepOut(place);
-        Add($"banked {stock} from {place.Name}");
         return true;
     }
 
