@@ -51,6 +51,7 @@ public static class PlayCommand
         catch (GameHostException failure)
         {
             PrintQuests(play);
+            PrintFeatures(play);
             Console.Error.WriteLine($"play failed: {failure.Message}");
             if (play.Ending.Length > 0) Console.Error.WriteLine($"by then: {play.Ending}.");
             Console.Error.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps by then.");
@@ -61,7 +62,21 @@ public static class PlayCommand
         Console.WriteLine($"ends: {play.Ending}.");
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}, {play.PaidInPassing} of it to pay triggers passed on the way.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
+        PrintFeatures(play);
+        // A run cut short by --until or started by --from cannot be asked to have met everything.
+        if (options.Until is null && options.From is null && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        {
+            Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
+            return 1;
+        }
         return 0;
+    }
+
+    private static void PrintFeatures(Playthrough play)
+    {
+        Console.WriteLine();
+        Console.WriteLine("features:");
+        foreach (var line in play.Features.Ledger.Lines()) Console.WriteLine(line);
     }
 
     /// <summary>The quests' table: each step the run saw, with its game time, the purse then and the deaths so far.</summary>

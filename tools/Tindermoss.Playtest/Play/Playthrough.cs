@@ -40,6 +40,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>Every quest step the run saw, in order.</summary>
     public QuestLog Quests { get; } = new();
 
+    /// <summary>The features of the game the run met, and those it did not.</summary>
+    public FeatureWatch Features { get; } = new();
+
     /// <summary>Why the run ended where it did.</summary>
     public string Ending { get; private set; } = "";
 
@@ -270,6 +273,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         }
         WatchHarvest();
         Quests.Watch(GameSeconds, ProgressionData.GetMainExpandable, Deaths);
+        Features.Watch();
         // The death window hides the HUD, so a death is seen by the hero alone.
         if (!sight.HeroSeen) return;
         var bottles = sight.BottlesLeft;
