@@ -74,6 +74,7 @@ public class CellContentDrawer : MergeItemDrawer
     {
         if (item is null)
         {
+            if (cellContent?.cellDrawer == this) cellContent.cellDrawer = null;
             SceneObject.Destroy(SceneObject);
             return;
         }

@@ -105,6 +105,8 @@ public sealed partial class MergeItemsInventory : Behaviour
 
     public void UpdateCellDrawer(MergeCellData cell)
     {
+        // A cell emptied by a merge or a sale lost its picture with the item; the next item gets a new one.
+        if (!cell.cellDrawer.Exists()) cell.cellDrawer = null;
         if (cell.cellDrawer is null) CreateNewContentDrawer(cell);
         cell.cellDrawer!.ChangeCell(cell);
         cell.cellDrawer.UpdateContent(cell.content);

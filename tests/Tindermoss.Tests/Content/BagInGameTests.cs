@@ -103,6 +103,33 @@ public sealed class BagInGameTests
         Assert.Equal("Empt", Preferences.GetString("MergeCell_01", ""));
     }
 
+    [Fact]
+    public void An_item_bought_into_the_cell_a_merge_emptied_shows_its_picture_and_can_be_dragged()
+    {
+        using var game = GameHost.Start(boot: () =>
+        {
+            Preferences.SetInt("Gold", 1000);
+            Preferences.SetString("MergeCell_01", "Item_WoodenSword");
+            Preferences.SetString("MergeCell_02", "Item_WoodenSword");
+            // Every other cell is full, so the purchase can land only where the merge left a gap.
+            for (var cell = 3; cell <= 24; cell++) Preferences.SetString($"MergeCell_{cell:00}", "Item_WoodenShield");
+            Launch.Boot();
+        });
+        var bag = OpenBag(game);
+        game.Drag(bag.cells[0].widget!.ScreenRect.Center, bag.cells[1].widget!.ScreenRect.Center, 12);
+        game.StepSeconds(1f);
+        TapOn(game, Find<Button>("BuyButton"));
+        game.StepSeconds(1f);
+
+        var bought = bag.cells[0];
+        Assert.NotNull(bought.content);
+        Assert.True(bought.cellDrawer.Exists() && bought.cellDrawer!.SceneObject.ActiveInHierarchy, "the bought item's picture is not shown");
+        game.Drag(bought.widget!.ScreenRect.Center, Find<Widget>("TrashCan").ScreenRect.Center, 12);
+        game.StepSeconds(1f);
+        Assert.Null(bought.content);
+        Assert.Equal("Empt", Preferences.GetString("MergeCell_01", ""));
+    }
+
     private static readonly string ShoreBoss = Tindermoss.Content.Units.UnitTemplates.Brute.unitKeyId;
 
     [Fact]
