@@ -26,6 +26,8 @@ public sealed partial class Playthrough
     private const float ItemSettleSeconds = 0.6f;
     private const float SaleSeconds = 12f;
     private const float AdvertSeconds = 30f;
+    // A hired harvester walks to its chunk, fights and carries its first load home within this.
+    private const float FirstLoadSeconds = 120f;
 
     private static readonly string[] IdleErrands =
         ["harvester hired", "harvester reached", "harvester fought", "harvester banked", "sold at", "bought", "merged", "equipped", "unlocked"];
@@ -38,7 +40,8 @@ public sealed partial class Playthrough
     private bool IdleErrand()
     {
         CheckIdleErrandsOnLeaving();
-        return LeaveBarrackWindow() || Hire() || Fetch() || Sell() || WorkTheBag() || Unlock();
+        // The key is made as soon as the way out is open, before the marker leads the hero through the gate.
+        return LeaveBarrackWindow() || Hire() || Fetch() || Sell() || WorkTheBag() || Unlock() || HuntKeyBeforeLeaving();
     }
 
     /// <summary>
@@ -140,15 +143,23 @@ public sealed partial class Playthrough
     private static int HireCost(HarvesterZone zone) =>
         zone.resource is { } resource ? (int)Game.Data.Tables.TableLoader.GetValue(resource.tag + HarvesterUpgradeUI.CostTag) : int.MaxValue;
 
-    /// <summary>Walks into the barrack for what its harvesters banked, before the first sale or once it is half full.</summary>
+    /// <summary>
+    /// Walks into the barrack for what its harvesters banked: before the first sale, once it is half full, or when the
+    /// marker asks for it to be banked; that lesson's marker stands there before the first load is in, so it is
+    /// waited for.
+    /// </summary>
     private bool Fetch()
     {
-        if (IdleSight.Barrack is not { } barrack || Place<BarrackBuilding>() is not { Built: true } place || !barrack.HaveLootToDrop) return false;
+        if (IdleSight.Barrack is not { } barrack || Place<BarrackBuilding>() is not { Built: true } place) return false;
+        var asked = barrack.zones.Any(z => z.GetHarvesterLevel() > 0) && fixtures.MarkedGoal is { } goal
+            && Vector3.Distance(Flat(goal), Flat(place.Position)) < MarkerOnPlace;
+        if (!asked && !barrack.HaveLootToDrop) return false;
+        if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
+        if (asked && !barrack.HaveLootToDrop) Await(() => barrack.HaveLootToDrop, FirstLoadSeconds, $"the first load at {place.Name}");
         var stock = barrack.zones.Sum(z => z.GetCurrentlyStored());
         // Before the first sale one load in hand is enough; after it the barrack is emptied when half full.
         var firstLoad = !idleDone.Contains("sold at") && IdleSight.Carried == 0;
-        if (!firstLoad && stock * 2 < barrack.GetCapacity) return false;
-        if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
+        if (!asked && !firstLoad && stock * 2 < barrack.GetCapacity) return false;
         EnterForWindow(place, () => !barrack.HaveLootToDrop || IdleSight.BarrackWindow?.IsOpen == true);
         if (IdleSight.BarrackWindow is { IsOpen: true } ui) ShutBarrackWindow(place, ui);
         else StepOut(place);
@@ -197,7 +208,9 @@ public sealed partial class Playthrough
         var actions = 0;
         while (NextBagAction(bag, shop) is { } action)
         {
-            if (++actions > BagActionsPerVisit) throw new GameHostException($"The bag took {BagActionsPerVisit} actions in one visit and still had work.");
+            // The key's search buys round after round: a full visit is shut and taken up again in the next round.
+            if (++actions > BagActionsPerVisit && huntingKey) break;
+            if (actions > BagActionsPerVisit) throw new GameHostException($"The bag took {BagActionsPerVisit} actions in one visit and still had work.");
             // A card shut over the bag, or a tap that fell through it, can close the bag: it is opened again first.
             if (!IdleSight.BagOpen) OpenBag(open);
             action();
@@ -247,6 +260,7 @@ public sealed partial class Playthrough
             Frames(ItemSettleSeconds);
         });
         var item = bag.cells.LastOrDefault(c => c.content is not null)?.content?.Name;
+        Tally($"bought {item}");
         Done("bought", $"bought {item} in the bag for {spent}");
     }
 
@@ -264,6 +278,7 @@ public sealed partial class Playthrough
             Await(() => cell.content is null, WindowSeconds, $"{item.Name} to be sold");
             Frames(ItemSettleSeconds);
         });
+        Tally($"sold {item.Name}");
         Done("sold from the bag", $"sold {item.Name} from the bag for {-spent}");
     }
 
@@ -285,6 +300,7 @@ public sealed partial class Playthrough
             $"{item.Name} dragged onto {onto.Name} to land (the press met {Fixtures.TopWidgetAt(from.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"}, the drop {Fixtures.TopWidgetAt(onto.widget!.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
         Frames(ItemSettleSeconds);
         var now = onto.content?.Name ?? "nothing";
+        Tally(errand == "merged" ? $"merged {now}" : $"wore {now}");
         Done(errand, errand == "merged" ? $"merged two {item.Name} into {now}" : $"equipped {now}");
     }
 
@@ -304,11 +320,13 @@ public sealed partial class Playthrough
         bot.Paused = true;
         Press(window.unlockButton!);
         Await(() => area.IsUnlocked, WindowSeconds, $"{area.areaName} to open");
+        var opened = new OpenedArea(area.areaName, area.item, area.parent, area.lockedArea, area.unlockedArea);
         Frames(1.5f);
         bot.Paused = false;
         WalkTo(outside, $"leaving {area.areaName}");
         bot.Walk = null;
         Done("unlocked", $"unlocked {area.areaName} with {area.item}");
+        CheckOpened(opened, bag);
         return true;
     }
 

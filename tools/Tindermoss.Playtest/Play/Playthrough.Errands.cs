@@ -24,6 +24,7 @@ public sealed partial class Playthrough
     private const int MaxUpgradeTaps = 60;
     // A marker this near a zone's middle is that zone's task.
     private const float MarkerOnZone = 2f;
+    private const float MarkerOnGate = 3f;
 
     // The purse each place was left with when it could not be paid off or upgraded further; visited again once it holds more.
     private readonly Dictionary<string, int> leftWith = [];
@@ -196,7 +197,7 @@ public sealed partial class Playthrough
         Await(() => fixtures.MapVillages().Any(), WindowSeconds, "the map to open");
         var (button, to) = fixtures.MapVillages().OrderBy(v => Vector3.Distance(v.to, best.at)).First();
         Press(button);
-        Await(() => Vector3.Distance(Flat(sight.HeroPosition), Flat(to)) < 3f, TeleportSeconds, $"the map to take the hero to {best.Name}");
+        Await(() => sight.HeroSeen && Vector3.Distance(Flat(sight.HeroPosition), Flat(to)) < 3f, TeleportSeconds, $"the map to take the hero to {best.Name}");
         Frames(0.5f);
         bot.Paused = false;
         Add($"map to {best.Name}");
@@ -264,6 +265,8 @@ public sealed partial class Playthrough
         if (fixtures.MarkedGoal is not { } goal) return false;
         if (sight.Zones.FirstOrDefault(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(goal)) < MarkerOnZone) is { } zone)
             return FightForTask(zone, goal);
+        // A marker on the open gate is followed through it, waiting for the next world to stand before anything else.
+        if (fixtures.OpenGate is { } gate && Vector3.Distance(Flat(gate.Transform.Position), Flat(goal)) < MarkerOnGate && ThroughGate()) return true;
         var hero = sight.HeroPosition;
         if (Vector3.Distance(Flat(goal), Flat(hero)) < 3f || !markersFollowed.Add(Cell(goal)) || !Route.Reachable(hero, goal)) return false;
         WalkTo(goal, $"following the marker to {Where(goal)}", () => fixtures.MarkedGoal is not { } now || Vector3.Distance(now, goal) > 1f);

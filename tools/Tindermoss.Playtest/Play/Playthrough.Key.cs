@@ -21,6 +21,7 @@ public sealed partial class Playthrough
     private const int ApproachSteps = 12;
 
     private bool huntingKey;
+    private readonly List<string> keySteps = [];
     private bool keyHunted;
 
     /// <summary>Runs once, when the gate out of the second world is open and its locked area still shut.</summary>
@@ -28,6 +29,8 @@ public sealed partial class Playthrough
     {
         if (keyHunted || options.Until is not null || ProgressionData.LastOpenedWorld != LastIdleWorld || fixtures.OpenGate is null) return false;
         if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.Shop is null) return false;
+        // The merge lesson lines up its own buys and merges, so the search waits for it to end.
+        if (!idleDone.Contains("sold at") || IdleSight.LessonRunning) return false;
         var hero = sight.HeroPosition;
         if (IdleSight.LockedAreas.FirstOrDefault(a => Approach(hero, a.Transform.Position) is not null) is not { } area) return false;
         keyHunted = true;
@@ -41,6 +44,8 @@ public sealed partial class Playthrough
                 var bought = MergeShop.GetUpgradeTicks();
                 var gold = ProgressionData.GetMainExpandable;
                 WorkTheBag();
+                if (keySteps.Count > 0) Add($"for {area.item}: {string.Join(", ", keySteps)}");
+                keySteps.Clear();
                 if (MergeShop.GetUpgradeTicks() == bought && ProgressionData.GetMainExpandable == gold && !bag.CheckItemExist(area.item))
                     throw new GameHostException($"The bag bought and sold nothing on the search for {area.item}, with {gold} gold and the shop asking {MergeShop.CurrentCost}.");
             }
@@ -73,6 +78,12 @@ public sealed partial class Playthrough
             }
         }
         return null;
+    }
+
+    /// <summary>Notes a buy, sale or merge made while the key is searched for, for the round's row.</summary>
+    private void Tally(string step)
+    {
+        if (huntingKey) keySteps.Add(step);
     }
 
     /// <summary>Fights in the refilling zone nearest the hero until the purse holds a few of the shop's items.</summary>
