@@ -82,7 +82,7 @@ public sealed partial class Playthrough
         if (growings >= MaxGrowings) return false;
         growings++;
         bot.Target = null;
-        Add($"lost {lost.Name}, growing stronger");
+        Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
         // The last loss may still lie on the screen: the death window hides the map's button until he is revived.
         // A first fall brings a story popup after the revival, with its own map, which the bot clears before using the map.
         Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his loss");

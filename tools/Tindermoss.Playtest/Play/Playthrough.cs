@@ -152,8 +152,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         while (!target.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
-            // A boss heals whole when the hero falls, so falling to it again teaches nothing: he grows stronger at once.
-            if (Deaths - deathsBefore >= (target.IsBoss ? 1 : LossesBeforeGrowing) && GrowStronger(target)) return true;
+            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
             Frame();
         }
         bot.Target = null;
