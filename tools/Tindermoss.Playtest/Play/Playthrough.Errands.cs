@@ -264,7 +264,7 @@ public sealed partial class Playthrough
     {
         if (fixtures.MarkedGoal is not { } goal) return false;
         if (sight.Zones.FirstOrDefault(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(goal)) < MarkerOnZone) is { } zone)
-            return FightForTask(zone, goal);
+            return !HeldBack(zone) && FightForTask(zone, goal);
         // A marker on the open gate is followed through it, waiting for the next world to stand before anything else.
         if (fixtures.OpenGate is { } gate && Vector3.Distance(Flat(gate.Transform.Position), Flat(goal)) < MarkerOnGate && ThroughGate()) return true;
         var hero = sight.HeroPosition;
