@@ -14,6 +14,8 @@ internal sealed class Rig
     private Vector3[] restScales = [];
     private bool[] movesPosition = [];
     private bool[] movesScale = [];
+    // The destruction count at which every bound bone was last seen alive.
+    private int wholeAt = -1;
 
     public int Count => paths.Count;
 
@@ -65,10 +67,13 @@ internal sealed class Rig
     /// <summary>True when a bound bone has been destroyed or is about to be, so a lookup may find its successor.</summary>
     public bool HasLostBone()
     {
+        // Binding never takes a bone on its way out, so none can be lost until something more is destroyed.
+        if (wholeAt == Lifecycle.Destructions) return false;
         foreach (var bone in bones)
         {
             if (bone is not null && (bone.Owner.IsDestroyed || bone.Owner.DestroyPending)) return true;
         }
+        wholeAt = Lifecycle.Destructions;
         return false;
     }
 
