@@ -19,6 +19,9 @@ internal sealed class Rig
 
     public int Count => paths.Count;
 
+    /// <summary>Counts changes of the rest pose, so a copy of it is taken again only after one.</summary>
+    public int RestVersion { get; private set; }
+
     public string PathOf(int slot) => paths[slot];
 
     public Transform? Bone(int slot) => bones[slot];
@@ -82,6 +85,7 @@ internal sealed class Rig
         var bone = Find(root, paths[slot]);
         if (bone == bones[slot]) return;
         bones[slot] = bone;
+        RestVersion++;
         if (bone is null) return;
         restRotations[slot] = bone.LocalRotation;
         restPositions[slot] = bone.LocalPosition;
@@ -99,6 +103,7 @@ internal sealed class Rig
         Array.Resize(ref movesScale, count);
         restRotations[count - 1] = Quaternion.Identity;
         restScales[count - 1] = Vector3.One;
+        RestVersion++;
     }
 
     // Unlike Transform.Find this passes over objects on their way out and prefers active ones, so a body
