@@ -1,0 +1,85 @@
+using System.Numerics;
+using Tindermoss.Content.Sounds;
+using Tindermoss.Engine.Audio;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Playtest.Host;
+using Tindermoss.Playtest.Play;
+
+namespace Tindermoss.Playtest.Sounds;
+
+/// <summary>`fight`: walks the knight of a new game into the first village and fights there, mixing every frame's sound,
+/// then prints each effect's level against the music and how often it sounded in a minute.</summary>
+public static class FightCommand
+{
+    public const string Usage = "fight SECONDS [WAV]";
+    private const float BootSeconds = 60f;
+    // Close enough to a foe that the knight swings on his own; he is steered to the nearest one until then.
+    private const float ReachMetres = 1.5f;
+
+    public static int Run(float seconds, string? wav = null)
+    {
+        var started = new Dictionary<SoundClip, (int Count, float Gain)>();
+        var mix = new List<float>();
+        var samplesPerFrame = SoundClip.SampleRate / Clock.TargetFrameRate;
+        using var host = GameHost.Start(arrived: true);
+        var sight = new Sight();
+        var finger = new Finger(host);
+        host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand in the world");
+        Mixer.Started += (clip, gain) =>
+        {
+            var (count, sum) = started.GetValueOrDefault(clip);
+            started[clip] = (count + 1, sum + gain);
+        };
+        var buffer = new float[samplesPerFrame];
+        var frames = (int)(seconds * Clock.TargetFrameRate);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            finger.Steer(Toward(sight));
+            finger.BeforeFrame();
+            host.Step();
+            Mixer.Render(buffer);
+            mix.AddRange(buffer);
+        }
+        finger.Lift();
+        if (wav is not null) WaveFile.Write(wav, mix.ToArray());
+        Print(started, seconds, mix.ToArray());
+        return started.Keys.Any(c => GameSounds.Swings.Contains(c)) ? 0 : 1;
+    }
+
+    /// <summary>North along the shore until a foe is in sight, then at the nearest foe until he is in reach.</summary>
+    private static Vector2 Toward(Sight sight)
+    {
+        if (!sight.HeroSeen || sight.HeroDead) return Vector2.Zero;
+        var hero = sight.HeroPosition;
+        var foes = sight.Enemies().ToList();
+        if (foes.Count == 0) return Vector2.UnitY;
+        var nearest = foes.MinBy(f => Vector3.DistanceSquared(f, hero));
+        var to = new Vector2(nearest.X - hero.X, nearest.Z - hero.Z);
+        return to.Length() < ReachMetres ? Vector2.Zero : Vector2.Normalize(to);
+    }
+
+    private static void Print(Dictionary<SoundClip, (int Count, float Gain)> started, float seconds, float[] mix)
+    {
+        var music = started.Keys.FirstOrDefault(c => c.LoopLength > 0f);
+        var musicGain = music is null ? 1f : started[music].Gain / started[music].Count;
+        var musicHeard = music is null ? -120f : Spectrum.Of(Scaled(ClipCheck.Folded(music), musicGain), SoundClip.SampleRate).LoudnessDb;
+        Console.WriteLine($"{"clip",-18} {"a min",6} {"gain",5} {"peak",7} {"rms",7} {"heard",7} {"over music",10}  bands");
+        foreach (var (clip, (count, gain)) in started.OrderByDescending(s => s.Value.Count))
+        {
+            var g = gain / count;
+            var samples = Scaled(clip.LoopLength > 0f ? ClipCheck.Folded(clip) : clip.Samples.ToArray(), g);
+            var check = ClipCheck.Of(samples);
+            var spectrum = Spectrum.Of(samples, SoundClip.SampleRate);
+            Console.WriteLine($"{clip.Name,-18} {count * 60f / seconds,6:0.0} {g,5:0.00} {Db(check.Peak),7:0.0} {Db(check.Rms),7:0.0} {spectrum.LoudnessDb,7:0.0} {spectrum.LoudnessDb - musicHeard,10:0.0}  {spectrum}");
+        }
+        Console.WriteLine($"mix: {CaptureCheck.Of(mix, SoundClip.SampleRate)}");
+    }
+
+    private static float[] Scaled(float[] samples, float gain)
+    {
+        for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
+        return samples;
+    }
+
+    private static float Db(float level) => 20f * MathF.Log10(MathF.Max(level, 1e-6f));
+}
