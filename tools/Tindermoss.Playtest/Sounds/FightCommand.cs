@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Sounds;
+using Tindermoss.Content.Sounds.Tunes;
 using Tindermoss.Engine.Audio;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Playtest.Host;
@@ -15,11 +16,14 @@ public static class FightCommand
     private const float BootSeconds = 60f;
     // Close enough to a foe that the knight swings on his own; he is steered to the nearest one until then.
     private const float ReachMetres = 1.5f;
+    // Seconds with a foe this near count as fighting, and the rates are per minute of those.
+    private const float FightMetres = 8f;
 
     public static int Run(float seconds, string? wav = null)
     {
-        var started = new Dictionary<SoundClip, (int Count, float Gain)>();
+        var started = new Dictionary<SoundClip, (int Count, float Gain, int All)>();
         var mix = new List<float>();
+        var inFight = false;
         var samplesPerFrame = SoundClip.SampleRate / Clock.TargetFrameRate;
         using var host = GameHost.Start(arrived: true);
         var sight = new Sight();
@@ -27,14 +31,17 @@ public static class FightCommand
         host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand in the world");
         Mixer.Started += (clip, gain) =>
         {
-            var (count, sum) = started.GetValueOrDefault(clip);
-            started[clip] = (count + 1, sum + gain);
+            var (count, sum, all) = started.GetValueOrDefault(clip);
+            started[clip] = (count + (inFight ? 1 : 0), sum + gain, all + 1);
         };
         var buffer = new float[samplesPerFrame];
         var frames = (int)(seconds * Clock.TargetFrameRate);
+        var fighting = 0;
         for (var frame = 0; frame < frames; frame++)
         {
             finger.Steer(Toward(sight));
+            inFight = sight.HeroSeen && sight.Enemies().Any(f => Vector3.Distance(f, sight.HeroPosition) < FightMetres);
+            if (inFight) fighting++;
             finger.BeforeFrame();
             host.Step();
             Mixer.Render(buffer);
@@ -42,7 +49,7 @@ public static class FightCommand
         }
         finger.Lift();
         if (wav is not null) WaveFile.Write(wav, mix.ToArray());
-        Print(started, seconds, mix.ToArray());
+        Print(started, MathF.Max(1f, fighting / (float)Clock.TargetFrameRate), mix.ToArray());
         return started.Keys.Any(c => GameSounds.Swings.Contains(c)) ? 0 : 1;
     }
 
@@ -58,19 +65,20 @@ public static class FightCommand
         return to.Length() < ReachMetres ? Vector2.Zero : Vector2.Normalize(to);
     }
 
-    private static void Print(Dictionary<SoundClip, (int Count, float Gain)> started, float seconds, float[] mix)
+    private static void Print(Dictionary<SoundClip, (int Count, float Gain, int All)> started, float fightSeconds, float[] mix)
     {
-        var music = started.Keys.FirstOrDefault(c => c.LoopLength > 0f);
-        var musicGain = music is null ? 1f : started[music].Gain / started[music].Count;
+        Console.WriteLine($"{fightSeconds:0} s of fighting; rates are a minute of it");
+        var music = started.Keys.FirstOrDefault(c => WorldTunes.All.Any(t => t.Name == c.Name));
+        var musicGain = music is null ? 1f : started[music].Gain / started[music].All;
         var musicHeard = music is null ? -120f : Spectrum.Of(Scaled(ClipCheck.Folded(music), musicGain), SoundClip.SampleRate).LoudnessDb;
         Console.WriteLine($"{"clip",-18} {"a min",6} {"gain",5} {"peak",7} {"rms",7} {"heard",7} {"over music",10}  bands");
-        foreach (var (clip, (count, gain)) in started.OrderByDescending(s => s.Value.Count))
+        foreach (var (clip, (count, gain, all)) in started.OrderByDescending(s => s.Value.Count))
         {
-            var g = gain / count;
-            var samples = Scaled(clip.LoopLength > 0f ? ClipCheck.Folded(clip) : clip.Samples.ToArray(), g);
+            var g = gain / all;
+            var samples = Scaled(clip == music ? ClipCheck.Folded(clip) : clip.Samples.ToArray(), g);
             var check = ClipCheck.Of(samples);
             var spectrum = Spectrum.Of(samples, SoundClip.SampleRate);
-            Console.WriteLine($"{clip.Name,-18} {count * 60f / seconds,6:0.0} {g,5:0.00} {Db(check.Peak),7:0.0} {Db(check.Rms),7:0.0} {spectrum.LoudnessDb,7:0.0} {spectrum.LoudnessDb - musicHeard,10:0.0}  {spectrum}");
+            Console.WriteLine($"{clip.Name,-18} {count * 60f / fightSeconds,6:0.0} {g,5:0.00} {Db(check.Peak),7:0.0} {Db(check.Rms),7:0.0} {spectrum.LoudnessDb,7:0.0} {spectrum.LoudnessDb - musicHeard,10:0.0}  {spectrum}");
         }
         Console.WriteLine($"mix: {CaptureCheck.Of(mix, SoundClip.SampleRate)}");
     }
