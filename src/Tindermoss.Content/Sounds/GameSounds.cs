@@ -12,7 +12,7 @@ public static class GameSounds
     private const float DeathDb = 5f;
     private const float CoinDb = -4f;
     private const float CriticalDb = 5f;
-    private const float SuperAttackDb = 4f;
+    private const float SuperAttackDb = 5f;
     private const float BossWarningDb = 6f;
     private const float BossDeathDb = 9f;
 

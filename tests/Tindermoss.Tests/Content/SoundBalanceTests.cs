@@ -9,7 +9,7 @@ namespace Tindermoss.Tests.Content;
 public sealed class SoundBalanceTests
 {
     // The loudest tune is the one a cue must beat; decibels over it at the effects channel's volume.
-    private static readonly float Music = WorldTunes.All.Max(t => Heard(ClipCheck.Folded(t.Clip)));
+    private static readonly float Music = WorldTunes.All.Max(t => Heard(ClipCheck.Played(t.Parts)));
 
     public static TheoryData<string, float, float> Levels() => new()
     {
@@ -66,7 +66,7 @@ public sealed class SoundBalanceTests
     public void No_sound_rumbles_below_what_a_speaker_plays_or_hisses_above_what_an_ear_bears()
     {
         const float most = 0.08f;
-        var sounds = GameSounds.All.Select(c => (c.Name, Samples: c.Samples.ToArray())).Concat(WorldTunes.All.Select(t => (t.Name, Samples: ClipCheck.Folded(t.Clip))));
+        var sounds = GameSounds.All.Select(c => (c.Name, Samples: c.Samples.ToArray())).Concat(WorldTunes.All.Select(t => (t.Name, Samples: ClipCheck.Played(t.Parts))));
         foreach (var (name, samples) in sounds)
         {
             var spectrum = Spectrum.Of(samples, SoundClip.SampleRate);

@@ -68,14 +68,14 @@ public static class FightCommand
     private static void Print(Dictionary<SoundClip, (int Count, float Gain, int All)> started, float fightSeconds, float[] mix)
     {
         Console.WriteLine($"{fightSeconds:0} s of fighting; rates are a minute of it");
-        var music = started.Keys.FirstOrDefault(c => WorldTunes.All.Any(t => t.Name == c.Name));
-        var musicGain = music is null ? 1f : started[music].Gain / started[music].All;
-        var musicHeard = music is null ? -120f : Spectrum.Of(Scaled(ClipCheck.Folded(music), musicGain), SoundClip.SampleRate).LoudnessDb;
+        var tune = WorldTunes.All.FirstOrDefault(t => started.Keys.Any(c => t.Parts.Contains(c)));
+        var musicHeard = tune is null ? -120f : Spectrum.Of(ClipCheck.Played(tune.Parts), SoundClip.SampleRate).LoudnessDb;
+        Console.WriteLine($"music: {tune?.Name ?? "none"}, heard at {musicHeard:0.0} dB");
         Console.WriteLine($"{"clip",-18} {"a min",6} {"gain",5} {"peak",7} {"rms",7} {"heard",7} {"over music",10}  bands");
-        foreach (var (clip, (count, gain, all)) in started.OrderByDescending(s => s.Value.Count))
+        foreach (var (clip, (count, gain, all)) in started.Where(s => tune is null || !tune.Parts.Contains(s.Key)).OrderByDescending(s => s.Value.Count))
         {
             var g = gain / all;
-            var samples = Scaled(clip == music ? ClipCheck.Folded(clip) : clip.Samples.ToArray(), g);
+            var samples = Scaled(clip.Samples.ToArray(), g);
             var check = ClipCheck.Of(samples);
             var spectrum = Spectrum.Of(samples, SoundClip.SampleRate);
             Console.WriteLine($"{clip.Name,-18} {count * 60f / fightSeconds,6:0.0} {g,5:0.00} {Db(check.Peak),7:0.0} {Db(check.Rms),7:0.0} {spectrum.LoudnessDb,7:0.0} {spectrum.LoudnessDb - musicHeard,10:0.0}  {spectrum}");
