@@ -22,7 +22,9 @@ public sealed class BackgroundMusicSystem : IRunSystem
         foreach (var entity in music)
         {
             ref var track = ref entity.Get<BackgroundMusicComponent>();
-            track.resetTimer -= Clock.FrameTime;
+            // The sound device plays in real time, so the next part is timed by the frames really shown, not by game
+            // time, which slows with the time scale and falls behind on a machine too slow to keep the frame rate.
+            track.resetTimer -= 1f / Math.Max(1f, Clock.MeasuredFramesPerSecond);
             if (track.resetTimer >= 0f) continue;
             if (track.Parts is { Count: > 0 } parts) track.Clip = parts[track.nextPart++ % parts.Count];
             SoundSystem.SendSoundRequest(track.Clip, AudioChannels.MusicChannel);

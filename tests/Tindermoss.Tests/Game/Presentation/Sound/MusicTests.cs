@@ -19,6 +19,7 @@ public sealed class MusicTests : RuntimeTest
     {
         Preferences.Open(new MemorySaveMedium());
         Clock.SetTargetFrameRate(10);
+        Clock.MeasuredFramesPerSecond = 10;
     }
 
     private void LoadScene(params SoundClip[] tracks) => Load("Music", () =>
@@ -53,9 +54,12 @@ public sealed class MusicTests : RuntimeTest
             AddTrack(Track, Track, bridge);
         });
         for (frame = 1; frame <= 12; frame++) Frames(1);
+        // A machine showing half the frames: each now lasts a fifth of a second of sound, so the parts come twice as many frames apart.
+        Clock.MeasuredFramesPerSecond = 5;
+        for (; frame <= 20; frame++) Frames(1);
 
         // Frames of a tenth of a second: 0.45 s of the first part, 0.25 s of the bridge, then the first again.
-        Assert.Equal([("Track", 1), ("Bridge", 6), ("Track", 9)], started.Take(3));
+        Assert.Equal([("Track", 1), ("Bridge", 6), ("Track", 9), ("Bridge", 13), ("Track", 15), ("Bridge", 18), ("Track", 20)], started);
     }
 
     [Fact]
