@@ -66,7 +66,11 @@ internal sealed class SceneRenderer : IDisposable
         visible.Clear();
         seeThrough.Clear();
         foreach (var item in items) Sort(item, frustum);
-        for (var i = 0; i < scenery.Batches.Count; i++) Sort(scenery.Batches[i], frustum);
+        for (var i = 0; i < scenery.Cells.Count; i++)
+        {
+            if (frustum.Sees(scenery.Cells[i].Bounds)) Sort(scenery.Ready(scenery.Cells[i]), frustum);
+        }
+        scenery.BuildOneWaiting();
         var eye = camera.Transform.Position;
         seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Bounds.Center, eye).CompareTo(Vector3.DistanceSquared(a.Bounds.Center, eye)));
 
@@ -178,7 +182,14 @@ internal sealed class SceneRenderer : IDisposable
         depth.Set("uLightViewProjection", shadows.ViewProjection);
         depth.Set("uTime", (float)Clock.Time);
         var sunView = new Frustum(shadows.ViewProjection);
-        if (shadows.BeginStill(scenery.Version)) CastShadows(scenery.Batches, sunView);
+        if (shadows.BeginStill(scenery.Version))
+        {
+            for (var i = 0; i < scenery.Cells.Count; i++)
+            {
+                var cell = scenery.Cells[i];
+                if (CastsShadows(cell.Material) && sunView.Sees(cell.Bounds)) Cast(scenery.Ready(cell));
+            }
+        }
         shadows.BeginMoving();
         CastShadows(items, sunView);
         Rlgl.DisableShader();
@@ -189,13 +200,17 @@ internal sealed class SceneRenderer : IDisposable
     {
         for (var i = 0; i < casters.Count; i++)
         {
-            var item = casters[i];
-            if (!item.Material.CastsShadows || item.Material.Transparent || item.Material.Shading == Shading.Unlit) continue;
-            if (!sunView.Sees(item.Bounds)) continue;
-            depth.Set("uModel", item.Place);
-            depth.Set("uShading", (int)item.Material.Shading);
-            item.Gpu.Draw();
+            if (CastsShadows(casters[i].Material) && sunView.Sees(casters[i].Bounds)) Cast(casters[i]);
         }
+    }
+
+    private static bool CastsShadows(Tindermoss.Engine.Rendering.Material material) => material.CastsShadows && !material.Transparent && material.Shading != Shading.Unlit;
+
+    private void Cast(DrawItem item)
+    {
+        depth.Set("uModel", item.Place);
+        depth.Set("uShading", (int)item.Material.Shading);
+        item.Gpu.Draw();
     }
 
     private void SetFrame(Matrix4x4 viewProjection, Vector3 eye, Sun? sun, Vector3 sunDirection, bool castShadows)

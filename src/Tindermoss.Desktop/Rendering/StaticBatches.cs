@@ -5,7 +5,8 @@ namespace Tindermoss.Desktop.Rendering;
 
 /// <summary>
 /// Merges scenery that never moves into one GPU mesh per material and grid cell. When some of it changes, only the
-/// cells that hold the change are built again, so one opened gate does not rebuild the whole world.
+/// cells that hold the change are built again, so one opened gate does not rebuild the whole world. A cell is built
+/// when first needed or, out of sight, one a picture, so a new world's first picture builds only what it shows.
 /// </summary>
 internal sealed class StaticBatches : IDisposable
 {
@@ -14,16 +15,16 @@ internal sealed class StaticBatches : IDisposable
 
     private readonly List<Stamp> stamps = [];
     private readonly List<Stamp> current = [];
-    private readonly List<DrawItem> batches = [];
+    private readonly List<Cell> list = [];
     private Dictionary<Key, Cell> cells = [];
 
     /// <summary>Cells built since the start, for the tests.</summary>
     public int CellsBuilt { get; private set; }
 
-    /// <summary>Goes up whenever any batch changes, so what was drawn from them knows to be drawn again.</summary>
+    /// <summary>Goes up whenever the scenery changes, so what was drawn from it knows to be drawn again.</summary>
     public int Version { get; private set; }
 
-    public IReadOnlyList<DrawItem> Batches => batches;
+    public IReadOnlyList<Cell> Cells => list;
 
     /// <summary>Takes this picture's static renderers and rebuilds the cells whose renderers changed.</summary>
     public void Update(List<MeshRenderer> statics)
@@ -36,11 +37,25 @@ internal sealed class StaticBatches : IDisposable
         Regroup();
     }
 
+    /// <summary>The cell's batch, built now if it has not been yet.</summary>
+    public DrawItem Ready(Cell cell) => cell.Batch ??= Build(cell.Material, cell.Stamps, cell.Bounds);
+
+    /// <summary>Builds one cell that nothing has needed yet, so it is ready before the camera reaches it.</summary>
+    public void BuildOneWaiting()
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Batch is not null) continue;
+            Ready(list[i]);
+            return;
+        }
+    }
+
     public void Dispose()
     {
         foreach (var cell in cells.Values) cell.Batch?.Gpu.Dispose();
         cells.Clear();
-        batches.Clear();
+        list.Clear();
     }
 
     /// <summary>The grid cell of a point on the ground.</summary>
@@ -52,53 +67,49 @@ internal sealed class StaticBatches : IDisposable
         foreach (var stamp in stamps)
         {
             var place = stamp.Renderer.Transform.LocalToWorld;
-            var (x, z) = CellOf(stamp.Mesh.Bounds.Transformed(place).Center);
+            var box = stamp.Mesh.Bounds.Transformed(place);
+            var (x, z) = CellOf(box.Center);
             var key = new Key(stamp.Material, x, z);
-            if (!grouped.TryGetValue(key, out var cell)) grouped[key] = cell = new Cell();
+            if (grouped.TryGetValue(key, out var cell)) cell.Bounds = new BoundingBox(Vector3.Min(cell.Bounds.Min, box.Min), Vector3.Max(cell.Bounds.Max, box.Max));
+            else grouped[key] = cell = new Cell(stamp.Material, box);
             cell.Stamps.Add(stamp);
         }
         foreach (var (key, cell) in grouped)
         {
             if (cells.Remove(key, out var old) && old.Stamps.SequenceEqual(cell.Stamps)) cell.Batch = old.Batch;
-            else
-            {
-                old?.Batch?.Gpu.Dispose();
-                cell.Batch = Build(key.Material, cell.Stamps);
-            }
+            else old?.Batch?.Gpu.Dispose();
         }
         foreach (var gone in cells.Values) gone.Batch?.Gpu.Dispose();
         cells = grouped;
-        batches.Clear();
-        foreach (var cell in cells.Values) batches.Add(cell.Batch!.Value);
+        list.Clear();
+        list.AddRange(cells.Values);
         Version++;
     }
 
-    private DrawItem Build(Material material, List<Stamp> members)
+    private DrawItem Build(Material material, List<Stamp> members, BoundingBox bounds)
     {
         CellsBuilt++;
         var vertices = 0;
         foreach (var member in members) vertices += VertexData.VerticesOf(member.Mesh);
         var data = new VertexData(vertices);
-        BoundingBox? bounds = null;
-        foreach (var member in members)
-        {
-            var place = member.Renderer.Transform.LocalToWorld;
-            var box = member.Mesh.Bounds.Transformed(place);
-            bounds = bounds is { } b ? new BoundingBox(Vector3.Min(b.Min, box.Min), Vector3.Max(b.Max, box.Max)) : box;
-            data.Append(member.Mesh, place, DrawItem.Multiply(member.Tint, material.Tint));
-        }
+        foreach (var member in members) data.Append(member.Mesh, member.Renderer.Transform.LocalToWorld, DrawItem.Multiply(member.Tint, material.Tint));
         // The material's tint is already in the vertex colours, so the batch draws untinted.
-        return new DrawItem(new GpuMesh(data), Matrix4x4.Identity, material, Color.White, bounds!.Value);
+        return new DrawItem(new GpuMesh(data), Matrix4x4.Identity, material, Color.White, bounds);
     }
 
     private readonly record struct Key(Material Material, int X, int Z);
 
-    private sealed class Cell
+    /// <summary>The still renderers of one material in one grid cell, and their batch once built.</summary>
+    public sealed class Cell(Material material, BoundingBox bounds)
     {
-        public List<Stamp> Stamps { get; } = [];
+        public Material Material { get; } = material;
 
-        public DrawItem? Batch { get; set; }
+        public BoundingBox Bounds { get; set; } = bounds;
+
+        internal List<Stamp> Stamps { get; } = [];
+
+        internal DrawItem? Batch { get; set; }
     }
 
-    private readonly record struct Stamp(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int PlaceVersion, Color Tint, Material Material);
+    internal readonly record struct Stamp(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int PlaceVersion, Color Tint, Material Material);
 }
