@@ -145,14 +145,16 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// Walks into the barrack for what its harvesters banked: before the first sale, once it is half full, or when the
-    /// marker asks for it to be banked; that lesson's marker stands there before the first load is in, so it is
+    /// marker asks for it to be banked or sold; that lesson's marker stands there before the first load is in, so it is
     /// waited for.
     /// </summary>
     private bool Fetch()
     {
         if (IdleSight.Barrack is not { } barrack || Place<BarrackBuilding>() is not { Built: true } place) return false;
+        // The marker on a built stall with nothing in hand asks for a sale, and what is sold comes from the barrack.
         var asked = barrack.zones.Any(z => z.GetHarvesterLevel() > 0) && fixtures.MarkedGoal is { } goal
-            && Vector3.Distance(Flat(goal), Flat(place.Position)) < MarkerOnPlace;
+            && (Vector3.Distance(Flat(goal), Flat(place.Position)) < MarkerOnPlace
+                || (IdleSight.Carried == 0 && Place<MerchantInteraction>() is { Built: true } stall && Vector3.Distance(Flat(goal), Flat(stall.Position)) < MarkerOnPlace));
         if (!asked && !barrack.HaveLootToDrop) return false;
         if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
         if (asked && !barrack.HaveLootToDrop) Await(() => barrack.HaveLootToDrop, FirstLoadSeconds, $"the first load at {place.Name}");

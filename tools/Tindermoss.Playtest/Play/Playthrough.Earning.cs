@@ -115,6 +115,19 @@ public sealed partial class Playthrough
         return true;
     }
 
+    /// <summary>
+    /// Once the way out of a world is open, a workshop still unbuilt there is finished before the hero leaves: its
+    /// strength is the cheapest there is, and the world will not offer it again.
+    /// </summary>
+    private bool FinishWorkshops()
+    {
+        if (fixtures.OpenGate is null || options.Until is not null) return false;
+        var hero = sight.HeroPosition;
+        var workshop = fixtures.Payables().Where(p => p.Upgrades && !p.Built).OrderBy(p => Vector3.Distance(p.Position, hero))
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+        return workshop is not null && (Pay(workshop) || EarnFor(workshop));
+    }
+
     /// <summary>With nothing else to do, earns for the next place on the way to pay: a chunk in its order, else the nearest.</summary>
     private bool EarnForNextPlace()
     {

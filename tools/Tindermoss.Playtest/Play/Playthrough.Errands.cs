@@ -307,6 +307,9 @@ public sealed partial class Playthrough
         var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
         while (Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived && done?.Invoke() != true)
         {
+            // The last boss can fall to a hero only passing by, and his rebirth window then covers the stick and the
+            // map: the errand is dropped and the window taken first.
+            if (fixtures.RebirthTake is not null) throw new RebirthOffered();
             if (into is not null && Vector3.Distance(Flat(sight.HeroPosition), Flat(into.Position)) > DoorstepDistance) doorsteps[into.Name] = sight.HeroPosition;
             if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
             ShutWindows();
@@ -363,11 +366,16 @@ public sealed partial class Playthrough
         var picked = ledger.Expected;
         var outer = !spending;
         spending = true;
+        var spent = 0;
         try { errand(); }
-        finally { spending = !outer; }
-        var spent = before + (ledger.Expected - picked) - ProgressionData.GetMainExpandable;
-        // An errand run within another is counted by the outer one.
-        if (outer) GoldSpent += spent;
+        finally
+        {
+            spending = !outer;
+            // Counted even when the errand is dropped half way, as for the rebirth.
+            spent = before + (ledger.Expected - picked) - ProgressionData.GetMainExpandable;
+            // An errand run within another is counted by the outer one.
+            if (outer) GoldSpent += spent;
+        }
         return spent;
     }
 
@@ -391,6 +399,9 @@ public sealed partial class Playthrough
     }
 
     private static string Where(Vector3 at) => $"({at.X:0}, {at.Z:0})";
+
+    /// <summary>Thrown out of an errand when the rebirth window comes up over it.</summary>
+    private sealed class RebirthOffered : Exception;
 
     private static (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X / 2f), (int)MathF.Floor(p.Z / 2f));
 

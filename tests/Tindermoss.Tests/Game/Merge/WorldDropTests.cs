@@ -61,6 +61,23 @@ public sealed class WorldDropTests : RuntimeTest
     }
 
     [Fact]
+    public void An_enemy_the_hero_kills_leaves_a_merge_ring_by_its_chance_and_the_hero_standing_by_takes_it_into_the_bag()
+    {
+        var arena = LootArena.Open(BuildBag, (MergeItemsDropAssistant.ItemsDropProbabilityKey, 1f), ("Skeleton_GoldDrop", 3f));
+        arena.Collector(Vector3.Zero);
+        var added = new List<MergeItem>();
+        MergeItemsInventory.OnItemAddedFromWorld += added.Add;
+        arena.Enemy(new Vector3(0, 0, 1.5f), health: 5f);
+
+        CombatArena.ToSearchFrame();
+        CombatArena.Seconds(2f);
+
+        Assert.Single(added);
+        Assert.Equal(1, bag.itemsAmount);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void While_drops_are_held_back_requests_make_no_ring_and_are_gone_by_the_next_frame()
     {
         var arena = LootArena.Open(BuildBag, (MergeItemsDropAssistant.ItemsDropProbabilityKey, 1f));
