@@ -6,6 +6,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Presentation.Values;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
 using Tindermoss.Tests.Game.Loot;
 using Tindermoss.Tests.Game.Units.Combat;
@@ -75,6 +76,22 @@ public sealed class WorldDropTests : RuntimeTest
         Assert.Single(added);
         Assert.Equal(1, bag.itemsAmount);
         Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_world_lets_merge_items_fall_only_once_the_bag_lesson_is_done(bool lessonDone)
+    {
+        var lesson = new Quest { id = "BagLesson" };
+        LootArena.Open(() =>
+        {
+            if (lessonDone) lesson.SetQuestCompleted();
+            new SceneObject("MergeDrops").AddBehaviour<MergeDropsAfterLesson>(d => d.lesson = lesson);
+        });
+        CombatArena.Seconds(0.2f);
+
+        Assert.Equal(lessonDone, MergeItemSpawnSystem.MergeItemDropEnabled);
     }
 
     [Fact]
