@@ -16,6 +16,7 @@ public sealed partial class Playthrough
     // Standing in a pay trigger this long with the purse still means the purse is empty or the place is paid.
     private const float PaymentStillSeconds = 4f;
     private const float WindowSeconds = 3f;
+    private const float WindowSettleSeconds = 1f;
     private const float TeleportSeconds = 15f;
     private const float GateSeconds = 60f;
     private const float Arrived = 1.2f;
@@ -330,6 +331,10 @@ public sealed partial class Playthrough
         var hero = sight.HeroPosition;
         if (fixtures.Payables().Where(p => p.Built && p.Upgrades).MinBy(p => Vector3.Distance(p.Position, hero)) is not { } place) return;
         var walk = bot.Walk;
+        // A window still opening shows its way out a moment later, and takes no tap before then.
+        var settled = host.FramesRun + (long)(WindowSettleSeconds * Clock.TargetFrameRate);
+        while (fixtures.UpgradeWindow is { } opening && Fixtures.Shown(opening.exitButton) is null && host.FramesRun < settled) Frame();
+        if (fixtures.UpgradeWindow is null) return;
         // A guided lesson keeps the window shut to leaving until its step is bought.
         if (fixtures.UpgradeWindow is { } guided && Fixtures.Shown(guided.exitButton) is null) Spending(() => PressUpgrade(place));
         bot.Walk = walk;
