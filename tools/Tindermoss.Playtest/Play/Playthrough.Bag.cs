@@ -210,9 +210,9 @@ public sealed partial class Playthrough
         var actions = 0;
         while (NextBagAction(bag, shop) is { } action)
         {
-            // The key's search buys round after round: a full visit is shut and taken up again in the next round.
-            if (++actions > BagActionsPerVisit && huntingKey) break;
-            if (actions > BagActionsPerVisit) throw new GameHostException($"The bag took {BagActionsPerVisit} actions in one visit and still had work.");
+            // The key's search buys round after round, and a bag filled by the fallen's drops has many merges and
+            // sales: a full visit is shut and taken up again later, each action having paid or changed the bag.
+            if (++actions > BagActionsPerVisit) break;
             // A card shut over the bag, or a tap that fell through it, can close the bag: it is opened again first.
             if (!IdleSight.BagOpen) OpenBag(open);
             action();
