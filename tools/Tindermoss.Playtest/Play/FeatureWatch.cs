@@ -79,6 +79,8 @@ public sealed class FeatureWatch
         if (WorldHolder.TryGet(out var world)) LookAtBosses(world);
     }
 
+    private static bool HeroDown() => WorldHolder.TryGet(out var world) && !Filter.Create<Filter<PlayerUnitTag, UnitDeadTag>>(world).IsEmpty;
+
     private void MergeItemTaken(MergeItem _) => Ledger.Meet(FeatureLedger.Pickups, nameof(MergeLootComponent));
 
     private void LookAtQuests(Scene scene)
@@ -88,8 +90,8 @@ public sealed class FeatureWatch
             if (entry.quest is null) continue;
             var completed = entry.quest.GetQuestCompleted();
             if (completed) Ledger.Meet(FeatureLedger.Quests, entry.GetType().Name);
-            // It starts only on a fall in the first world past its second village, which a hero who upgrades avoids.
-            else if (entry is DiedAfterVillage2 && entry.quest.GetQuestStarted()) Ledger.Expect(FeatureLedger.Quests, nameof(DiedAfterVillage2));
+            // Its popup comes only after a fall in the first world past its second village, which a hero who upgrades avoids.
+            else if (entry is DiedAfterVillage2 && entry.quest.GetQuestStarted() && HeroDown()) Ledger.Expect(FeatureLedger.Quests, nameof(DiedAfterVillage2));
             // The content's done-when tasks are kinds of their own: a plot bought, a harvester hired, a stall paid.
             if (entry is QuestDoneWhen) Note(FeatureLedger.Quests, "done when " + entry.SceneObject.Name, completed);
         }
