@@ -52,6 +52,9 @@ public sealed class PlayTests : IDisposable
             var crossed = steps.IndexOf(ShoreBuildings.BridgeKey + " crossed");
             Assert.True(crossed >= 0 && steps.IndexOf("Village3 cleared") > crossed, string.Join("; ", steps));
             Assert.Equal("BossZone cleared, the boss is dead", steps[^1]);
+            // The boosters in their clearings beside the shore's way are walked to, and the ledger sees them taken.
+            Assert.Contains(steps, s => s.StartsWith("picked up the ", StringComparison.Ordinal));
+            Assert.Contains(play.Features.Ledger.Lines(), l => l.StartsWith("boosters: ", StringComparison.Ordinal) && !l.StartsWith("boosters: 0 ", StringComparison.Ordinal));
             // The death window hides the HUD; every fall is counted all the same, and each one was revived from.
             Assert.Equal(play.Revivals, play.Deaths);
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);

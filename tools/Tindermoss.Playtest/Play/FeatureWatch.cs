@@ -13,6 +13,7 @@ using Tindermoss.Game.Offers;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Kinds;
+using Tindermoss.Game.Quests.Popups;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.PowerAttacks;
@@ -41,13 +42,13 @@ public sealed class FeatureWatch
 
     public FeatureWatch()
     {
-        foreach (var kind in ConcreteKinds<QuestEntryBase>()) Ledger.Expect(FeatureLedger.Quests, kind.Name);
+        foreach (var kind in ConcreteKinds<QuestEntryBase>().Where(t => t != typeof(DiedAfterVillage2))) Ledger.Expect(FeatureLedger.Quests, kind.Name);
         // The two plain bases are named by what they sell or seen as placed.
         foreach (var kind in ConcreteKinds<FixableObjectBase>().Where(t => t != typeof(FixableBuildingViewModel) && t != typeof(EquipmentUpgradeFixableBuilding)))
             Ledger.Expect(FeatureLedger.Buildings, kind.Name);
         foreach (var world in WorldCatalogue.All().Skip(1)) Ledger.Expect(FeatureLedger.Buildings, WorldGate(world.worldName));
         foreach (var kind in Enum.GetValues<BoosterType>()) Ledger.Expect(FeatureLedger.Boosters, kind.ToString());
-        foreach (var kind in ConcreteKinds<RepeatAdBase>().Append(typeof(DeathAd)).Append(typeof(DoubleHarvest))) Ledger.Expect(FeatureLedger.Offers, kind.Name);
+        foreach (var kind in ConcreteKinds<RepeatAdBase>().Append(typeof(DeathAd))) Ledger.Expect(FeatureLedger.Offers, kind.Name);
         // Nothing lists these: the loot on the ground has no table of its own kinds.
         foreach (var pickup in (string[])[Gold, nameof(TreasureBag), nameof(GoldChestPickupEcs), nameof(MergeLootComponent), AreaKey]) Ledger.Expect(FeatureLedger.Pickups, pickup);
     }
@@ -68,11 +69,19 @@ public sealed class FeatureWatch
         Forget(boostersLooked: slowLook);
         if (!slowLook) return;
         frames = 0;
+        // A merge ring goes back to its pool in the frame it is touched, so it is heard going into the bag instead;
+        // a relaunch clears the game's events, hence the fresh hook now and then.
+        MergeItemsInventory.OnItemAddedFromWorld -= MergeItemTaken;
+        MergeItemsInventory.OnItemAddedFromWorld += MergeItemTaken;
         LookAtQuests(scene);
         LookAtBuildings(scene);
         LookAtOffers(scene);
         if (WorldHolder.TryGet(out var world)) LookAtBosses(world);
     }
+
+    private static bool HeroDown() => WorldHolder.TryGet(out var world) && !Filter.Create<Filter<PlayerUnitTag, UnitDeadTag>>(world).IsEmpty;
+
+    private void MergeItemTaken(MergeItem _) => Ledger.Meet(FeatureLedger.Pickups, nameof(MergeLootComponent));
 
     private void LookAtQuests(Scene scene)
     {
@@ -81,6 +90,8 @@ public sealed class FeatureWatch
             if (entry.quest is null) continue;
             var completed = entry.quest.GetQuestCompleted();
             if (completed) Ledger.Meet(FeatureLedger.Quests, entry.GetType().Name);
+            // Its popup comes only after a fall in the first world past its second village, which a hero who upgrades avoids.
+            else if (entry is DiedAfterVillage2 && entry.quest.GetQuestStarted() && HeroDown()) Ledger.Expect(FeatureLedger.Quests, nameof(DiedAfterVillage2));
             // The content's done-when tasks are kinds of their own: a plot bought, a harvester hired, a stall paid.
             if (entry is QuestDoneWhen) Note(FeatureLedger.Quests, "done when " + entry.SceneObject.Name, completed);
         }
@@ -132,7 +143,8 @@ public sealed class FeatureWatch
     {
         foreach (var offer in scene.FindAll<RepeatAdBase>()) Note(FeatureLedger.Offers, offer.GetType().Name, offer.WindowOpened);
         foreach (var offer in scene.FindAll<DeathAd>()) Note(FeatureLedger.Offers, nameof(DeathAd), offer.adUi is { ActiveInHierarchy: true });
-        foreach (var offer in scene.FindAll<DoubleHarvest>()) Note(FeatureLedger.Offers, nameof(DoubleHarvest), offer.adUi is { ActiveInHierarchy: true });
+        // It welcomes a player back after time away, which the bot never takes, so it is counted only if it comes.
+        foreach (var offer in scene.FindAll<DoubleHarvest>().Where(o => o.adUi is { ActiveInHierarchy: true })) Ledger.Meet(FeatureLedger.Offers, nameof(DoubleHarvest));
     }
 
     /// <summary>Each boss's plain swing, and its power attack once its cool-down shows it was made.</summary>

@@ -74,6 +74,19 @@ internal sealed class Fixtures
         }
     }
 
+    /// <summary>Where the markers of the quests off the main line point, as a villager crying for help.</summary>
+    public IEnumerable<Vector3> SideGoals()
+    {
+        if (!WorldHolder.TryGet(out var world)) yield break;
+        foreach (var entity in Filter.Create<Filter<QuestMarkerComponent>>(world))
+        {
+            var marker = entity.Get<QuestMarkerComponent>();
+            if (marker.target is not { } target || !target.Exists()) continue;
+            if (marker.viewModel.mainSprite is { } main && marker.viewModel.offscreenImage?.Sprite == main) continue;
+            yield return target.Transform.Position;
+        }
+    }
+
     /// <summary>The map's open button, while it shows.</summary>
     public Button? MapButton => Shown(Runtime.ActiveScene.FindAll<UIMinimapViewModel>().FirstOrDefault()?.openButton);
 

@@ -145,14 +145,16 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// Walks into the barrack for what its harvesters banked: before the first sale, once it is half full, or when the
-    /// marker asks for it to be banked; that lesson's marker stands there before the first load is in, so it is
+    /// marker asks for it to be banked or sold; that lesson's marker stands there before the first load is in, so it is
     /// waited for.
     /// </summary>
     private bool Fetch()
     {
         if (IdleSight.Barrack is not { } barrack || Place<BarrackBuilding>() is not { Built: true } place) return false;
+        // The marker on a built stall with nothing in hand asks for a sale, and what is sold comes from the barrack.
         var asked = barrack.zones.Any(z => z.GetHarvesterLevel() > 0) && fixtures.MarkedGoal is { } goal
-            && Vector3.Distance(Flat(goal), Flat(place.Position)) < MarkerOnPlace;
+            && (Vector3.Distance(Flat(goal), Flat(place.Position)) < MarkerOnPlace
+                || (IdleSight.Carried == 0 && Place<MerchantInteraction>() is { Built: true } stall && Vector3.Distance(Flat(goal), Flat(stall.Position)) < MarkerOnPlace));
         if (!asked && !barrack.HaveLootToDrop) return false;
         if (!Route.Reachable(sight.HeroPosition, place.Position)) return false;
         if (asked && !barrack.HaveLootToDrop) Await(() => barrack.HaveLootToDrop, FirstLoadSeconds, $"the first load at {place.Name}");
@@ -208,9 +210,9 @@ public sealed partial class Playthrough
         var actions = 0;
         while (NextBagAction(bag, shop) is { } action)
         {
-            // The key's search buys round after round: a full visit is shut and taken up again in the next round.
-            if (++actions > BagActionsPerVisit && huntingKey) break;
-            if (actions > BagActionsPerVisit) throw new GameHostException($"The bag took {BagActionsPerVisit} actions in one visit and still had work.");
+            // The key's search buys round after round, and a bag filled by the fallen's drops has many merges and
+            // sales: a full visit is shut and taken up again later, each action having paid or changed the bag.
+            if (++actions > BagActionsPerVisit) break;
             // A card shut over the bag, or a tap that fell through it, can close the bag: it is opened again first.
             if (!IdleSight.BagOpen) OpenBag(open);
             action();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Engine.Timing;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Progress;
 using Tindermoss.Playtest.Host;
 
@@ -113,6 +114,19 @@ public sealed partial class Playthrough
         }
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
+    }
+
+    /// <summary>
+    /// Once the way out of a world is open, a workshop or mine still unbuilt there is finished before the hero leaves:
+    /// a workshop's strength is the cheapest there is, a mine digs for him while he is away.
+    /// </summary>
+    private bool FinishWorkshops()
+    {
+        if (fixtures.OpenGate is null || options.Until is not null) return false;
+        var hero = sight.HeroPosition;
+        var workshop = fixtures.Payables().Where(p => (p.Upgrades || p.Fixable is MineFixableBuilding) && !p.Built).OrderBy(p => Vector3.Distance(p.Position, hero))
+            .FirstOrDefault(p => Route.Reachable(hero, p.Position));
+        return workshop is not null && (Pay(workshop) || EarnFor(workshop));
     }
 
     /// <summary>With nothing else to do, earns for the next place on the way to pay: a chunk in its order, else the nearest.</summary>

@@ -16,6 +16,7 @@ public sealed partial class Playthrough
     // Standing in a pay trigger this long with the purse still means the purse is empty or the place is paid.
     private const float PaymentStillSeconds = 4f;
     private const float WindowSeconds = 3f;
+    private const float WindowSettleSeconds = 1f;
     private const float TeleportSeconds = 15f;
     private const float GateSeconds = 60f;
     private const float Arrived = 1.2f;
@@ -307,6 +308,9 @@ public sealed partial class Playthrough
         var limit = host.FramesRun + (long)(ErrandSeconds * Clock.TargetFrameRate);
         while (Vector3.Distance(Flat(sight.HeroPosition), Flat(at)) > Arrived && done?.Invoke() != true)
         {
+            // The last boss can fall to a hero only passing by, and his rebirth window then covers the stick and the
+            // map: the errand is dropped and the window taken first.
+            if (fixtures.RebirthTake is not null) throw new RebirthOffered();
             if (into is not null && Vector3.Distance(Flat(sight.HeroPosition), Flat(into.Position)) > DoorstepDistance) doorsteps[into.Name] = sight.HeroPosition;
             if (host.FramesRun > limit) throw new GameHostException($"{why} took more than {ErrandSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
             ShutWindows();
@@ -327,6 +331,10 @@ public sealed partial class Playthrough
         var hero = sight.HeroPosition;
         if (fixtures.Payables().Where(p => p.Built && p.Upgrades).MinBy(p => Vector3.Distance(p.Position, hero)) is not { } place) return;
         var walk = bot.Walk;
+        // A window still opening shows its way out a moment later, and takes no tap before then.
+        var settled = host.FramesRun + (long)(WindowSettleSeconds * Clock.TargetFrameRate);
+        while (fixtures.UpgradeWindow is { } opening && Fixtures.Shown(opening.exitButton) is null && host.FramesRun < settled) Frame();
+        if (fixtures.UpgradeWindow is null) return;
         // A guided lesson keeps the window shut to leaving until its step is bought.
         if (fixtures.UpgradeWindow is { } guided && Fixtures.Shown(guided.exitButton) is null) Spending(() => PressUpgrade(place));
         bot.Walk = walk;
@@ -363,11 +371,16 @@ public sealed partial class Playthrough
         var picked = ledger.Expected;
         var outer = !spending;
         spending = true;
+        var spent = 0;
         try { errand(); }
-        finally { spending = !outer; }
-        var spent = before + (ledger.Expected - picked) - ProgressionData.GetMainExpandable;
-        // An errand run within another is counted by the outer one.
-        if (outer) GoldSpent += spent;
+        finally
+        {
+            spending = !outer;
+            // Counted even when the errand is dropped half way, as for the rebirth.
+            spent = before + (ledger.Expected - picked) - ProgressionData.GetMainExpandable;
+            // An errand run within another is counted by the outer one.
+            if (outer) GoldSpent += spent;
+        }
         return spent;
     }
 
@@ -391,6 +404,9 @@ public sealed partial class Playthrough
     }
 
     private static string Where(Vector3 at) => $"({at.X:0}, {at.Z:0})";
+
+    /// <summary>Thrown out of an errand when the rebirth window comes up over it.</summary>
+    private sealed class RebirthOffered : Exception;
 
     private static (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X / 2f), (int)MathF.Floor(p.Z / 2f));
 

@@ -22,18 +22,18 @@ public sealed partial class Playthrough
 
     private bool huntingKey;
     private readonly List<string> keySteps = [];
-    private bool keyHunted;
+    private readonly HashSet<int> keysHunted = [];
 
-    /// <summary>Runs once, when the gate out of the second world is open and its locked area still shut.</summary>
+    /// <summary>
+    /// Runs once a world: when the gate out of the second world is open, or when only the last world's boss is left,
+    /// and the world's locked area is still shut.
+    /// </summary>
     private bool HuntKeyBeforeLeaving()
     {
-        if (keyHunted || options.Until is not null || ProgressionData.LastOpenedWorld != LastIdleWorld || fixtures.OpenGate is null) return false;
-        if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.Shop is null) return false;
-        // The merge lesson lines up its own buys and merges, so the search waits for it to end.
-        if (!idleDone.Contains("sold at") || IdleSight.LessonRunning) return false;
-        var hero = sight.HeroPosition;
-        if (IdleSight.LockedAreas.FirstOrDefault(a => Approach(hero, a.Transform.Position) is not null) is not { } area) return false;
-        keyHunted = true;
+        var leaving = ProgressionData.LastOpenedWorld == LastIdleWorld ? fixtures.OpenGate is not null
+            : InLastWorld && sight.Zones.Where(z => z.Clearable && !z.Cleared).All(z => z.IsBoss);
+        if (!leaving || KeyToHunt() is not { } area || IdleSight.Bag is not { } bag) return false;
+        keysHunted.Add(ProgressionData.LastOpenedWorld);
         huntingKey = true;
         var buys = MergeShop.GetUpgradeTicks();
         try
@@ -59,6 +59,17 @@ public sealed partial class Playthrough
         Add($"made {area.item} for {area.areaName} from {MergeShop.GetUpgradeTicks() - buys} items bought");
         Unlock();
         return true;
+    }
+
+    /// <summary>The world's shut locked area the hero can walk up to, while its key is still to be searched for.</summary>
+    private Game.LockedAreas.LockedAreaTrigger? KeyToHunt()
+    {
+        if (keysHunted.Contains(ProgressionData.LastOpenedWorld) || options.Until is not null || ProgressionData.LastOpenedWorld < LastIdleWorld) return null;
+        if (IdleSight.Bag is not { IsStarted: true } || IdleSight.Shop is null) return null;
+        // The merge lesson lines up its own buys and merges, so the search waits for it to end.
+        if (!idleDone.Contains("sold at") || IdleSight.LessonRunning) return null;
+        var hero = sight.HeroPosition;
+        return IdleSight.LockedAreas.FirstOrDefault(a => Approach(hero, a.Transform.Position) is not null);
     }
 
     /// <summary>

@@ -109,9 +109,9 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
-            if (Rebirth() || (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || ClearNextZone()
+            if (Rebirth() || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || HireForLesson() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate())
+                || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate()))
             {
                 unreachableTries = 0;
                 continue;
@@ -142,6 +142,18 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             throw new GameHostException($"The purse gained {GoldGained} gold but the hero picked up {ledger.Expected} and paid {GoldSpent} ({PaidInPassing} of it in passing), and the rebirth wiped {GoldWiped}: {Loot}.");
     }
 
+    /// <summary>Runs the loop's errands; one dropped for the rebirth window counts as done, so the window is taken next.</summary>
+    private bool Errand(Func<bool> errands)
+    {
+        try { return errands(); }
+        catch (RebirthOffered)
+        {
+            (bot.Walk, bot.Target, bot.Errand, bot.Paused) = (null, null, null, false);
+            Add("dropped the errand for the rebirth window");
+            return true;
+        }
+    }
+
     /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
     private bool ClearNextZone()
     {
@@ -164,12 +176,14 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     }
 
     /// <summary>
-    /// The last world's boss ends the game, so a player buys the land's pieces he can reach first, with the lesser
-    /// tasks they lead to; the boss is fought once none is left to buy.
+    /// The last world's boss ends the game, so a player buys what he can reach first (the land's pieces, its mine and
+    /// workshops) and opens its locked place, with the lesser tasks they lead to; the boss is fought once none is left.
     /// </summary>
     private bool HeldBack(ZoneSight zone) =>
-        zone.IsBoss && ProgressionData.LastOpenedWorld == Content.Scenes.WhitecapReachScene.WorldId
-        && fixtures.Payables().Any(p => p.ChunkOrder is not null && !p.Built && Route.Reachable(sight.HeroPosition, p.Position));
+        zone.IsBoss && InLastWorld
+        && (fixtures.Payables().Any(p => !p.Built && Route.Reachable(sight.HeroPosition, p.Position)) || KeyToHunt() is not null);
+
+    private static bool InLastWorld => ProgressionData.LastOpenedWorld == Content.Scenes.WhitecapReachScene.WorldId;
 
     /// <summary>Why nothing more could be done: the next zone out of reach behind a gate or bridge, or nothing left.</summary>
     private string Unreached()
