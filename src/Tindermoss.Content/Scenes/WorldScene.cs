@@ -71,7 +71,6 @@ public static class WorldScene
         var main = BuildCameras(plan.StartPosition);
 
         new SceneObject("PlayerAbsenceTime").AddBehaviour<PlayerAbsenceTime>();
-        new SceneObject("MergeDrops").AddBehaviour<Game.Merge.MergeDropsAfterLesson>(d => d.lesson = new Game.Quests.Quest { id = World.MergeTutorialBuilder.QuestId });
         SceneSounds.Build();
         SceneMusic.Build(plan.Tune);
         new SceneObject("PlayerUpgrades").AddBehaviour<PlayerUpgradesInstaller>(i => i.upgrades = EquipmentPresets.Create(pet: UnitTemplates.Pet));

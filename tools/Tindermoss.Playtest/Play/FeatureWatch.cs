@@ -49,8 +49,9 @@ public sealed class FeatureWatch
         foreach (var world in WorldCatalogue.All().Skip(1)) Ledger.Expect(FeatureLedger.Buildings, WorldGate(world.worldName));
         foreach (var kind in Enum.GetValues<BoosterType>()) Ledger.Expect(FeatureLedger.Boosters, kind.ToString());
         foreach (var kind in ConcreteKinds<RepeatAdBase>().Append(typeof(DeathAd))) Ledger.Expect(FeatureLedger.Offers, kind.Name);
-        // Nothing lists these: the loot on the ground has no table of its own kinds.
-        foreach (var pickup in (string[])[Gold, nameof(TreasureBag), nameof(GoldChestPickupEcs), nameof(MergeLootComponent), AreaKey]) Ledger.Expect(FeatureLedger.Pickups, pickup);
+        // Nothing lists these: the loot on the ground has no table of its own kinds. Nothing in play makes the fallen drop
+        // merge items, so a ring of one is listed when seen but not asked for.
+        foreach (var pickup in (string[])[Gold, nameof(TreasureBag), nameof(GoldChestPickupEcs), AreaKey]) Ledger.Expect(FeatureLedger.Pickups, pickup);
     }
 
     public FeatureLedger Ledger { get; } = new();

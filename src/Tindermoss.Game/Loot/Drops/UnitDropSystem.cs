@@ -1,7 +1,6 @@
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Game.Loot.Purse;
-using Tindermoss.Game.Merge;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Deaths;
@@ -9,13 +8,11 @@ using Tindermoss.Game.Units.Health;
 
 namespace Tindermoss.Game.Loot.Drops;
 
-/// <summary>Turns every death but the hero's into loot, now and then a merge item too; a harvester's victim goes into his load instead.</summary>
+/// <summary>Turns every death but the hero's into loot; a harvester's victim goes into his load instead.</summary>
 public sealed class UnitDropSystem : IInitSystem, IRunSystem, IDestroySystem
 {
     [Inject] private readonly Filter<UnitComponent, UnitDeathRequest>.Without<PlayerUnitTag, HarvestingMobComponent> unitDiedFilter = null!;
     [Inject] private readonly Filter<UnitComponent, UnitDeathRequest, HarvestingMobComponent>.Without<PlayerUnitTag> harvestUnitDiedFilter = null!;
-    // Only a world with a bag has merge items for its fallen to leave.
-    [Inject] private readonly MergeItemsCollection? mergeItems = null;
 
     public void Init() => UnitBossDeathComponent.DropDeathLoot = static (unit, _, _) =>
     {
@@ -24,12 +21,7 @@ public sealed class UnitDropSystem : IInitSystem, IRunSystem, IDestroySystem
 
     public void Run()
     {
-        foreach (var entity in unitDiedFilter)
-        {
-            var unit = entity.Get<UnitComponent>();
-            LootExpandableDropAssistant.TryDropDeathLoot(entity, unit);
-            if (mergeItems is not null) MergeItemsDropAssistant.TryRequestRandomItemSpawn(unit);
-        }
+        foreach (var entity in unitDiedFilter) LootExpandableDropAssistant.TryDropDeathLoot(entity, entity.Get<UnitComponent>());
         foreach (var entity in harvestUnitDiedFilter)
         {
             var unit = entity.Get<UnitComponent>();

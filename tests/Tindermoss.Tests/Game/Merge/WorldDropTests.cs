@@ -6,7 +6,6 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Presentation.Values;
 using Tindermoss.Game.Progress;
-using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
 using Tindermoss.Tests.Game.Loot;
 using Tindermoss.Tests.Game.Units.Combat;
@@ -59,39 +58,6 @@ public sealed class WorldDropTests : RuntimeTest
         Assert.Equal((0, false), (button.gatheredItems, button.pulseState));
         Assert.Equal(Vector3.One, button.buttonLayer2.LocalScale);
         Assert.Empty(errors);
-    }
-
-    [Fact]
-    public void An_enemy_the_hero_kills_leaves_a_merge_ring_by_its_chance_and_the_hero_standing_by_takes_it_into_the_bag()
-    {
-        var arena = LootArena.Open(BuildBag, (MergeItemsDropAssistant.ItemsDropProbabilityKey, 1f), ("Skeleton_GoldDrop", 3f));
-        arena.Collector(Vector3.Zero);
-        var added = new List<MergeItem>();
-        MergeItemsInventory.OnItemAddedFromWorld += added.Add;
-        arena.Enemy(new Vector3(0, 0, 1.5f), health: 5f);
-
-        CombatArena.ToSearchFrame();
-        CombatArena.Seconds(2f);
-
-        Assert.Single(added);
-        Assert.Equal(1, bag.itemsAmount);
-        Assert.Empty(errors);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_world_lets_merge_items_fall_only_once_the_bag_lesson_is_done(bool lessonDone)
-    {
-        var lesson = new Quest { id = "BagLesson" };
-        LootArena.Open(() =>
-        {
-            if (lessonDone) lesson.SetQuestCompleted();
-            new SceneObject("MergeDrops").AddBehaviour<MergeDropsAfterLesson>(d => d.lesson = lesson);
-        });
-        CombatArena.Seconds(0.2f);
-
-        Assert.Equal(lessonDone, MergeItemSpawnSystem.MergeItemDropEnabled);
     }
 
     [Fact]
