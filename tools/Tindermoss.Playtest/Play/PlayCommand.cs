@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest.Play;
 /// <summary>`play`: the bot plays from a fresh or prepared save as far as the game goes, printing a row for every step it takes.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR]";
+    public const string Usage = "play [--seed N] [--relaunch] [--contrary] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR]";
 
     /// <summary>The options, or null with the reason when they do not parse.</summary>
     public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -20,6 +20,7 @@ public static class PlayCommand
             switch (args[i])
             {
                 case "--relaunch": options = options with { Relaunch = true }; continue;
+                case "--contrary": options = options with { Contrary = true }; continue;
                 case "--seed" when int.TryParse(value, out var seed): options = options with { Seed = seed }; break;
                 case "--until" when value is not null: options = options with { Until = value }; break;
                 case "--save" when value is not null: options = options with { SaveFolder = value }; break;

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Timing;
+using Tindermoss.Game.Merge;
+using Tindermoss.Game.Progress;
+using Tindermoss.Playtest.Host;
+
+namespace Tindermoss.Playtest.Play;
+
+/// <summary>
+/// The contrary player, to prove the game never traps one: he clears zones before their quests, dies during camera
+/// scenes and lessons, spends his purse elsewhere before each guided step, sells and throws away what a lesson had
+/// him buy, and after each gate goes back to an earlier world and returns. Each act is done once per moment.
+/// </summary>
+public sealed partial class Playthrough
+{
+    private const float DyingSeconds = 90f;
+    private const int SpendPlacesAtMost = 4;
+    private const int LossesBeforeGivingUpAZone = 4;
+
+    private readonly Contrary contrary = new();
+
+    /// <summary>The first contrary act the moment calls for; false when none does.</summary>
+    private bool Contrarily(Payable? asked) =>
+        options.Contrary && (BackToAnEarlierWorld() || DieDuringAShow() || SpendBeforeGuidedStep(asked) || ThrowAwayLessonItems() || ClearBeforeItsQuest());
+
+    private bool Once(string moment, string row)
+    {
+        if (!contrary.Done.Add(moment)) return false;
+        contrary.Acts.Add(row);
+        Add("contrary: " + row);
+        return true;
+    }
+
+    /// <summary>Walks into a zone that a quest will only ask for later, and clears it now.</summary>
+    private bool ClearBeforeItsQuest()
+    {
+        var awaiting = Contrary.ZonesAwaitingQuest();
+        var zone = sight.Zones.LastOrDefault(z => z.Clearable && !z.Cleared && awaiting.Contains(z.Name) && Route.Reachable(sight.HeroPosition, z.Position));
+        if (zone is null || !Once("clear " + zone.Name, $"clearing {zone.Name} before its quest")) return false;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        var deaths = Deaths;
+        while (!zone.Cleared && host.FramesRun < limit && Deaths - deaths < LossesBeforeGivingUpAZone) Frame();
+        bot.Target = null;
+        Add(zone.Cleared ? $"{zone.Name} cleared before its quest" : $"{zone.Name} too hard before its quest, left");
+        GatherLoot();
+        return true;
+    }
+
+    /// <summary>While the camera shows a place or a lesson runs, walks into the nearest enemies until the hero falls.</summary>
+    private bool DieDuringAShow()
+    {
+        var moment = Contrary.CameraScene ? $"camera scene after {sight.Zones.Count(z => z.Cleared)} zones in world {ProgressionData.LastOpenedWorld}"
+            : Contrary.Lesson is { } lesson ? "lesson " + lesson : null;
+        if (moment is null || !sight.Ready || sight.HeroDead) return false;
+        var hero = sight.HeroPosition;
+        var zone = sight.Zones.Where(z => sight.Enemies(z.Name).Any()).OrderBy(z => Vector3.Distance(z.Position, hero))
+            .FirstOrDefault(z => Route.Reachable(hero, z.Position));
+        if (zone is null || !Once(moment, $"dying in {zone.Name} during the {moment}")) return false;
+        var deaths = Deaths;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(DyingSeconds * Clock.TargetFrameRate);
+        while (Deaths == deaths && host.FramesRun < limit) Frame();
+        bot.Target = null;
+        Add(Deaths > deaths ? $"died in {zone.Name} during the {moment}" : $"survived {zone.Name} during the {moment}");
+        Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after dying on purpose");
+        GatherLoot();
+        return true;
+    }
+
+    /// <summary>Before a guided purchase, upgrade or the merge lesson, pays the whole purse into other places first.</summary>
+    private bool SpendBeforeGuidedStep(Payable? asked)
+    {
+        var step = asked is not null && (Contrary.Lesson is not null || !asked.Built) ? asked.Name : IdleSight.LessonRunning ? "the merge lesson" : null;
+        if (step is null || ProgressionData.GetMainExpandable <= 0 || !Once("spend before " + step, $"spending the purse of {ProgressionData.GetMainExpandable} elsewhere before {step}")) return false;
+        var hero = sight.HeroPosition;
+        var others = fixtures.Payables().Where(p => p.Name != asked?.Name && (!p.Built || p.Upgrades))
+            .OrderBy(p => Vector3.Distance(p.Position, hero)).Where(p => Route.Reachable(hero, p.Position)).Take(SpendPlacesAtMost).ToList();
+        foreach (var place in others)
+        {
+            if (ProgressionData.GetMainExpandable <= 0) break;
+            if (place.Built) Upgrade(place);
+            else Pay(place);
+        }
+        Add($"{ProgressionData.GetMainExpandable} gold left for {step}");
+        return true;
+    }
+
+    /// <summary>Once the merge lesson is done, sells one of what it had the hero buy and drops another in the bin.</summary>
+    private bool ThrowAwayLessonItems()
+    {
+        if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.BagButton is not { } open || IdleSight.TrashCan is not { } bin) return false;
+        var lessonOver = Runtime.ActiveScene.Find<Game.Quests.MergeTutorial.MergeTutorialQuest>(includeInactive: true) is { quest: { } quest } && quest.GetQuestCompleted();
+        var items = bag.cells.Where(c => c.content is not null).ToList();
+        if (!lessonOver || items.Count == 0 || !Once("throw away lesson items", $"selling and binning the lesson's {string.Join(", ", items.Select(c => c.content!.Name))}")) return false;
+        bot.Paused = true;
+        OpenBag(open);
+        SellFromBag(items[0]);
+        if (items.Skip(1).FirstOrDefault(c => c.content is not null) is { } binned) Bin(binned, bin);
+        Await(() => IdleSight.BagClose is not null, WindowSeconds, "the bag's cross");
+        Press(IdleSight.BagClose!);
+        Await(() => !IdleSight.BagOpen, WindowSeconds, "the bag to close");
+        bot.Paused = false;
+        return true;
+    }
+
+    private void Bin(MergeCellData cell, Engine.Ui.Widget bin)
+    {
+        var item = cell.content!;
+        Uncover(cell.cellDrawer!.Widget, BagWindow);
+        finger.Lift();
+        finger.Drag(cell.cellDrawer!.Widget.ScreenRect.Center, bin.ScreenRect.Center);
+        while (finger.Busy) Frame();
+        Await(() => !ReferenceEquals(cell.content, item), WindowSeconds, $"{item.Name} to go into the bin (the drop met {Fixtures.TopWidgetAt(bin.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
+        Frames(ItemSettleSeconds);
+        Add($"binned {item.Name}");
+    }
+
+    /// <summary>After a gate, travels by the world panel back to the world before and then returns.</summary>
+    private bool BackToAnEarlierWorld()
+    {
+        var world = ProgressionData.LastOpenedWorld;
+        if (world == 0 || !sight.Ready || sight.HeroDead || Contrary.WorldPanelButton is null) return false;
+        if (!Once("back from world " + world, $"going back from world {world} to world {world - 1}")) return false;
+        TravelTo(world - 1);
+        TravelTo(world);
+        return true;
+    }
+
+    private void TravelTo(int world)
+    {
+        var from = Runtime.ActiveScene;
+        bot.Paused = true;
+        Await(() => Contrary.WorldPanelButton is not null, WindowSeconds, "the world panel's button");
+        Press(Contrary.WorldPanelButton!);
+        Await(() => Contrary.WorldButton(world) is not null, WindowSeconds, $"the world panel's button for world {world}");
+        Press(Contrary.WorldButton(world)!);
+        bot.Paused = false;
+        Await(() => !ReferenceEquals(Runtime.ActiveScene, from) && sight.Ready, GateSeconds, $"world {world} to stand");
+        leftWith.Clear();
+        nextCost.Clear();
+        markersFollowed.Clear();
+        doorsteps.Clear();
+        Frames(1f);
+        Add($"travelled to {Runtime.ActiveScene.Name}");
+    }
+}
