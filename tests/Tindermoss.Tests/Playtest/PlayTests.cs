@@ -1,5 +1,6 @@
 using Tindermoss.Engine;
 using Tindermoss.Engine.Storage;
+using Tindermoss.Game.Progress;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 using Tindermoss.Playtest.Play;
@@ -55,6 +56,20 @@ public sealed class PlayTests : IDisposable
             Assert.Equal(play.Revivals, play.Deaths);
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold - play.GoldSpent, play.GoldGained);
         }
+    }
+
+    [Fact]
+    public void A_prepared_save_is_written_at_the_first_boot_only_so_a_relaunch_keeps_what_was_earned_since()
+    {
+        using var game = GameHost.Start(boot: new PreparedSave(2, Gold: 1500).Boot());
+        game.StepSeconds(1);
+        Assert.Equal(1500, ProgressionData.GetMainExpandable);
+        ProgressionData.ChangeMainExpandable(-1493);
+
+        game.Relaunch();
+        game.StepSeconds(1);
+
+        Assert.Equal(7, ProgressionData.GetMainExpandable);
     }
 
     [Fact]
