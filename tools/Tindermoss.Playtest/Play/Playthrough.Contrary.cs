@@ -55,14 +55,16 @@ public sealed partial class Playthrough
             : Contrary.Lesson is { } lesson ? "lesson " + lesson : null;
         if (moment is null || !sight.Ready || sight.HeroDead) return false;
         var hero = sight.HeroPosition;
-        var zone = sight.Zones.Where(z => sight.Enemies(z.Name).Any()).OrderBy(z => Vector3.Distance(z.Position, hero))
-            .FirstOrDefault(z => Route.Reachable(hero, z.Position));
+        // The land lists its zones from the easiest, so the last one with enemies that he can walk to kills soonest.
+        var zone = sight.Zones.Where(z => sight.Enemies(z.Name).Any()).LastOrDefault(z => Route.Reachable(hero, z.Position));
         if (zone is null || !Once(moment, $"dying in {zone.Name} during the {moment}")) return false;
         var deaths = Deaths;
         bot.Target = zone;
+        bot.Reckless = true;
         var limit = host.FramesRun + (long)(DyingSeconds * Clock.TargetFrameRate);
         while (Deaths == deaths && host.FramesRun < limit) Frame();
         bot.Target = null;
+        bot.Reckless = false;
         Add(Deaths > deaths ? $"died in {zone.Name} during the {moment}" : $"survived {zone.Name} during the {moment}");
         Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after dying on purpose");
         GatherLoot();

@@ -149,10 +149,12 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
         var deathsBefore = Deaths;
+        // A hero too weak to outhit a boss's healing neither wins nor falls: half the time allowed sends him to grow.
+        var stalled = host.FramesRun + (long)(ZoneSeconds / 2f * Clock.TargetFrameRate);
         while (!target.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
-            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
+            if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
             Frame();
         }
         bot.Target = null;
