@@ -14,7 +14,7 @@ namespace Tindermoss.Playtest.Play;
 /// </summary>
 public sealed partial class Playthrough
 {
-    private const float DyingSeconds = 90f;
+    private const float DyingSeconds = 45f;
     private const int SpendPlacesAtMost = 4;
     private const int LossesBeforeGivingUpAZone = 4;
 
