@@ -19,6 +19,9 @@ internal sealed class Contrary
     /// <summary>Zones, lessons, guided steps, items and worlds already spoiled once, by name.</summary>
     public HashSet<string> Done { get; } = [];
 
+    /// <summary>Where the game left the player nothing to follow after an act.</summary>
+    public List<string> Traps { get; } = [];
+
     /// <summary>Every contrary act taken, for the closing lines.</summary>
     public List<string> Acts { get; } = [];
 

@@ -15,14 +15,37 @@ namespace Tindermoss.Playtest.Play;
 public sealed partial class Playthrough
 {
     private const float DyingSeconds = 45f;
+    private const float FollowSeconds = 15f;
+    private const float ShowEndSeconds = 20f;
     private const int SpendPlacesAtMost = 4;
     private const int LossesBeforeGivingUpAZone = 4;
 
     private readonly Contrary contrary = new();
 
+    /// <summary>Each time a contrary act left the player no task or marker to follow.</summary>
+    public IReadOnlyList<string> ContraryTraps => contrary.Traps;
+
     /// <summary>The first contrary act the moment calls for; false when none does.</summary>
-    private bool Contrarily(Payable? asked) =>
-        options.Contrary && (BackToAnEarlierWorld() || DieDuringAShow() || SpendBeforeGuidedStep(asked) || ThrowAwayLessonItems() || ClearBeforeItsQuest());
+    private bool Contrarily(Payable? asked)
+    {
+        if (!options.Contrary || !(BackToAnEarlierWorld() || DieDuringAShow() || SpendBeforeGuidedStep(asked) || ThrowAwayLessonItems() || ClearBeforeItsQuest())) return false;
+        LeftSomethingToFollow();
+        return true;
+    }
+
+    /// <summary>After a contrary act the player must still be shown a task or a marker, until the last boss is down.</summary>
+    private void LeftSomethingToFollow()
+    {
+        var limit = host.FramesRun + (long)(FollowSeconds * Clock.TargetFrameRate);
+        while (!Followable && host.FramesRun < limit) Frame();
+        if (Followable || fixtures.RebirthOpen is not null || fixtures.RebirthTake is not null) return;
+        var row = $"nothing to follow after {contrary.Acts[^1]}{QuestsUnderway()}";
+        contrary.Traps.Add(row);
+        Add(row);
+    }
+
+    private bool Followable => fixtures.MarkedGoal is not null
+        || Runtime.ActiveScene.FindAll<Game.Quests.Tasks.QuestTaskDisplayViewModel>().Any(t => t.SceneObject.ActiveInHierarchy);
 
     private bool Once(string moment, string row)
     {
@@ -67,6 +90,8 @@ public sealed partial class Playthrough
         bot.Reckless = false;
         Add(Deaths > deaths ? $"died in {zone.Name} during the {moment}" : $"survived {zone.Name} during the {moment}");
         Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after dying on purpose");
+        // A show cut by a death must still hand the camera back to the hero.
+        Await(() => !Contrary.CameraScene, ShowEndSeconds, $"the camera to come back to the hero after the {moment}");
         GatherLoot();
         return true;
     }
