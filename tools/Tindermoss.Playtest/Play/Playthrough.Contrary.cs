@@ -28,7 +28,7 @@ public sealed partial class Playthrough
     /// <summary>The first contrary act the moment calls for; false when none does.</summary>
     private bool Contrarily(Payable? asked)
     {
-        if (!options.Contrary || !(BackToAnEarlierWorld() || DieDuringAShow() || SpendBeforeGuidedStep(asked) || ThrowAwayLessonItems() || ClearBeforeItsQuest())) return false;
+        if (!options.Contrary || !(BackToAnEarlierWorld() || DieDuringAShow() || SpendBeforeGuidedStep(asked) || BinDuringTheLesson() || ThrowAwayLessonItems() || ClearBeforeItsQuest())) return false;
         LeftSomethingToFollow();
         return true;
     }
@@ -124,7 +124,8 @@ public sealed partial class Playthrough
         bot.Paused = true;
         OpenBag(open);
         SellFromBag(items[0]);
-        if (items.Skip(1).FirstOrDefault(c => c.content is not null) is { } binned) Bin(binned, bin);
+        if (items.Skip(1).FirstOrDefault(c => c.content is not null) is { } binned && !Bin(binned, bin))
+            Add($"the bin took nothing (the drop met {Fixtures.TopWidgetAt(bin.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
         Await(() => IdleSight.BagClose is not null, WindowSeconds, "the bag's cross");
         Press(IdleSight.BagClose!);
         Await(() => !IdleSight.BagOpen, WindowSeconds, "the bag to close");
@@ -132,16 +133,40 @@ public sealed partial class Playthrough
         return true;
     }
 
-    private void Bin(MergeCellData cell, Engine.Ui.Widget bin)
+    /// <summary>While the merge lesson runs, drops one of the items it had the hero buy into the bin.</summary>
+    private bool BinDuringTheLesson()
+    {
+        if (!IdleSight.LessonRunning || IdleSight.Bag is not { IsStarted: true } bag || IdleSight.BagButton is not { } open || IdleSight.TrashCan is not { } bin) return false;
+        if (bag.cells.FirstOrDefault(c => c.content is not null) is not { } cell || !Once("bin during the merge lesson", $"binning {cell.content!.Name} during the merge lesson")) return false;
+        bot.Paused = true;
+        OpenBag(open);
+        if (!Bin(cell, bin)) Add($"the bin took nothing during the merge lesson (the drop met {Fixtures.TopWidgetAt(bin.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
+        // The lesson lights the bag's cross only once its steps are made, so they are made before the bag is shut.
+        for (var actions = 0; actions < BagActionsPerVisit && IdleSight.Shop is { } shop && NextBagAction(bag, shop) is { } action; actions++)
+        {
+            if (!IdleSight.BagOpen) OpenBag(open);
+            action();
+        }
+        Await(() => IdleSight.BagClose is not null, WindowSeconds, "the bag's cross after the lesson's bin");
+        Press(IdleSight.BagClose!);
+        Await(() => !IdleSight.BagOpen, WindowSeconds, "the bag to close");
+        bot.Paused = false;
+        return true;
+    }
+
+    private bool Bin(MergeCellData cell, Engine.Ui.Widget bin)
     {
         var item = cell.content!;
         Uncover(cell.cellDrawer!.Widget, BagWindow);
         finger.Lift();
         finger.Drag(cell.cellDrawer!.Widget.ScreenRect.Center, bin.ScreenRect.Center);
         while (finger.Busy) Frame();
-        Await(() => !ReferenceEquals(cell.content, item), WindowSeconds, $"{item.Name} to go into the bin (the drop met {Fixtures.TopWidgetAt(bin.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
+        var limit = host.FramesRun + (long)(WindowSeconds * Clock.TargetFrameRate);
+        while (ReferenceEquals(cell.content, item) && host.FramesRun < limit) Frame();
+        if (ReferenceEquals(cell.content, item)) return false;
         Frames(ItemSettleSeconds);
         Add($"binned {item.Name}");
+        return true;
     }
 
     /// <summary>After a gate, travels by the world panel back to the world before and then returns.</summary>
