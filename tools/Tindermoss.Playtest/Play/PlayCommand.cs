@@ -83,8 +83,8 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
             return 1;
         }
-        // A run cut short by --until or started by --from cannot be asked to have met everything.
-        if (options.Until is null && options.From is null && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // A run cut short by --until, started by --from or played contrarily cannot be asked to have met everything.
+        if (options is { Until: null, From: null, Contrary: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             return 1;
