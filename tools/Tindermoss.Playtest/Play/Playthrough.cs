@@ -109,7 +109,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
-            if (Rebirth() || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
+            if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate()))
             {
@@ -162,10 +162,12 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
         var deathsBefore = Deaths;
+        // A hero too weak to outhit a boss's healing neither wins nor falls: half the time allowed sends him to grow.
+        var stalled = host.FramesRun + (long)(ZoneSeconds / 2f * Clock.TargetFrameRate);
         while (!target.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
-            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
+            if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
             Frame();
         }
         bot.Target = null;
