@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest.Play;
 /// <summary>`play`: the bot plays from a fresh or prepared save as far as the game goes, printing a row for every step it takes.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR]";
+    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR] [--difficulty Hard|Nightmare] [--lazy]";
 
     /// <summary>The options, or null with the reason when they do not parse.</summary>
     public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -20,6 +20,8 @@ public static class PlayCommand
             switch (args[i])
             {
                 case "--relaunch": options = options with { Relaunch = true }; continue;
+                case "--lazy": options = options with { Lazy = true }; continue;
+                case "--difficulty" when value is not null && Difficulty.Parse(value) is { } difficulty: options = options with { Difficulty = difficulty }; break;
                 case "--seed" when int.TryParse(value, out var seed): options = options with { Seed = seed }; break;
                 case "--until" when value is not null: options = options with { Until = value }; break;
                 case "--save" when value is not null: options = options with { SaveFolder = value }; break;
@@ -78,7 +80,7 @@ public static class PlayCommand
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         PrintFeatures(play);
         // A run cut short by --until or started by --from cannot be asked to have met everything.
-        if (options.Until is null && options.From is null && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        if (options is { Until: null, From: null, Lazy: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             return 1;
