@@ -11,6 +11,9 @@ namespace Tindermoss.Playtest.Play;
 /// </summary>
 public static class Difficulty
 {
+    // Enemies at a harder difficulty take the bot more rounds of earning and upgrading to outgrow.
+    public const int GrowingsFactor = 4;
+
     /// <summary>The difficulties a rebirth leads to, as the game spells them; null when the text names neither.</summary>
     public static string? Parse(string text) =>
         new[] { GameProgressionStatus.Hard, GameProgressionStatus.Nightmare }.FirstOrDefault(d => string.Equals(d, text, StringComparison.OrdinalIgnoreCase));

@@ -76,7 +76,7 @@ public sealed partial class Playthrough
     /// </summary>
     private bool GrowStronger(ZoneSight lost)
     {
-        if (growings >= MaxGrowings) return false;
+        if (growings >= GrowingsAllowed) return false;
         growings++;
         bot.Target = null;
         Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");

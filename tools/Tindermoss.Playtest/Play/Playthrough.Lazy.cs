@@ -28,6 +28,8 @@ public sealed partial class Playthrough
     private bool LazyStops(int steps, Payable place, UIEquipmentUpgradeWindow window) =>
         options.Lazy && LazyRefuses(place) && (steps >= 1 || Fixtures.Shown(window.exitButton) is not null);
 
+    private int GrowingsAllowed => options.Difficulty is null ? MaxGrowings : MaxGrowings * Difficulty.GrowingsFactor;
+
     private static bool IsLastBoss(ZoneSight zone) => zone.IsBoss && ProgressionData.LastOpenedWorld == WhitecapReachScene.WorldId;
 
     /// <summary>Counts the lazy hero's falls while he fights the last boss; true, ending the run, once he has fallen often enough.</summary>
