@@ -14,13 +14,16 @@ public static class Golems
     public static Template Ice { get; } = Build(new Kind("IceGolem", 1.45f,
         new GolemLook("Ice", Color.Hex("6E86A6"), Color.Hex("CDEFFF"), Color.Hex("A8EEFF"), Color.Hex("5FF0FF")), GolemBlow.Slam, WindUp: 1.25f));
 
-    /// <summary>Smaller and quicker, deep blue crystal bristling with shards round a violet core; it swipes.</summary>
-    public static Template Shard { get; } = Build(new Kind("ShardGolem", 1.1f,
-        new GolemLook("Shard", Color.Hex("4A5F9A"), Color.Hex("6F9CF0"), Color.Hex("B49CFF"), Color.Hex("D88CFF")) { Shards = 7 }, GolemBlow.Swipe));
+    /// <summary>Smaller and quicker, deep blue crystal bristling with long violet shards round a violet core; it swipes.</summary>
+    public static Template Shard { get; } = Build(new Kind("ShardGolem", 1.2f,
+        new GolemLook("Shard", Color.Hex("3F4F8E"), Color.Hex("8A7CF0"), Color.Hex("C7A4FF"), Color.Hex("E38CFF")) { Shards = 7, ShardLength = 1.8f }, GolemBlow.Swipe));
 
-    /// <summary>The last boss: twice an ice golem's size, white stone banded with deep blue ice so it stands off the snow, crowned, with a golden core; it roars and charges.</summary>
+    /// <summary>
+    /// The last boss: twice an ice golem's size, warm ivory stone banded with dark blue ice, so it stands off the cold
+    /// pale snow, crowned, with a golden core; it roars and charges.
+    /// </summary>
     public static Template White { get; } = Build(new Kind("WhiteGolem", 2.6f,
-        new GolemLook("White", Color.Hex("DDE2EA"), Color.Hex("6FB8EC"), Color.Hex("3E9EE6"), Color.Hex("FFD85A")) { Shards = 5, Crown = true }, GolemBlow.Slam, WindUp: 1.5f, Charger: true));
+        new GolemLook("White", Color.Hex("E9DCC0"), Color.Hex("2F568E"), Color.Hex("2E86E0"), Color.Hex("FFD85A")) { Shards = 5, Crown = true }, GolemBlow.Slam, WindUp: 1.5f, Charger: true));
 
     public static IReadOnlyList<Template> All { get; } = [Ice, Shard, White];
 

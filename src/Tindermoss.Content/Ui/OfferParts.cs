@@ -27,12 +27,13 @@ public static class OfferParts
         return panel;
     }
 
-    public static void Ribbon(SceneObject panel, string text, float width)
+    /// <summary>The title ribbon over the panel's top edge; a shift to the left keeps it clear of a close cross.</summary>
+    public static void Ribbon(SceneObject panel, string text, float width, float shift = 0f)
     {
         var ribbon = new SceneObject("Title", panel.Transform);
         ribbon.AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 1), new Vector2(width, 58), new Vector2(0, 22), new Vector2(0.5f, 1));
+            i.Anchor(new Vector2(0.5f, 1), new Vector2(width, 58), new Vector2(shift, 22), new Vector2(0.5f, 1));
             i.Sprite = Pictures.Get("Ui/Upgrade/Ribbon");
             i.SliceBorder = 24f;
         });

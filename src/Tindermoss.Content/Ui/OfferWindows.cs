@@ -25,6 +25,9 @@ public static class OfferWindows
     public const float DoubleDamagePeriod = 330f;
     private static readonly Vector2 CardSize = new(300, 324);
     private static readonly Vector2 CardButton = new(250, 58);
+    // The ribbon ends a hand's breadth short of the close cross in the card's top right corner.
+    private const float CardRibbonWidth = 222f;
+    private const float CardRibbonShift = -26f;
     private static readonly Vector2 WindowSize = new(480, 360);
     private static readonly Color Shade = new(0.06f, 0.05f, 0.08f, 0.6f);
     /// <summary>Left of the bottle and the column of map, world and bag buttons, so it hides no control.</summary>
@@ -111,7 +114,7 @@ public static class OfferWindows
     private static SceneObject SideCard(SceneObject root, string name, string title, string picture, string text)
     {
         var card = OfferParts.Panel(root, name, new Vector2(1, 0.5f), CardSize, CardPosition, new Vector2(1, 0.5f));
-        OfferParts.Ribbon(card, title, 250);
+        OfferParts.Ribbon(card, title, CardRibbonWidth, CardRibbonShift);
         OfferParts.Picture(card, picture, 64, 40);
         OfferParts.Body(card, text, new Vector2(262, 50), 106, 17f);
         card.SetActive(false);

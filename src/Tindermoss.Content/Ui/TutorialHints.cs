@@ -35,21 +35,23 @@ public static class TutorialHints
             l.Color = Ink;
             l.OutlineWidth = 0f;
         });
-        var track = new SceneObject("Track", root.Transform).AddBehaviour<Image>(i =>
+        var gesture = new SceneObject("Gesture", root.Transform);
+        gesture.AddBehaviour<Widget>(w => w.Stretch());
+        var track = new SceneObject("Track", gesture.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(Vector2.Zero, new Vector2(56, 110), JoystickRest + new Vector2(0, 40), new Vector2(0.5f, 0f));
             i.Sprite = Pictures.Get("Ui/Tutorial/Swipe");
             i.PreserveAspect = true;
         });
         _ = track;
-        var slot = new SceneObject("HandSlot", root.Transform).AddBehaviour<Widget>(w => w.Anchor(Vector2.Zero, HandSize, JoystickRest + new Vector2(14, -60), new Vector2(0.4f, 1f)));
+        var slot = new SceneObject("HandSlot", gesture.Transform).AddBehaviour<Widget>(w => w.Anchor(Vector2.Zero, HandSize, JoystickRest + new Vector2(14, -60), new Vector2(0.4f, 1f)));
         var hand = new SceneObject("Hand", slot.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0.5f), HandSize);
             i.Sprite = Pictures.Get("Ui/Tutorial/Hand");
             i.PreserveAspect = true;
         });
-        root.AddBehaviour<TutorialJoystickViewModel>(v => v.handToMove = hand);
+        root.AddBehaviour<TutorialJoystickViewModel>(v => { v.handToMove = hand; v.gesture = gesture; });
         return root;
     });
 

@@ -59,6 +59,20 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void A_prepared_save_is_written_at_the_first_boot_only_so_a_relaunch_keeps_what_was_earned_since()
+    {
+        using var game = GameHost.Start(boot: new PreparedSave(2, Gold: 1500).Boot());
+        game.StepSeconds(1);
+        Assert.Equal(1500, ProgressionData.GetMainExpandable);
+        ProgressionData.ChangeMainExpandable(-1493);
+
+        game.Relaunch();
+        game.StepSeconds(1);
+
+        Assert.Equal(7, ProgressionData.GetMainExpandable);
+    }
+
+    [Fact]
     public void From_a_save_in_the_highlands_the_bot_frees_the_village_then_buys_the_first_chunks_in_order()
     {
         var play = new Playthrough(new PlayOptions(Until: "Brindle_Chunk_2", From: new PreparedSave(2)));

@@ -21,6 +21,12 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // A tap the bottle did not answer is tried again only after this long, not every frame.
     private const float BottleTapSeconds = 1f;
     private const float ZoneStop = 1.5f;
+    // This hurt with no bottle to drink, he runs to a freed village's fountain not too far off and stays there till
+    // nearly whole; a boss is not left, as it heals while he is away.
+    private const float RetreatShare = 0.3f;
+    private const float HealedShare = 0.9f;
+    private const float FountainReach = 60f;
+    private const float FountainLookSeconds = 1f;
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
     private const float SidestepSeconds = 0.8f;
@@ -40,6 +46,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private (int, int) chasedLoot;
     private float chasedFor;
     private float bottleWait;
+    private Vector3? fountain;
+    private float fountainLookWait;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -111,6 +119,12 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             finger.Tap(bottle);
             return;
         }
+        if (Retreat(hero) is { } spring)
+        {
+            Doing = "healing at a fountain";
+            finger.Steer(Unstick(hero, route.Toward(hero, spring, 0f)));
+            return;
+        }
         if (sight.ChargedPowerAttack is { } power && sight.Enemies().Any(e => Flat(e - hero) < PowerAttackReach))
         {
             Doing = "power attack";
@@ -160,6 +174,21 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (Target.Cleared) return null;
         Doing = $"walking to {Target.Name}";
         return (Target.Position, ZoneStop, false);
+    }
+
+    /// <summary>The fountain he is running to while badly hurt in a fight, until he is nearly whole again.</summary>
+    private Vector3? Retreat(Vector3 hero)
+    {
+        var share = sight.HeroHealthShare;
+        if (fountain is not null && (share >= HealedShare || Walk is not null || Target is null)) fountain = null;
+        if (fountain is not null) return fountain;
+        fountainLookWait -= Clock.FrameTime;
+        if (share >= RetreatShare || fountainLookWait > 0f || Walk is not null || Target is null or { IsBoss: true } || sight.HealBottle is not null) return null;
+        fountainLookWait = FountainLookSeconds;
+        fountain = sight.Zones.Where(z => z.Cleared).Select(z => z.Fountain).OfType<Vector3>()
+            .Where(f => Flat(f - hero) < FountainReach).OrderBy(f => Flat(f - hero))
+            .Select(f => (Vector3?)f).FirstOrDefault(f => Route.Reachable(hero, f!.Value));
+        return fountain;
     }
 
     private bool Chased((int, int) cell)

@@ -14,6 +14,7 @@ public sealed partial class Playthrough
     private const float EarnSeconds = 240f;
     // Losing a zone this often sends the bot to earn and upgrade before it tries again, a few times at most.
     private const int LossesBeforeGrowing = 3;
+    // Counted afresh in each world, as each asks for strength of its own.
     private const int MaxGrowings = 6;
     private const float GrowEarnSeconds = 120f;
     private const int MaxUpgradeVisits = 8;
@@ -21,6 +22,7 @@ public sealed partial class Playthrough
     private const float ReviveSeconds = 30f;
 
     private int growings;
+    private int grownIn;
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
     private readonly Dictionary<string, int> nextCost = [];
@@ -76,12 +78,16 @@ public sealed partial class Playthrough
     /// </summary>
     private bool GrowStronger(ZoneSight lost)
     {
+        if (grownIn != ProgressionData.LastOpenedWorld) (growings, grownIn) = (0, ProgressionData.LastOpenedWorld);
         if (growings >= GrowingsAllowed) return false;
         growings++;
         bot.Target = null;
         Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
         // The last loss may still lie on the screen: the death window hides the map's button until he is revived.
+        // A first fall brings a story popup after the revival, with its own map, which the bot clears before using the map.
         Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his loss");
+        Frames(1f);
+        Await(() => sight.Ready && sight.PopupEnd is null && sight.MapVillage is null, ReviveSeconds, "the popups after his loss to be closed");
         var hero = sight.HeroPosition;
         // The land lists its zones from the easiest, and a zone near the lost one is as hard as it: the first one pays best.
         if (sight.Zones.Where(z => !z.Clearable).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is { } zone)

@@ -195,7 +195,15 @@ public sealed partial class Playthrough
         if (!Route.Reachable(best.at, goal) || fixtures.MapButton is not { } open) return;
         bot.Paused = true;
         Press(open);
-        Await(() => fixtures.MapVillages().Any(), WindowSeconds, "the map to open");
+        // A map that does not open, as the tap met a card over its button, leaves the hero to walk.
+        var limit = host.FramesRun + (long)(WindowSeconds * Clock.TargetFrameRate);
+        while (!fixtures.MapVillages().Any() && host.FramesRun < limit) Frame();
+        if (!fixtures.MapVillages().Any())
+        {
+            bot.Paused = false;
+            Add($"the map did not open (the tap met {Fixtures.TopWidgetAt(open.ScreenRect.Center)?.SceneObject.Name ?? "nothing"}), walking");
+            return;
+        }
         var (button, to) = fixtures.MapVillages().OrderBy(v => Vector3.Distance(v.to, best.at)).First();
         Press(button);
         Await(() => sight.HeroSeen && Vector3.Distance(Flat(sight.HeroPosition), Flat(to)) < 3f, TeleportSeconds, $"the map to take the hero to {best.Name}");
@@ -265,7 +273,7 @@ public sealed partial class Playthrough
     {
         if (fixtures.MarkedGoal is not { } goal) return false;
         if (sight.Zones.FirstOrDefault(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(goal)) < MarkerOnZone) is { } zone)
-            return FightForTask(zone, goal);
+            return !HeldBack(zone) && FightForTask(zone, goal);
         // A marker on the open gate is followed through it, waiting for the next world to stand before anything else.
         if (fixtures.OpenGate is { } gate && Vector3.Distance(Flat(gate.Transform.Position), Flat(goal)) < MarkerOnGate && ThroughGate()) return true;
         var hero = sight.HeroPosition;

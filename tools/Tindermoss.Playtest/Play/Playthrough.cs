@@ -146,7 +146,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>Clears the first zone of the land's order that can be cleared and walked to; false when none can.</summary>
     private bool ClearNextZone()
     {
-        var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared && Route.Reachable(sight.HeroPosition, z.Position));
+        var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared && !HeldBack(z) && Route.Reachable(sight.HeroPosition, z.Position));
         if (target is null) return false;
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
@@ -165,6 +165,14 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         if (options.Relaunch) RelaunchAndCheck();
         return true;
     }
+
+    /// <summary>
+    /// The last world's boss ends the game, so a player buys the land's pieces he can reach first, with the lesser
+    /// tasks they lead to; the boss is fought once none is left to buy.
+    /// </summary>
+    private bool HeldBack(ZoneSight zone) =>
+        zone.IsBoss && ProgressionData.LastOpenedWorld == Content.Scenes.WhitecapReachScene.WorldId
+        && fixtures.Payables().Any(p => p.ChunkOrder is not null && !p.Built && Route.Reachable(sight.HeroPosition, p.Position));
 
     /// <summary>Why nothing more could be done: the next zone out of reach behind a gate or bridge, or nothing left.</summary>
     private string Unreached()

@@ -34,7 +34,7 @@ public sealed record PreparedSave(int World, int Villages = 0, int? Gold = null)
         return new PreparedSave(world, villages);
     }
 
-    /// <summary>Writes the save, then boots the game over it; a relaunch boots over what the run has saved since.</summary>
+    /// <summary>Writes the save at the first boot, then boots the game over it; a relaunch boots over what the game kept since.</summary>
     public Action Boot()
     {
         var written = false;

@@ -155,6 +155,9 @@ internal sealed class ZoneSight(ZoneViewModel view)
 
     public bool IsVillage => view.zoneEntity.Has<ZoneVillageTag>();
 
+    /// <summary>Where a village's fountain stands; null for other zones.</summary>
+    public Vector3? Fountain => view.Transform.Find("FountainTrigger")?.Position;
+
     /// <summary>The save point a cleared village moves the start to; 0 for other zones.</summary>
     public int SpawnPoint => view.zoneEntity.Has<VillageSpawnPointComponent>() ? view.zoneEntity.Get<VillageSpawnPointComponent>().id : 0;
 }

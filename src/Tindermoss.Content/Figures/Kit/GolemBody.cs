@@ -11,6 +11,9 @@ public sealed record GolemLook(string Key, Color Rock, Color Ice, Color Crystal,
     /// <summary>How many crystal shards grow from the shoulders and back; the shard golem is covered in them.</summary>
     public int Shards { get; init; } = 3;
 
+    /// <summary>How long the shards grow, against an ice golem's; long ones stick out past the body from every side.</summary>
+    public float ShardLength { get; init; } = 1f;
+
     /// <summary>A ring of crystal spikes on the head, the mark of the last boss.</summary>
     public bool Crown { get; init; }
 }
@@ -120,9 +123,12 @@ public static class GolemBody
             var side = i % 2 == 0 ? 1f : -1f;
             var step = i / 2;
             var at = new Vector3(side * (0.12f + step * 0.12f), 0.2f - step * 0.06f, -0.16f);
-            shards.Spike(at, new(side * (0.25f + step * 0.2f), 1f, -0.6f), 0.07f - step * 0.008f, 0.34f - step * 0.04f, look.Crystal, 4);
+            // Long shards lean further back, so side-on they fan out behind the body instead of hiding in it.
+            var back = -0.6f * look.ShardLength;
+            var width = (0.07f - step * 0.008f) * look.ShardLength;
+            shards.Spike(at, new(side * (0.25f + step * 0.2f), 1f, back), width, (0.34f - step * 0.04f) * look.ShardLength, look.Crystal, 4);
         }
-        shards.Spike(new(0, 0.22f, -0.18f), new(0, 1f, -0.5f), 0.08f, 0.42f, look.Crystal.Scaled(1.1f), 4);
+        shards.Spike(new(0, 0.22f, -0.18f), new(0, 1f, -0.5f * look.ShardLength), 0.08f * look.ShardLength, 0.42f * look.ShardLength, look.Crystal.Scaled(1.1f), 4);
         return shards;
     }
 }

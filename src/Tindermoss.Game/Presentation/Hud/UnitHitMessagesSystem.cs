@@ -16,11 +16,24 @@ using Tindermoss.Game.Units.Combat;
 
 namespace Tindermoss.Game.Presentation.Hud;
 
-/// <summary>Throws a floating number off every unit that was hit or healed this frame.</summary>
+/// <summary>
+/// Throws a floating number off every unit that was hit or healed this frame. A number that starts near others still
+/// showing takes the lowest free slot of a zigzag above them, so a run of hits, or one sweep through a crowd, reads as
+/// separate numbers.
+/// </summary>
 public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
     private const float PeakScale = 1.5f;
+    // Steps and leans are in screen pixels: at the game camera's distance a world unit is too few of them to part two numbers.
+    private const float StepPixels = 48f;
+    private const float LeanPixels = 44f;
+    private const int Slots = 5;
+    /// <summary>Units closer than this share a crowd, whose numbers would land on each other.</summary>
+    private const float Near = 1.6f;
+    private const float ThrowSideways = 0.6f;
+
+    private readonly List<(Vector3 At, double Until, int Slot)> shown = [];
 
     [Inject] private readonly World world = null!;
     [Inject] private readonly Filter<UnitComponent, UnitHitMessageRequest> hitFilter = null!;
@@ -51,14 +64,34 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         {
             var request = entity.Get<UnitHitMessageRequest>();
             var root = entity.Get<UnitComponent>().CachedTransform;
-            if (request.change > 0f) CreateHealMessage(data, root, request.change);
-            else if (!entity.Has<BlockDamageMessages>()) CreateDamageMessage(data, root, request.change, request.isCritical);
+            if (request.change > 0f) CreateHealMessage(data, NextPlace(root, data.hitMessageDestroyTime), request.change);
+            else if (!entity.Has<BlockDamageMessages>()) CreateDamageMessage(data, NextPlace(root, data.hitMessageDestroyTime), request.change, request.isCritical);
         }
     }
 
-    private static void CreateDamageMessage(in HitMessagesDataContainer data, Transform root, float change, bool isCritical)
+    /// <summary>Where the next number over this unit starts: the lowest slot no number still showing nearby holds.</summary>
+    private Place NextPlace(Transform root, float life)
     {
-        var text = CreateMassage(data, root, change);
+        var now = Clock.Time;
+        var at = root.Position;
+        var taken = 0;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Until < now) shown.RemoveAt(i);
+            else if (Vector3.DistanceSquared(shown[i].At, at) < Near * Near) taken |= 1 << shown[i].Slot;
+        }
+        var slot = 0;
+        while (slot < Slots && (taken & (1 << slot)) != 0) slot++;
+        // A crowd with every slot taken starts again at the bottom, where the oldest numbers have already risen away.
+        if (slot == Slots) slot = shown.Count % Slots;
+        shown.Add((at, now + life, slot));
+        var side = slot % 2 == 0 ? -1f : 1f;
+        return new Place(root, new Vector2(side * LeanPixels, slot * StepPixels), side);
+    }
+
+    private static void CreateDamageMessage(in HitMessagesDataContainer data, Place place, float change, bool isCritical)
+    {
+        var text = CreateMassage(data, place, change);
         if (text is null) return;
         if (text.text is not { } label) return;
         // A critical stands out by its colour alone; every damage number takes a size from the same range.
@@ -66,27 +99,32 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         label.Color = data.ColorFor(change, isCritical);
     }
 
-    private static void CreateHealMessage(in HitMessagesDataContainer data, Transform root, float change)
+    private static void CreateHealMessage(in HitMessagesDataContainer data, Place place, float change)
     {
-        var text = CreateMassage(data, root, change);
+        var text = CreateMassage(data, place, change);
         if (text?.text is { } label) label.Color = data.ColorFor(change, isCritical: false);
     }
 
     /// <summary>Takes a number from the pool a little above the unit, swells it, throws it and shrinks it away.</summary>
-    private static ValueContainer? CreateMassage(in HitMessagesDataContainer data, Transform root, float change)
+    private static ValueContainer? CreateMassage(in HitMessagesDataContainer data, Place place, float change)
     {
         var life = data.hitMessageDestroyTime;
-        var p = GameRandom.Decor.InsideUnitSphere;
-        var message = ObjectPool.Take(data.healthChangedMessageTemplate!, root.Position + new Vector3(p.X, 1f + 0.5f * p.Y, p.Z), Quaternion.Identity);
-        message.Transform.Position += new Vector3(0f, RiseAbove, 0f);
+        var p = GameRandom.Decor.InsideUnitSphere * 0.25f;
+        var start = place.Root.Position + new Vector3(p.X, 1f + RiseAbove + p.Y, p.Z);
+        var message = ObjectPool.Take(data.healthChangedMessageTemplate!, start, Quaternion.Identity);
         message.Transform.LocalScale = Vector3.One;
         Tweening.Scale(message.Transform, new Vector3(PeakScale), 0.4f * life)
             .OnComplete(() => Tweening.Scale(message.Transform, Vector3.Zero, 0.6f * life));
-        ThrowNearbyAnimation.ThrowRandom(message, 1f, GameRandom.Decor.Range(0.8f, 2f), GameRandom.Decor.Range(0.3f, 0.49f), 0f);
+        var away = new Vector3(place.Side * ThrowSideways * GameRandom.Decor.Range(0.7f, 1f), 0f, 0f);
+        ThrowNearbyAnimation.ThrowAtPoint(message.Transform, away, GameRandom.Decor.Range(0.6f, 1.1f), GameRandom.Decor.Range(0.3f, 0.49f));
         ObjectPool.Return(message, life);
 
         var container = message.GetBehaviour<ValueContainer>();
         container?.SetValue(change.ToString("0", CultureInfo.InvariantCulture));
+        // Set every time: the number comes from a pool and keeps the last one's place otherwise.
+        if (container?.text is { } label) label.Position = place.Offset;
         return container;
     }
+
+    private readonly record struct Place(Transform Root, Vector2 Offset, float Side);
 }

@@ -6,13 +6,19 @@ using Tindermoss.Engine.Ui;
 
 namespace Tindermoss.Game.Quests.Tutorials;
 
-/// <summary>The hand that slides up the hint panel of the joystick tutorial.</summary>
+/// <summary>The hand that slides up the hint panel of the joystick tutorial, and the gesture drawn round it.</summary>
 public sealed class TutorialJoystickViewModel : Behaviour
 {
     public Widget handToMove = null!;
+
+    /// <summary>The hand and its track, which point at the stick; the caption stands apart from them.</summary>
+    public SceneObject? gesture;
 }
 
-/// <summary>Shows a hint panel with a sliding hand until the player first puts a finger on the joystick.</summary>
+/// <summary>
+/// Shows a hint panel with a sliding hand until the player first puts a finger on the joystick. The panel waits while
+/// a window covers the stick, and the hand shows only while the stick's ring can be seen.
+/// </summary>
 public sealed class TutorialUseJoystick : QuestEntryBase
 {
     private const float SlideHeight = 100f;
@@ -37,6 +43,19 @@ public sealed class TutorialUseJoystick : QuestEntryBase
         Unlisten();
         base.OnDestroyed();
     }
+
+    protected override void OnFrame()
+    {
+        if (!viewModel.Exists()) return;
+        var ring = joystick?.Background;
+        viewModel!.SceneObject.SetActive(!Covered(ring));
+        viewModel.gesture?.SetActive(Shown(ring));
+    }
+
+    // Interface pieces in the HUD catch no presses, so anything that would catch one over the ring is a window.
+    private static bool Covered(Image? ring) => ring is not null && Interface.WidgetAt(ring.ScreenRect.Center) is not null;
+
+    private static bool Shown(Image? ring) => ring is null || (ring.SceneObject.ActiveInHierarchy && ring.Color.A > 0.01f);
 
     private void Show()
     {
