@@ -16,6 +16,7 @@ public sealed class Animator : Behaviour
     private readonly Pose upperPose = new();
     private readonly Action<string> raise;
     private bool[] upperMask = [];
+    private int restVersion = -1;
 
     public Animator()
     {
@@ -103,7 +104,12 @@ public sealed class Animator : Behaviour
             return;
         }
 
-        rest.SetRest(rig);
+        // The rest pose is only read below, so its copy holds until a bone is bound again.
+        if (restVersion != rig.RestVersion)
+        {
+            rest.SetRest(rig);
+            restVersion = rig.RestVersion;
+        }
         if (Base.IsActive) LayerPose(Base, rest, basePose);
         else basePose.CopyFrom(rest);
         Base.HasOutput = Base.IsActive;

@@ -14,8 +14,13 @@ internal sealed class Rig
     private Vector3[] restScales = [];
     private bool[] movesPosition = [];
     private bool[] movesScale = [];
+    // The destruction count at which every bound bone was last seen alive.
+    private int wholeAt = -1;
 
     public int Count => paths.Count;
+
+    /// <summary>Counts changes of the rest pose, so a copy of it is taken again only after one.</summary>
+    public int RestVersion { get; private set; }
 
     public string PathOf(int slot) => paths[slot];
 
@@ -65,10 +70,13 @@ internal sealed class Rig
     /// <summary>True when a bound bone has been destroyed or is about to be, so a lookup may find its successor.</summary>
     public bool HasLostBone()
     {
+        // Binding never takes a bone on its way out, so none can be lost until something more is destroyed.
+        if (wholeAt == Lifecycle.Destructions) return false;
         foreach (var bone in bones)
         {
             if (bone is not null && (bone.Owner.IsDestroyed || bone.Owner.DestroyPending)) return true;
         }
+        wholeAt = Lifecycle.Destructions;
         return false;
     }
 
@@ -77,6 +85,7 @@ internal sealed class Rig
         var bone = Find(root, paths[slot]);
         if (bone == bones[slot]) return;
         bones[slot] = bone;
+        RestVersion++;
         if (bone is null) return;
         restRotations[slot] = bone.LocalRotation;
         restPositions[slot] = bone.LocalPosition;
@@ -94,6 +103,7 @@ internal sealed class Rig
         Array.Resize(ref movesScale, count);
         restRotations[count - 1] = Quaternion.Identity;
         restScales[count - 1] = Vector3.One;
+        RestVersion++;
     }
 
     // Unlike Transform.Find this passes over objects on their way out and prefers active ones, so a body

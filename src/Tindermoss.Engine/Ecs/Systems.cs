@@ -120,10 +120,12 @@ internal interface IOneFrameRemoval;
 internal sealed class OneFrameRemoval<T> : IRunSystem, IOneFrameRemoval where T : struct
 {
     [Inject] private readonly World world = null!;
+    // A world keeps its pools for its whole life; most of a frame's hundred removals find theirs empty.
+    private ComponentPool<T>? pool;
 
     public void Run()
     {
-        var pool = world.Pool<T>();
-        for (var i = pool.Count - 1; i >= 0; i--) world.Remove<T>(pool.EntityAt(i));
+        var components = pool ??= world.Pool<T>();
+        for (var i = components.Count - 1; i >= 0; i--) world.Remove<T>(components.EntityAt(i));
     }
 }

@@ -118,9 +118,11 @@ public sealed class CharacterBody : Collider
             var other = nearby[i];
             if (other.IsTrigger || !other.Registered || !Layers.InMask(other.Layer, BlockedBy) || IsOwnPart(other)) continue;
             PhysicsWorld.Refresh(other);
-            var push = other.Shape.Kind == ShapeKind.Box
-                ? BoxPush(other.IsGround ? raised : body, other.Shape)
-                : RoundPush(body, other.Shape, other.Serial < Serial);
+            var box = other.Shape.Kind == ShapeKind.Box;
+            ref readonly var against = ref box && other.IsGround ? ref raised : ref body;
+            // Apart bounds cannot touch: most of the gathered neighbours end here, before the exact test.
+            if (!against.BoundsOverlap(other.Shape)) continue;
+            var push = box ? BoxPush(against, other.Shape) : RoundPush(body, other.Shape, other.Serial < Serial);
             if (push == Vector3.Zero) continue;
             place += push;
             body = CapsuleAt(place);

@@ -26,7 +26,10 @@ internal static class Overlap
         if (rounded.Kind == ShapeKind.Sphere || rounded.HalfSegment <= 0f) return;
         for (var i = 0; i < SegmentBoxRounds; i++)
         {
-            onCore = ClosestOnVertical(rounded, onBox);
+            var next = ClosestOnVertical(rounded, onBox);
+            // Each round depends only on the core point: once it stays put, the rest would repeat this one exactly.
+            if (next == onCore) return;
+            onCore = next;
             onBox = ClosestOnBox(box, onCore);
         }
     }

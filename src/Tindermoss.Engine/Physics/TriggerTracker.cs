@@ -19,11 +19,12 @@ internal sealed class TriggerTracker
     // with no hashing of every pair every frame.
     private List<Pair> previous = [];
     private List<Pair> current = [];
+    // This step's pairs with a mover; only these need sorting, as the still ones keep the last step's order.
+    private readonly List<Pair> fresh = [];
 
     public void Step(SpatialGrid grid)
     {
         FindOverlaps(grid);
-        current.Sort(byKey);
         reports.Clear();
         int p = 0, c = 0;
         while (p < previous.Count || c < current.Count)
@@ -56,6 +57,7 @@ internal sealed class TriggerTracker
         current.Clear();
         reports.Clear();
         candidates.Clear();
+        fresh.Clear();
         moved.Clear();
     }
 
@@ -70,12 +72,7 @@ internal sealed class TriggerTracker
     // Only a pair with a side that moved can begin or end: still pairs carry over, and only the movers are looked around.
     private void FindOverlaps(SpatialGrid grid)
     {
-        current.Clear();
-        for (var i = 0; i < previous.Count; i++)
-        {
-            var pair = previous[i];
-            if (Still(pair.A) && Still(pair.B)) current.Add(pair);
-        }
+        fresh.Clear();
         for (var i = 0; i < moved.Count; i++)
         {
             var mover = moved[i];
@@ -91,11 +88,28 @@ internal sealed class TriggerTracker
                 if (other.MovedStep == step && other.Serial < mover.Serial) continue;
                 if (!Overlap.Test(shape, other.Shape)) continue;
                 var (a, b) = mover.Serial < other.Serial ? (mover, other) : (other, mover);
-                current.Add(new Pair(((long)a.Serial << 32) | (uint)b.Serial, a, b));
+                fresh.Add(new Pair(((long)a.Serial << 32) | (uint)b.Serial, a, b));
             }
         }
+        fresh.Sort(byKey);
+        MergeStillWithFresh();
         moved.Clear();
         step++;
+    }
+
+    // The still pairs, in the last step's sorted order, merged with the sorted fresh ones into this step's list.
+    private void MergeStillWithFresh()
+    {
+        current.Clear();
+        var f = 0;
+        for (var i = 0; i < previous.Count; i++)
+        {
+            var pair = previous[i];
+            if (!Still(pair.A) || !Still(pair.B)) continue;
+            while (f < fresh.Count && fresh[f].Key < pair.Key) current.Add(fresh[f++]);
+            current.Add(pair);
+        }
+        while (f < fresh.Count) current.Add(fresh[f++]);
     }
 
     private bool Still(Collider collider) => collider.Registered && collider.MovedStep != step;

@@ -24,6 +24,9 @@ internal static class Lifecycle
 
     public static bool Deferring => deferDepth > 0;
 
+    /// <summary>Counts objects marked for destruction or destroyed, so a cache of live objects can tell it is still good.</summary>
+    public static int Destructions { get; private set; }
+
     /// <summary>Holds back creation and enabling until the scope ends, so builders can finish an object first.</summary>
     public static DeferScope Defer() => new(null);
 
@@ -99,6 +102,7 @@ internal static class Lifecycle
         {
             if (target.DestroyPending) return;
             target.DestroyPending = true;
+            Destructions++;
         }
         destroys.Add((target, Clock.Time + Math.Max(0f, delay)));
     }
@@ -211,6 +215,7 @@ internal static class Lifecycle
             behaviour.IsRemoved = true;
         }
         target.IsDestroyed = true;
+        Destructions++;
         frameListDirty = true;
     }
 

@@ -47,14 +47,21 @@ internal static class InterfaceLayout
         screen = new Rect(0, 0, width, height);
         foreach (var root in InterfaceRoot.Showing)
         {
+            if (!root.SceneObject.ActiveInHierarchy) continue;
             Visit(root.SceneObject, screen, null, scale, new Inherited(1f, true, true, Squash.None), isRoot: true);
         }
     }
 
+    /// <summary>Lays out an object known to be active in the hierarchy, and below it.</summary>
+    /// <remarks>Each object's behaviours are scanned once and no parent chain is walked again: under an active
+    /// parent a child is active when it is itself, which keeps a HUD of many bars cheap every frame.</remarks>
     private static void Visit(SceneObject obj, Rect parent, Rect? given, float scale, Inherited above, bool isRoot = false)
     {
         // A root may hang from a turning object in the world; only turns inside the interface turn what is drawn.
         if (!isRoot && obj.Transform.LocalRotation != Quaternion.Identity) above = above with { Turn = above.Turn + ScreenTurn(obj.Transform.LocalRotation) };
+        Widget? widget = null;
+        WorldAnchor? firstAnchor = null;
+        LayoutGroup? firstLayout = null;
         foreach (var behaviour in obj.Behaviours)
         {
             if (behaviour is WidgetGroup { IsActiveAndEnabled: true } group)
@@ -66,16 +73,18 @@ internal static class InterfaceLayout
                     CatchesPointer = above.CatchesPointer && group.CatchesPointer,
                 };
             }
+            else if (behaviour is Widget { IsActiveAndEnabled: true } shown) widget ??= shown;
+            else if (behaviour is WorldAnchor { IsRemoved: false } anchorHere) firstAnchor ??= anchorHere;
+            else if (behaviour is LayoutGroup { IsRemoved: false } layoutHere) firstLayout ??= layoutHere;
         }
 
-        var widget = ShownWidget(obj);
         var rect = parent;
         var firstDrawn = drawOrder.Count;
         WorldAnchor? kept = null;
         if (widget is not null)
         {
             if (given is { } fixedRect) rect = fixedRect;
-            else if (obj.GetBehaviour<WorldAnchor>() is { IsActiveAndEnabled: true } anchor)
+            else if (firstAnchor is { IsActiveAndEnabled: true } anchor)
             {
                 if (!Project(anchor.WorldPoint, out var point)) return;
                 rect = widget.Place(new Rect(point.X, point.Y, 0, 0), scale);
@@ -100,7 +109,7 @@ internal static class InterfaceLayout
         }
 
         var children = obj.Transform.Children;
-        var layout = obj.GetBehaviour<LayoutGroup>() is { IsActiveAndEnabled: true } group2 ? group2 : null;
+        var layout = firstLayout is { IsActiveAndEnabled: true } ? firstLayout : null;
         var firstRect = arrangedRects.Count;
         if (layout is not null)
         {
@@ -108,7 +117,7 @@ internal static class InterfaceLayout
             arranged.Clear();
             foreach (var child in children)
             {
-                if (ShownWidget(child.Owner) is { } childWidget) arranged.Add(childWidget);
+                if (ShownWidgetOfChild(child.Owner) is { } childWidget) arranged.Add(childWidget);
             }
             layout.Arrange(rect, scale, new ListView<Widget>(arranged), arrangedRects);
         }
@@ -117,9 +126,9 @@ internal static class InterfaceLayout
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].Owner;
-            if (!child.ActiveInHierarchy) continue;
+            if (!child.ActiveSelf || child.IsDestroyed) continue;
             Rect? childRect = null;
-            if (layout is not null && ShownWidget(child) is not null && next < arrangedRects.Count) childRect = arrangedRects[next++];
+            if (layout is not null && ShownWidgetOfChild(child) is not null && next < arrangedRects.Count) childRect = arrangedRects[next++];
             Visit(child, rect, childRect, scale, above);
         }
         arrangedRects.RemoveRange(firstRect, arrangedRects.Count - firstRect);
@@ -158,9 +167,10 @@ internal static class InterfaceLayout
 
     private static Rect Moved(Rect r, Vector2 shift) => new(r.X + shift.X, r.Y + shift.Y, r.Width, r.Height);
 
-    private static Widget? ShownWidget(SceneObject obj)
+    /// <summary>The first enabled widget of a child of an object that is active in the hierarchy.</summary>
+    private static Widget? ShownWidgetOfChild(SceneObject obj)
     {
-        if (!obj.ActiveInHierarchy) return null;
+        if (!obj.ActiveSelf || obj.IsDestroyed) return null;
         foreach (var behaviour in obj.Behaviours)
         {
             if (behaviour is Widget { IsActiveAndEnabled: true } widget) return widget;

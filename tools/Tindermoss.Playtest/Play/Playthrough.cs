@@ -31,6 +31,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private LootLedger ledger = null!;
     private Bot bot = null!;
     private Finger finger = null!;
+    private readonly OfferSight offers = new();
     private bool heroWasDead;
     private int bottlesWere;
     private bool stopped;
@@ -269,6 +270,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>One frame: the bot decides, the finger acts, the game runs, and the bot looks at the result.</summary>
     private void Frame()
     {
+        offers.Decline(finger);
         bot.Decide();
         finger.BeforeFrame();
         var purse = ProgressionData.GetMainExpandable;

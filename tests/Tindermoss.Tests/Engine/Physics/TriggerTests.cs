@@ -112,6 +112,28 @@ public sealed class TriggerTests : PhysicsScene
     }
 
     [Fact]
+    public void A_walker_through_a_chain_of_overlapping_triggers_leaves_the_standing_pairs_unreported()
+    {
+        // The walker is made between the first trigger and the rest, so its pairs sort in among the standing ones.
+        Land(-20, -20, 20, 20);
+        Listening(Sphere("t0", new Vector3(0, 1, 0), 1f, trigger: true));
+        var walker = Listening(Body("walker", new Vector3(-4, 0, 0)));
+        for (var i = 1; i < 5; i++) Listening(Sphere($"t{i}", new Vector3(1.5f * i, 1, 0), 1f, trigger: true));
+        Runtime.Frame();
+        heard.Clear();
+
+        for (var step = 0; step < 28; step++)
+        {
+            walker.Move(new Vector3(0.5f, 0, 0));
+            Runtime.Frame();
+        }
+
+        Assert.All(heard, h => Assert.Contains("walker", h));
+        for (var i = 0; i < 5; i++) Assert.Equal(["walker entered t" + i, "walker left t" + i], heard.Where(h => h.StartsWith("walker ") && h.EndsWith("t" + i)));
+        Assert.Equal(20, heard.Count);
+    }
+
+    [Fact]
     public void Triggers_report_each_other_by_the_pairs_creation_order_and_solids_report_nothing()
     {
         Listening(Sphere("rock", new Vector3(0, 0, 0), 1f));
