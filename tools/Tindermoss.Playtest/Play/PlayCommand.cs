@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest.Play;
 /// <summary>`play`: the bot plays from a fresh or prepared save as far as the game goes, printing a row for every step it takes.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play [--seed N] [--relaunch] [--contrary] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR]";
+    public const string Usage = "play [--seed N] [--relaunch] [--contrary] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR] [--difficulty Hard|Nightmare] [--lazy]";
 
     /// <summary>The options, or null with the reason when they do not parse.</summary>
     public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -21,6 +21,8 @@ public static class PlayCommand
             {
                 case "--relaunch": options = options with { Relaunch = true }; continue;
                 case "--contrary": options = options with { Contrary = true }; continue;
+                case "--lazy": options = options with { Lazy = true }; continue;
+                case "--difficulty" when value is not null && Difficulty.Parse(value) is { } difficulty: options = options with { Difficulty = difficulty }; break;
                 case "--seed" when int.TryParse(value, out var seed): options = options with { Seed = seed }; break;
                 case "--until" when value is not null: options = options with { Until = value }; break;
                 case "--save" when value is not null: options = options with { SaveFolder = value }; break;
@@ -83,8 +85,8 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
             return 1;
         }
-        // A run cut short by --until, started by --from or played contrarily cannot be asked to have met everything.
-        if (options is { Until: null, From: null, Contrary: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // A run cut short by --until, started by --from, or played contrarily or lazily cannot be asked to have met everything.
+        if (options is { Until: null, From: null, Contrary: false, Lazy: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             return 1;

@@ -248,7 +248,7 @@ public sealed partial class Playthrough
         var canSpare = huntingKey || ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
         if (keyMissing && canSpare && bag.cells.Count(c => c.IsEmpty) <= RoomKept && IdleSight.Spare(bag, keys) is { } spare)
             return () => SellFromBag(spare);
-        var wanted = !idleDone.Contains("bought") || (keyMissing && canSpare);
+        var wanted = options.Lazy ? huntingKey : !idleDone.Contains("bought") || (keyMissing && canSpare);
         return affordable && wanted ? () => Buy(bag, shop) : null;
     }
 
