@@ -8,7 +8,8 @@ namespace Tindermoss.Playtest.Play;
 
 /// <summary>
 /// `--lazy`: a player who upgrades only when a lesson makes him, one step at a time, builds no workshop the marker
-/// does not point at and buys nothing in the bag's shop beyond its lesson and the key a quest asks for. Such a player
+/// does not point at, buys nothing in the bag's shop beyond its lesson and the key a quest asks for, and wears only
+/// what the lesson puts on him. Such a player
 /// must not beat the last boss: the run succeeds once the hero has lost to him often enough, and fails if he wins.
 /// </summary>
 public sealed partial class Playthrough
@@ -28,6 +29,12 @@ public sealed partial class Playthrough
     /// </summary>
     private bool LazyStops(int steps, Payable place, UIEquipmentUpgradeWindow window) =>
         options.Lazy && LazyRefuses(place) && (steps >= 1 || Fixtures.Shown(window.exitButton) is not null);
+
+    /// <summary>
+    /// Gear is strength as much as a workshop's step: the lazy bot puts on only what the bag's lesson hands him, and
+    /// what he buys or merges on the way to a quest's key stays in the bag.
+    /// </summary>
+    private bool LazyLeavesWorn => options.Lazy && !IdleSight.LessonRunning;
 
     private int GrowingsAllowed => options.Difficulty is null ? MaxGrowings : MaxGrowings * Difficulty.GrowingsFactor;
 
