@@ -11,6 +11,9 @@ namespace Tindermoss.Content.Models;
 public static class Trees
 {
     private const float Jitter = 0.07f;
+    private const float PuffLumps = 0.12f;
+    // A face is hidden only if it lies inside another puff shrunk past its lumps and the jitter, so no gap can open.
+    private const float HiddenShare = 1f - PuffLumps - 0.1f;
 
     public static SceneObject Round(Transform? parent, int seed)
     {
@@ -20,16 +23,23 @@ public static class Trees
         var trunk = new MeshBuilder().Frustum(Vector3.Zero, 0.28f, 0.18f, height, 6, P.Bark).Jitter(random, Jitter);
         tree.Draw("Trunk", trunk, Parts.Solid);
 
-        var crown = new MeshBuilder();
         var puffs = random.Range(3, 5);
+        var shapes = new (Vector3 center, Vector3 radii, MeshBuilder mesh)[puffs];
         for (var i = 0; i < puffs; i++)
         {
             var angle = i * MathF.Tau / puffs + random.Range(0f, 1f);
             var offset = i == 0 ? Vector3.Zero : new Vector3(MathF.Sin(angle) * 0.9f, random.Range(-0.5f, 0.1f), MathF.Cos(angle) * 0.9f);
             var size = i == 0 ? 1.5f : random.Range(0.9f, 1.2f);
             var center = new Vector3(0, height + 0.6f, 0) + offset;
-            crown.Blob(center, new Vector3(size, size * 0.9f, size), 1, 0.12f, seed + i,
-                P.Leaf, unit => Color.Lerp(P.Leaf, P.LeafLight, Math.Clamp(unit.Y * 0.6f + 0.4f, 0f, 1f)));
+            var radii = new Vector3(size, size * 0.9f, size);
+            shapes[i] = (center, radii, new MeshBuilder().Blob(center, radii, 1, PuffLumps, seed + i,
+                P.Leaf, unit => Color.Lerp(P.Leaf, P.LeafLight, Math.Clamp(unit.Y * 0.6f + 0.4f, 0f, 1f))));
+        }
+        var crown = new MeshBuilder();
+        for (var i = 0; i < puffs; i++)
+        {
+            var own = i;
+            crown.Merge(shapes[i].mesh.DropCovered(point => InsideAnother(shapes, own, point)));
         }
         tree.Draw("Crown", crown.Jitter(random, Jitter), Parts.Leaves);
         return tree;
@@ -86,6 +96,17 @@ public static class Trees
         leaves.Icosphere(top, 0.28f, 0, P.WoodDark);
         tree.Draw("Crown", leaves.Jitter(random, Jitter), Parts.Leaves);
         return tree;
+    }
+
+    private static bool InsideAnother((Vector3 center, Vector3 radii, MeshBuilder mesh)[] puffs, int own, Vector3 point)
+    {
+        for (var i = 0; i < puffs.Length; i++)
+        {
+            if (i == own) continue;
+            var local = (point - puffs[i].center) / (puffs[i].radii * HiddenShare);
+            if (local.LengthSquared() < 1f) return true;
+        }
+        return false;
     }
 
     private static MeshBuilder Frond(float length, float droop)

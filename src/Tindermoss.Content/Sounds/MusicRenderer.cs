@@ -2,7 +2,7 @@ using Tindermoss.Engine.Audio;
 
 namespace Tindermoss.Content.Sounds;
 
-/// <summary>Plays a score into one clip: every note of every section in order, an echo on the chosen voices, then levelled.</summary>
+/// <summary>Plays a score into clips, one for each of its sections: every note, an echo on the chosen voices, all levelled alike.</summary>
 public static class MusicRenderer
 {
     // Loudest sample of a tune: well under the effects, which are what the player must hear first.
@@ -11,35 +11,34 @@ public static class MusicRenderer
     private const float EndFade = 0.05f;
     private const int EchoRepeats = 4;
 
-    public static SoundClip Render(Score score)
+    /// <summary>The form's sections in order; a section that comes back is the same clip again.</summary>
+    public static IReadOnlyList<SoundClip> Render(Score score)
     {
-        var notes = Notes(score);
         var beat = score.SecondsPerBeat;
+        var rendered = score.Form.Distinct().ToDictionary(s => s, s => Render(score, s, beat));
+        // One gain for every section, so none is louder than the next however full it is.
+        var peak = rendered.Values.Max(samples => samples.Length == 0 ? 0f : samples.Max(MathF.Abs));
+        var clips = rendered.ToDictionary(r => r.Key, r =>
+        {
+            Level(r.Value, peak);
+            return new SoundClip($"{score.Name}.{r.Key.Name}", r.Value) { LoopLength = r.Key.Bars * score.BeatsPerBar * beat };
+        });
+        return [.. score.Form.Select(s => clips[s])];
+    }
+
+    private static float[] Render(Score score, ScoreSection section, float beat)
+    {
+        var notes = section.Notes.ToList();
         var ring = notes.Count == 0 ? 0f : notes.Max(n => n.Instrument.Tail);
         var echoSeconds = score.Echo.Feedback > 0f ? score.Echo.Beats * beat * EchoRepeats : 0f;
-        var loop = score.LoopSeconds;
-        var length = (int)((loop + ring + echoSeconds + EndFade) * SoundClip.SampleRate);
+        var bars = section.Bars * score.BeatsPerBar * beat;
+        var length = (int)((bars + ring + echoSeconds + EndFade) * SoundClip.SampleRate);
 
         var dry = Mix(notes.Where(n => !score.Echoed.Contains(n.Instrument)).ToList(), length, beat);
         var wet = Mix(notes.Where(n => score.Echoed.Contains(n.Instrument)).ToList(), length, beat);
         AddEcho(wet, (int)(score.Echo.Beats * beat * SoundClip.SampleRate), score.Echo.Feedback);
         for (var i = 0; i < length; i++) dry[i] += wet[i];
-
-        Level(dry);
-        return new SoundClip(score.Name, dry) { LoopLength = loop };
-    }
-
-    private static List<(Instrument Instrument, ScoreNote Note)> Notes(Score score)
-    {
-        var all = new List<(Instrument, ScoreNote)>();
-        var bar = 0;
-        foreach (var section in score.Form)
-        {
-            var offset = bar * score.BeatsPerBar;
-            foreach (var (instrument, note) in section.Notes) all.Add((instrument, note with { Beat = note.Beat + offset }));
-            bar += section.Bars;
-        }
-        return all;
+        return dry;
     }
 
     /// <summary>
@@ -80,11 +79,9 @@ public static class MusicRenderer
         for (var i = delay; i < samples.Length; i++) samples[i] += samples[i - delay] * feedback;
     }
 
-    /// <summary>Scales the tune to its peak and fades the very end to nothing.</summary>
-    private static void Level(float[] samples)
+    /// <summary>Scales a section so the tune's loudest sample meets its peak and fades the very end to nothing.</summary>
+    private static void Level(float[] samples, float peak)
     {
-        var peak = 0f;
-        foreach (var s in samples) peak = MathF.Max(peak, MathF.Abs(s));
         var gain = peak > 0f ? Peak / peak : 0f;
         var fade = (int)(EndFade * SoundClip.SampleRate);
         for (var i = 0; i < samples.Length; i++)

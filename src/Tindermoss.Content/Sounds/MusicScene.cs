@@ -17,10 +17,10 @@ public static class SceneMusic
     {
         if (tune is null) return;
         var watch = Stopwatch.StartNew();
-        var clip = tune.Clip;
+        var parts = tune.Parts;
         if (watch.ElapsedMilliseconds > SlowMilliseconds) Log.Info($"Waited {watch.ElapsedMilliseconds} ms for {tune.Name}.");
         var music = new SceneObject("BackgroundMusic", parent);
-        music.AddBehaviour<BackgroundMusicProvider>(p => p.value.audioClip = clip);
+        music.AddBehaviour<BackgroundMusicProvider>(p => (p.value.audioClip, p.value.parts) = (parts[0], parts));
         music.AddBehaviour<EntityMarker>(m => m.mode = ConversionMode.ConvertAndDestroy);
     }
 }

@@ -7,7 +7,7 @@ namespace Tindermoss.Content.Sounds;
 /// <summary>A world scene's sound: the effects, music, footsteps and interface players, and the clips every sender reads.</summary>
 public static class SceneSounds
 {
-    private const float EffectsVolume = 0.8f;
+    public const float EffectsVolume = 0.8f;
     // The music system fades this channel in to full at the scene's start; the tunes are mixed under the effects instead.
     private const float MusicVolume = 1f;
     private const float FootstepsVolume = 0.45f;

@@ -2,22 +2,23 @@ using Tindermoss.Engine.Audio;
 
 namespace Tindermoss.Content.Sounds;
 
-/// <summary>A looping tune: its tempo, its sections and the order they are played in, rendered once into a clip.</summary>
-/// <remarks>The clip holds one pass of the form and then the ring of its last notes; the player starts the next pass
-/// where the form ends, so that ring sounds over the next start and the loop has no gap and no click.</remarks>
+/// <summary>A looping tune: its tempo, its sections and the order they are played in, each section rendered once into a clip.</summary>
+/// <remarks>A section's clip holds its bars and then the ring of its last notes; the player starts the next section where
+/// this one's bars end, so the ring sounds over the next start and no join has a gap or a click. A section heard twice
+/// in the form is held once, so a long form costs no more memory than its different sections.</remarks>
 public sealed class Score
 {
     private readonly Dictionary<string, ScoreSection> sections = [];
     private readonly List<ScoreSection> form = [];
     private readonly HashSet<Instrument> echoed = [];
-    private readonly Lazy<SoundClip> clip;
+    private readonly Lazy<IReadOnlyList<SoundClip>> parts;
 
     public Score(string name, float tempo, int beatsPerBar = 4)
     {
         Name = name;
         Tempo = tempo;
         BeatsPerBar = beatsPerBar;
-        clip = new Lazy<SoundClip>(() => MusicRenderer.Render(this), LazyThreadSafetyMode.ExecutionAndPublication);
+        parts = new Lazy<IReadOnlyList<SoundClip>>(() => MusicRenderer.Render(this), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
@@ -39,10 +40,11 @@ public sealed class Score
     /// <summary>Seconds of one pass of the form.</summary>
     public float LoopSeconds => form.Sum(s => s.Bars) * BeatsPerBar * SecondsPerBeat;
 
-    /// <summary>The tune as a clip, rendered at first use on whichever thread asks first; later askers wait for it.</summary>
-    public SoundClip Clip => clip.Value;
+    /// <summary>The tune as one clip per section of the form, in the form's order, rendered at first use on whichever
+    /// thread asks first; later askers wait for it.</summary>
+    public IReadOnlyList<SoundClip> Parts => parts.Value;
 
-    public bool IsRendered => clip.IsValueCreated;
+    public bool IsRendered => parts.IsValueCreated;
 
     public ScoreSection Section(string name, int bars)
     {
@@ -71,6 +73,6 @@ public sealed class Score
     /// <summary>Starts rendering on a worker thread, so the clip is likely ready when the scene asks for it.</summary>
     public void Prepare()
     {
-        if (!IsRendered) _ = Task.Run(() => clip.Value);
+        if (!IsRendered) _ = Task.Run(() => parts.Value);
     }
 }

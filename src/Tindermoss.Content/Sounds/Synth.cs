@@ -9,6 +9,8 @@ public sealed class Synth
     private const float MinAttack = 0.004f;
     private const float TailFade = 0.012f;
     private const float Rate = SoundClip.SampleRate;
+    // Noise keeps nothing below this: a small speaker cannot play it and it only muddies the music's bass.
+    private const float RumbleHz = 90f;
 
     private readonly float[] samples;
     private uint noiseState;
@@ -38,20 +40,26 @@ public sealed class Synth
     {
         var low = 0f;
         var lower = 0f;
+        var rumble = 0f;
+        var rumbleK = 1f - MathF.Exp(-MathF.Tau * RumbleHz / Rate);
         Layer(start, length, attack, decay, volume, t =>
         {
             var hz = fromHz + (toHz - fromHz) * (t / length);
             var k = 1f - MathF.Exp(-MathF.Tau * hz / Rate);
             low += (NextNoise() - low) * k;
             lower += (low - lower) * k;
+            rumble += (lower - rumble) * rumbleK;
             // Two poles soften the hiss; the gain makes up for what the filter takes away.
-            return lower * Math.Min(4f, 1.2f + 2000f / Math.Max(hz, 1f) * 0.1f);
+            return (lower - rumble) * Math.Min(4f, 1.2f + 2000f / Math.Max(hz, 1f) * 0.1f);
         });
         return this;
     }
 
-    public SoundClip Build(string name)
+    /// <summary>The clip, raised or lowered by some decibels as a whole, so its place in the mix is set in one number.</summary>
+    public SoundClip Build(string name, float gainDb = 0f)
     {
+        var gain = MathF.Pow(10f, gainDb / 20f);
+        for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
         var fade = (int)(TailFade * Rate);
         for (var i = 0; i < fade && i < samples.Length; i++) samples[^(i + 1)] *= i / (float)fade;
         return new SoundClip(name, samples);

@@ -2,25 +2,26 @@ using Raylib_cs;
 
 namespace Tindermoss.Desktop.Rendering;
 
-/// <summary>Triangles living on the GPU, in the layout of <see cref="VertexData"/>.</summary>
+/// <summary>Triangles living on the GPU, in the packed layout of <see cref="VertexData"/>; nothing is kept on the CPU side.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int FloatType = 0x1406;
+    private const int ByteType = 0x1400;
+    private const int HalfFloatType = 0x140B;
 
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
 
-    public GpuMesh(float[] vertices)
+    public GpuMesh(VertexData data)
     {
-        VertexCount = vertices.Length / VertexData.FloatsPerVertex;
+        VertexCount = data.VertexCount;
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
-        fixed (float* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(float), false);
-        const int stride = VertexData.FloatsPerVertex * sizeof(float);
-        Attribute(0, 3, stride, 0);
-        Attribute(1, 3, stride, 3);
-        Attribute(2, 4, stride, 6);
-        Attribute(3, 3, stride, 10);
+        fixed (byte* bytes = data.Bytes) vertexBuffer = Rlgl.LoadVertexBuffer(bytes, data.Bytes.Length, false);
+        Attribute(0, 3, FloatType, false, 0);
+        Attribute(1, 3, ByteType, true, VertexData.NormalOffset);
+        Attribute(2, 4, HalfFloatType, false, VertexData.ColorOffset);
+        Attribute(3, 3, ByteType, true, VertexData.SmoothOffset);
         Rlgl.DisableVertexArray();
     }
 
@@ -40,9 +41,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
     }
 
-    private static void Attribute(uint index, int size, int stride, int offsetFloats)
+    private static void Attribute(uint index, int size, int type, bool normalized, int offset)
     {
-        Rlgl.SetVertexAttribute(index, size, FloatType, false, stride, offsetFloats * sizeof(float));
+        Rlgl.SetVertexAttribute(index, size, type, normalized, VertexData.BytesPerVertex, offset);
         Rlgl.EnableVertexAttribute(index);
     }
 }

@@ -65,11 +65,12 @@ internal sealed class SceneRenderer : IDisposable
         var frustum = new Frustum(viewProjection);
         visible.Clear();
         seeThrough.Clear();
-        foreach (var item in items)
+        foreach (var item in items) Sort(item, frustum);
+        for (var i = 0; i < scenery.Cells.Count; i++)
         {
-            if (!frustum.Sees(item.Bounds)) continue;
-            (item.Material.Transparent ? seeThrough : visible).Add(item);
+            if (frustum.Sees(scenery.Cells[i].Bounds)) Sort(scenery.Ready(scenery.Cells[i]), frustum);
         }
+        scenery.BuildOneWaiting();
         var eye = camera.Transform.Position;
         seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Bounds.Center, eye).CompareTo(Vector3.DistanceSquared(a.Bounds.Center, eye)));
 
@@ -98,6 +99,11 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableDepthTest();
         meshes.EndPicture();
+    }
+
+    private void Sort(DrawItem item, Frustum frustum)
+    {
+        if (frustum.Sees(item.Bounds)) (item.Material.Transparent ? seeThrough : visible).Add(item);
     }
 
     /// <summary>Particles and trails go through the immediate-mode path, which needs the camera in its own matrices.</summary>
@@ -161,12 +167,14 @@ internal sealed class SceneRenderer : IDisposable
             items.Add(new DrawItem(meshes.Get(mesh), place, renderer.Material, DrawItem.Multiply(renderer.Tint, renderer.Material.Tint), bounds));
         }
         scenery.Update(statics);
-        items.AddRange(scenery.Batches);
     }
 
+    /// <summary>
+    /// Still scenery's shadows are kept from picture to picture (foliage's shadows then hold their sway), so only
+    /// what moves is drawn into the sun's picture each time.
+    /// </summary>
     private void DrawShadows()
     {
-        shadows.Begin();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -174,16 +182,35 @@ internal sealed class SceneRenderer : IDisposable
         depth.Set("uLightViewProjection", shadows.ViewProjection);
         depth.Set("uTime", (float)Clock.Time);
         var sunView = new Frustum(shadows.ViewProjection);
-        foreach (var item in items)
+        if (shadows.BeginStill(scenery.Version))
         {
-            if (!item.Material.CastsShadows || item.Material.Transparent || item.Material.Shading == Shading.Unlit) continue;
-            if (!sunView.Sees(item.Bounds)) continue;
-            depth.Set("uModel", item.Place);
-            depth.Set("uShading", (int)item.Material.Shading);
-            item.Gpu.Draw();
+            for (var i = 0; i < scenery.Cells.Count; i++)
+            {
+                var cell = scenery.Cells[i];
+                if (CastsShadows(cell.Material) && sunView.Sees(cell.Bounds)) Cast(scenery.Ready(cell));
+            }
         }
+        shadows.BeginMoving();
+        CastShadows(items, sunView);
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private void CastShadows(IReadOnlyList<DrawItem> casters, Frustum sunView)
+    {
+        for (var i = 0; i < casters.Count; i++)
+        {
+            if (CastsShadows(casters[i].Material) && sunView.Sees(casters[i].Bounds)) Cast(casters[i]);
+        }
+    }
+
+    private static bool CastsShadows(Tindermoss.Engine.Rendering.Material material) => material.CastsShadows && !material.Transparent && material.Shading != Shading.Unlit;
+
+    private void Cast(DrawItem item)
+    {
+        depth.Set("uModel", item.Place);
+        depth.Set("uShading", (int)item.Material.Shading);
+        item.Gpu.Draw();
     }
 
     private void SetFrame(Matrix4x4 viewProjection, Vector3 eye, Sun? sun, Vector3 sunDirection, bool castShadows)

@@ -1,27 +1,41 @@
+using System.Buffers.Binary;
 using System.Numerics;
 using Tindermoss.Engine.Rendering;
 
 namespace Tindermoss.Desktop.Rendering;
 
 /// <summary>
-/// Unrolls meshes into flat-shaded triangles: position, face normal, colour, and the smooth normal the outline
-/// grows along. Each triangle is wound counter-clockwise as seen from the side its normals face.
+/// Unrolls meshes into flat-shaded triangles, packed small: position, face normal, colour, and the smooth normal the
+/// outline grows along. Each triangle is wound counter-clockwise as seen from the side its normals face.
 /// </summary>
 internal sealed class VertexData
 {
-    public const int FloatsPerVertex = 13;
+    /// <summary>Three floats of position, a byte normal, four half-float colour channels and a byte smooth normal.</summary>
+    public const int BytesPerVertex = 28;
+    public const int NormalOffset = 12;
+    public const int ColorOffset = 16;
+    public const int SmoothOffset = 24;
+    private const float NormalScale = 127f;
 
-    private readonly List<float> floats = [];
+    private readonly byte[] bytes;
+    private int count;
 
-    public int VertexCount => floats.Count / FloatsPerVertex;
+    /// <summary>Room for exactly this many vertices, so a big batch is never copied while it grows.</summary>
+    public VertexData(int capacity) => bytes = new byte[capacity * BytesPerVertex];
 
-    public float[] ToArray() => [.. floats];
+    public int VertexCount => count;
 
-    public static float[] Of(Mesh mesh)
+    /// <summary>The packed vertices; the whole buffer once every mesh counted for it has been added.</summary>
+    public ReadOnlySpan<byte> Bytes => bytes.AsSpan(0, count * BytesPerVertex);
+
+    /// <summary>How many vertices a mesh unrolls to.</summary>
+    public static int VerticesOf(Mesh mesh) => mesh.Indices.Length / 3 * 3;
+
+    public static VertexData Of(Mesh mesh)
     {
-        var data = new VertexData();
+        var data = new VertexData(VerticesOf(mesh));
         data.Append(mesh, Matrix4x4.Identity, Color.White);
-        return data.ToArray();
+        return data;
     }
 
     /// <summary>Adds a mesh placed by a matrix, its colours multiplied by a tint.</summary>
@@ -56,11 +70,44 @@ internal sealed class VertexData
     public static Matrix4x4 NormalMatrix(Matrix4x4 place) =>
         Matrix4x4.Invert(place, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
 
+    public Vector3 Position(int vertex)
+    {
+        var at = bytes.AsSpan(vertex * BytesPerVertex);
+        return new Vector3(BinaryPrimitives.ReadSingleLittleEndian(at), BinaryPrimitives.ReadSingleLittleEndian(at[4..]), BinaryPrimitives.ReadSingleLittleEndian(at[8..]));
+    }
+
+    public Vector3 Normal(int vertex)
+    {
+        var at = bytes.AsSpan(vertex * BytesPerVertex + NormalOffset);
+        return new Vector3((sbyte)at[0], (sbyte)at[1], (sbyte)at[2]) / NormalScale;
+    }
+
+    public Vector4 Colour(int vertex)
+    {
+        var at = bytes.AsSpan(vertex * BytesPerVertex + ColorOffset);
+        return new Vector4((float)BinaryPrimitives.ReadHalfLittleEndian(at), (float)BinaryPrimitives.ReadHalfLittleEndian(at[2..]),
+            (float)BinaryPrimitives.ReadHalfLittleEndian(at[4..]), (float)BinaryPrimitives.ReadHalfLittleEndian(at[6..]));
+    }
+
     private void Vertex(Vector3 position, Vector3 normal, Color color, Color tint, Vector3 smooth)
     {
-        smooth = SafeNormalize(smooth);
-        floats.AddRange([position.X, position.Y, position.Z, normal.X, normal.Y, normal.Z,
-            color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A, smooth.X, smooth.Y, smooth.Z]);
+        var at = bytes.AsSpan(count++ * BytesPerVertex);
+        BinaryPrimitives.WriteSingleLittleEndian(at, position.X);
+        BinaryPrimitives.WriteSingleLittleEndian(at[4..], position.Y);
+        BinaryPrimitives.WriteSingleLittleEndian(at[8..], position.Z);
+        PackNormal(at[NormalOffset..], normal);
+        BinaryPrimitives.WriteHalfLittleEndian(at[ColorOffset..], (Half)(color.R * tint.R));
+        BinaryPrimitives.WriteHalfLittleEndian(at[(ColorOffset + 2)..], (Half)(color.G * tint.G));
+        BinaryPrimitives.WriteHalfLittleEndian(at[(ColorOffset + 4)..], (Half)(color.B * tint.B));
+        BinaryPrimitives.WriteHalfLittleEndian(at[(ColorOffset + 6)..], (Half)(color.A * tint.A));
+        PackNormal(at[SmoothOffset..], SafeNormalize(smooth));
+    }
+
+    private static void PackNormal(Span<byte> at, Vector3 normal)
+    {
+        at[0] = (byte)(sbyte)MathF.Round(Math.Clamp(normal.X, -1f, 1f) * NormalScale);
+        at[1] = (byte)(sbyte)MathF.Round(Math.Clamp(normal.Y, -1f, 1f) * NormalScale);
+        at[2] = (byte)(sbyte)MathF.Round(Math.Clamp(normal.Z, -1f, 1f) * NormalScale);
     }
 
     /// <summary>Corners shared by several faces get one averaged normal, so the outline hull has no cracks.</summary>

@@ -22,6 +22,9 @@ public static class Mixer
         set => listenerVolume = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Told of every clip that starts, with the gain it starts at, so a tool can count what a stretch of play sounded.</summary>
+    public static event Action<SoundClip, float>? Started;
+
     public static int ActiveVoiceCount
     {
         get
@@ -70,6 +73,7 @@ public static class Mixer
             ref var voice = ref voices[slot];
             if (voice.Active) continue;
             voice.Begin(clip, owner, volume, pitch, oneShot);
+            Started?.Invoke(clip, volume * (owner?.Volume ?? 1f));
             return new VoiceHandle(slot, voice.Generation);
         }
         return null;
@@ -109,5 +113,6 @@ public static class Mixer
         for (var slot = 0; slot < voices.Length; slot++) voices[slot].End();
         limiter.Reset();
         listenerVolume = 1f;
+        Started = null;
     }
 }

@@ -18,7 +18,7 @@ public sealed class SoundMixTests : IDisposable
     [InlineData(0.02f)]
     public void A_burst_of_twenty_coins_over_the_music_stays_unclipped_and_click_free(float apart)
     {
-        Mixer.PlayOnce(WorldTunes.All[0].Clip);
+        Mixer.PlayOnce(WorldTunes.All[0].Parts[0]);
         var mix = new List<float>(Mixer.Render(1f));
         for (var coin = 0; coin < 20; coin++)
         {

@@ -7,7 +7,14 @@ namespace Tindermoss.Tests.Content;
 
 public sealed class TuneTests
 {
-    private const float MinLoopSeconds = 45f;
+    // Twenty minutes in a world hear a tune ten times at most, with four different sections or more, none of which fills
+    // more than a third of it, and sections that rise and fall against each other.
+    private const float MinPassSeconds = 120f;
+    private const int MinSections = 4;
+    private const float MostHeardShare = 0.34f;
+    private const float MinSwellDb = 2f;
+    // Float samples of the different sections with their rings; the tunes are held all three at once.
+    private const long MaxBytes = 18_000_000;
 
     public static TheoryData<string> Tunes() => [.. WorldTunes.All.Select(t => t.Name)];
 
@@ -15,14 +22,30 @@ public sealed class TuneTests
 
     [Theory]
     [MemberData(nameof(Tunes))]
-    public void Each_tune_loops_unclipped_and_without_clicks_or_a_gap_where_it_starts_again(string name)
+    public void Each_tune_plays_unclipped_and_without_clicks_or_a_gap_at_any_join_of_its_sections(string name)
     {
-        var clip = Named(name).Clip;
-        Assert.True(clip.LoopLength >= MinLoopSeconds, $"{name} loops after {clip.LoopLength} s");
-        var whole = ClipCheck.Of(clip.Samples);
-        Assert.True(whole.Passes, $"{name}: {whole}");
+        var parts = Named(name).Parts;
+        foreach (var part in parts.Distinct())
+        {
+            var whole = ClipCheck.Of(part.Samples);
+            Assert.True(whole.Passes, $"{part.Name}: {whole}");
+        }
+        Assert.Null(ClipCheck.LoopFault(parts));
+    }
 
-        Assert.Null(ClipCheck.LoopFault(clip));
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void Each_tune_bears_twenty_minutes_long_varied_and_rising_and_falling_within_its_memory(string name)
+    {
+        var tune = Named(name);
+        var form = TuneForm.Of(tune);
+        Assert.True(form.PassSeconds >= MinPassSeconds, $"{name}: {form}");
+        Assert.True(form.DistinctSections >= MinSections && form.MostHeardShare <= MostHeardShare, $"{name}: {form}");
+        Assert.True(form.Swell >= MinSwellDb, $"{name} never rises or falls: {form}");
+        Assert.True(form.Bytes <= MaxBytes, $"{name} holds too much: {form}");
+        // A section straight after itself, the loop's wrap included, is heard as the tune sticking.
+        var order = tune.Form;
+        for (var i = 0; i < order.Count; i++) Assert.NotSame(order[i], order[(i + 1) % order.Count]);
     }
 
     [Theory]

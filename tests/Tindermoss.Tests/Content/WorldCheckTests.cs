@@ -137,7 +137,7 @@ public sealed class WorldCheckTests
         }
 
         var tunes = Filter.Create<Filter<BackgroundMusicComponent>>(world);
-        if (tunes.Count != 1 || tunes.First().Get<BackgroundMusicComponent>().Clip is not { LoopLength: >= 45f })
+        if (tunes.Count != 1 || tunes.First().Get<BackgroundMusicComponent>() is not { Parts: { Count: > 0 } parts } || parts.Sum(p => p.LoopLength) < 45f)
             Fail("no background tune of at least 45 s is playing");
 
         var heroes = new List<Entity>();

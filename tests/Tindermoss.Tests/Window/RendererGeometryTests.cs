@@ -17,12 +17,12 @@ public sealed class RendererGeometryTests
 
         var data = VertexData.Of(mesh);
 
-        var a = Corner(data, 0);
-        var b = Corner(data, 1);
-        var c = Corner(data, 2);
+        var a = data.Position(0);
+        var b = data.Position(1);
+        var c = data.Position(2);
         // Left-handed: seen from above, counter-clockwise corners give a cross product pointing down, away from the eye.
         Assert.True(Vector3.Cross(b - a, c - a).Y < 0);
-        Assert.Equal(Vector3.UnitY, new Vector3(data[3], data[4], data[5]));
+        Assert.Equal(Vector3.UnitY, data.Normal(0));
     }
 
     [Fact]
@@ -30,15 +30,16 @@ public sealed class RendererGeometryTests
     {
         var mesh = new Mesh("Floor", [new(0, 0, 0), new(1, 0, 0), new(0, 0, 1)], [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
             [Color.White, Color.White, new Color(0.5f, 0.5f, 0.5f)], [0, 1, 2]);
-        var data = new VertexData();
+        var data = new VertexData(VertexData.VerticesOf(mesh));
 
         data.Append(mesh, Matrix4x4.CreateScale(-2, 1, 1) * Matrix4x4.CreateTranslation(10, 0, 0), new Color(1, 0, 0));
 
-        var floats = data.ToArray();
-        Assert.Equal(new Vector3(10, 0, 0), Corner(floats, 0));
-        Assert.Equal(Vector3.UnitY, new Vector3(floats[3], floats[4], floats[5]));
-        Assert.Equal(new Vector4(1, 0, 0, 1), new Vector4(floats[6], floats[7], floats[8], floats[9]));
-        Assert.True(Vector3.Cross(Corner(floats, 1) - Corner(floats, 0), Corner(floats, 2) - Corner(floats, 0)).Y < 0);
+        Assert.Equal(3, data.VertexCount);
+        Assert.Equal(new Vector3(10, 0, 0), data.Position(0));
+        Assert.Equal(Vector3.UnitY, data.Normal(0));
+        Assert.Equal(new Vector4(1, 0, 0, 1), data.Colour(0));
+        Assert.Equal(new Vector4(0.5f, 0, 0, 1), data.Colour(data.Position(1).Z > 0 ? 1 : 2));
+        Assert.True(Vector3.Cross(data.Position(1) - data.Position(0), data.Position(2) - data.Position(0)).Y < 0);
     }
 
     [Theory]
@@ -56,9 +57,14 @@ public sealed class RendererGeometryTests
         Assert.Equal(seen, new Frustum(view * projection).Sees(box));
     }
 
-    private static Vector3 Corner(float[] data, int vertex)
+    [Fact]
+    public void The_suns_square_holds_still_while_the_focus_wanders_within_a_step()
     {
-        var i = vertex * VertexData.FloatsPerVertex;
-        return new Vector3(data[i], data[i + 1], data[i + 2]);
+        var sun = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f));
+        var start = ShadowMap.Aim(new Vector3(10, 0, 10), sun, 45f, 2048, out _);
+
+        // The kept shadows of still scenery are only good while the sun's square stays put.
+        Assert.Equal(start, ShadowMap.Aim(new Vector3(11.5f, 0, 9), sun, 45f, 2048, out _));
+        Assert.NotEqual(start, ShadowMap.Aim(new Vector3(20, 0, 10), sun, 45f, 2048, out _));
     }
 }

@@ -18,7 +18,7 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
     // Only bends bigger than this can be heard as clicks at all.
     private const float AudibleStep = 0.01f;
     private const int Window = 441;
-    // Seconds either side of a tune's loop point that are checked as one stretch, and how loud each side
+    // Seconds either side of a tune's joins that are checked as one stretch, and how loud each side
     // must stay against the whole loop for the band to play straight on.
     public const float SeamSeconds = 0.5f;
     public const float ThinnestSeam = 0.4f;
@@ -76,35 +76,63 @@ public readonly record struct ClipCheck(float Peak, float Rms, float Offset, flo
 
     private static float Bend(ReadOnlySpan<float> s, int i) => s[i + 2] - 2f * s[i + 1] + s[i];
 
-    /// <summary>One pass of a tune with its ring folded back over its start: what a seamless loop of it sounds like.</summary>
-    public static float[] Folded(SoundClip clip)
+    /// <summary>Passes of a tune as the music player lays its parts, each starting where the one before ends its bars, with
+    /// the last ring folded back over the start: what a seamless loop of them sounds like.</summary>
+    public static float[] Played(IReadOnlyList<SoundClip> parts, int passes = 1)
     {
-        var loop = (int)MathF.Round(clip.LoopLength * SoundClip.SampleRate);
-        var samples = clip.Samples;
-        var folded = samples[..Math.Min(loop, samples.Length)].ToArray();
-        for (var i = loop; i < samples.Length; i++) folded[(i - loop) % loop] += samples[i];
-        return folded;
+        var starts = Starts(parts, passes);
+        var loop = starts[^1];
+        var played = new float[loop];
+        for (var p = 0; p < starts.Length - 1; p++)
+        {
+            var samples = parts[p % parts.Count].Samples;
+            for (var i = 0; i < samples.Length; i++) played[(starts[p] + i) % loop] += samples[i];
+        }
+        return played;
     }
 
-    /// <summary>The seam of a folded loop, end into start, as one stretch to be checked like any clip.</summary>
-    public static float[] Seam(float[] folded, float seconds)
+    /// <summary>Where each part starts, in samples, over the passes, and last where the passes end.</summary>
+    public static int[] Starts(IReadOnlyList<SoundClip> parts, int passes = 1)
     {
-        var half = Math.Min(folded.Length / 2, (int)(seconds * SoundClip.SampleRate));
-        return [.. folded[^half..], .. folded[..half]];
+        var starts = new int[parts.Count * passes + 1];
+        double seconds = 0;
+        for (var p = 0; p < parts.Count * passes; p++)
+        {
+            seconds += parts[p % parts.Count].LoopLength;
+            starts[p + 1] = (int)Math.Round(seconds * SoundClip.SampleRate);
+        }
+        return starts;
     }
 
-    /// <summary>Why a tune does not loop seamlessly, or null when its end runs into its start with no click and no gap.</summary>
-    public static string? LoopFault(SoundClip clip)
+    /// <summary>The stretch either side of a join, wrapping round the loop, to be checked like any clip.</summary>
+    public static float[] Seam(float[] loop, int at, float seconds)
     {
-        var loop = Folded(clip);
+        var half = Math.Min(loop.Length / 2, (int)(seconds * SoundClip.SampleRate));
+        var seam = new float[2 * half];
+        for (var i = 0; i < seam.Length; i++) seam[i] = loop[((at - half + i) % loop.Length + loop.Length) % loop.Length];
+        return seam;
+    }
+
+    /// <summary>Why a tune does not play seamlessly, or null when every join of one part into the next, the loop's
+    /// included, has no click and no gap.</summary>
+    public static string? LoopFault(IReadOnlyList<SoundClip> parts)
+    {
+        var loop = Played(parts);
         var whole = Of(loop);
-        // A loop's own ends carry sound by design, so only the seam is checked, for clicks and for thinning out.
-        var seam = Of(Seam(loop, SeamSeconds)) with { Edge = 0f };
-        if (!seam.Passes) return $"the loop point is faulty: {seam}";
+        var starts = Starts(parts);
         var side = Math.Min(loop.Length / 2, (int)(SeamSeconds * SoundClip.SampleRate));
-        var end = Of(loop[^side..]);
-        var start = Of(loop[..side]);
-        return MathF.Min(end.Rms, start.Rms) < whole.Rms * ThinnestSeam ? $"it thins out where it loops: end {end}, start {start}, whole {whole}" : null;
+        for (var p = 0; p < parts.Count; p++)
+        {
+            // A loop's own ends carry sound by design, so only the seam is checked, for clicks and for thinning out.
+            var seam = Seam(loop, starts[p], SeamSeconds);
+            var check = Of(seam) with { Edge = 0f };
+            if (!check.Passes) return $"the join into {parts[p].Name} is faulty: {check}";
+            var before = Of(seam.AsSpan(0, side));
+            var after = Of(seam.AsSpan(side));
+            if (MathF.Min(before.Rms, after.Rms) < whole.Rms * ThinnestSeam)
+                return $"it thins out going into {parts[p].Name}: before {before}, after {after}, whole {whole}";
+        }
+        return null;
     }
 
     public override string ToString() =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tindermoss.Engine.Audio;
 
 namespace Tindermoss.Playtest.Sounds;
 
@@ -7,14 +8,14 @@ namespace Tindermoss.Playtest.Sounds;
 /// so long runs of exact zeros are that padding and are dropped; a game that truly fell silent shows as lost seconds.</remarks>
 public static class HearCommand
 {
-    public const string Usage = "hear RAW SECONDS (16-bit stereo at 48000 Hz)";
+    public const string Usage = "hear RAW SECONDS [WAV] (16-bit stereo at 48000 Hz; WAV keeps what was heard)";
     public const int SampleRate = 48000;
     // Runs of this many exactly silent frames are the device's padding; music never sits at zero so long.
     private const int PaddingFrames = 8;
     // Give up when the recording stays this far behind the wanted length.
     private const float SlackSeconds = 60f;
 
-    public static int Run(string path, float seconds)
+    public static int Run(string path, float seconds, string? wav = null)
     {
         var watch = Stopwatch.StartNew();
         var wanted = (int)(seconds * SampleRate);
@@ -47,6 +48,7 @@ public static class HearCommand
         }
         var heard = watch.Elapsed.TotalSeconds - Math.Max(firstSound, 0);
         var check = CaptureCheck.Of(kept.ToArray(), SampleRate);
+        if (wav is not null) WaveFile.Write(wav, kept.ToArray(), SampleRate);
         Console.WriteLine($"read {bytes / 1e6:0} MB in {watch.Elapsed.TotalSeconds:0.0} s; {kept.Count / (float)SampleRate:0.0} s of sound over {heard:0.0} s since it began");
         Console.WriteLine($"  {check}");
         Console.WriteLine($"  {Spectrum.Of(kept.ToArray(), SampleRate)}");

@@ -16,14 +16,14 @@ public static class SoundsCommand
         foreach (var tune in WorldTunes.All)
         {
             var watch = Stopwatch.StartNew();
-            var clip = tune.Clip;
-            Console.WriteLine($"{tune.Name}: {clip.LoopLength:0.0} s a pass, {clip.Length - clip.LoopLength:0.0} s of ring, rendered in {watch.ElapsedMilliseconds} ms");
-            faults += Write(folder, clip.Name, clip.Samples, ClipCheck.Of(clip.Samples));
-            var loop = ClipCheck.Folded(clip);
-            faults += Write(folder, clip.Name + "Loop", loop, ClipCheck.Of(loop) with { Edge = 0f });
-            if (ClipCheck.LoopFault(clip) is { } fault)
+            var parts = tune.Parts;
+            Console.WriteLine($"{tune.Name}: rendered in {watch.ElapsedMilliseconds} ms; {TuneForm.Of(tune)}");
+            foreach (var part in parts.Distinct()) faults += Write(folder, part.Name, part.Samples, ClipCheck.Of(part.Samples));
+            var loop = ClipCheck.Played(parts);
+            faults += Write(folder, tune.Name + "Loop", loop, ClipCheck.Of(loop) with { Edge = 0f });
+            if (ClipCheck.LoopFault(parts) is { } fault)
             {
-                Console.WriteLine($"  FAULT {clip.Name}: {fault}");
+                Console.WriteLine($"  FAULT {tune.Name}: {fault}");
                 faults++;
             }
         }

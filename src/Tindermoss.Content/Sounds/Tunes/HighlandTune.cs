@@ -1,6 +1,6 @@
 namespace Tindermoss.Content.Sounds.Tunes;
 
-/// <summary>The highlands' tune: A dorian, unhurried and warm, a fiddle over a held drone, sections A, B and a quiet C.</summary>
+/// <summary>The highlands' tune: A dorian, unhurried and warm, a fiddle over a held drone, sections A, B, a quiet C and a climbing D, two minutes before it comes round.</summary>
 public static class HighlandTune
 {
     private const float Tempo = 96f;
@@ -52,7 +52,18 @@ public static class HighlandTune
             .Drums(Kick, "x...............", 0.45f)
             .Drums(Hat, "..o...o...o...o.", 0.12f);
 
-        return score.Play("A B C");
+        // A climbing turn that lifts to the dominant and hands back to the opening.
+        score.Section("D", 4)
+            .Harmony("C | D | F | E")
+            .Melody(Lead, "E5:.5 G5 C6 B5 A5:1 G5 | F#5:.5 A5 D6 C6 B5:1 A5 | A5:.5 C6 F6 E6 D6:1 C6 | B5:2 G#5:1 E5", 0.4f)
+            .Melody(Drone, Bars(DroneBar, 4), 0.12f)
+            .Pad(Chords, 3, 0.09f)
+            .Bass(Bass, "R:1 5 8 5", velocity: 0.4f)
+            .Drums(Kick, "x.....x.x.......", 0.5f)
+            .Drums(Brush, "....x.......x.o.", 0.24f)
+            .Drums(Hat, "xoxoxoxoxoxoxoxo", 0.12f);
+
+        return score.Play("A B C A D B C D");
     }
 
     private static string Bars(string bar, int count) => string.Join(" | ", Enumerable.Repeat(bar, count));

@@ -1,6 +1,6 @@
 namespace Tindermoss.Content.Sounds.Tunes;
 
-/// <summary>The coast's tune: D major, brisk and bright, a plucked lead over a light kit, sections A, B and a closing A.</summary>
+/// <summary>The coast's tune: D major, brisk and bright, a plucked lead over a light kit, sections A, B, a closing A and a hushed bridge, two minutes before it comes round.</summary>
 public static class ShoreTune
 {
     private const float Tempo = 108f;
@@ -48,6 +48,15 @@ public static class ShoreTune
             .Drums(Brush, "....x.......x...|....x.......x.o.", 0.24f)
             .Drums(Hat, "xoxoxoxoxoxoxoxo", 0.13f);
 
-        return score.Play("A B A2");
+        // The bridge drops to a hush so the full sections around it land fresh.
+        score.Section("C", 4)
+            .Harmony("Em | G | Bm | A")
+            .Melody(Lead, "B4:2 E5:1 G5 | F#5:2 D5:2 | F#5:1 B5:1.5 A5:.5 F#5:1 | E5:3 -:1", 0.36f)
+            .Pad(Chords, 4, 0.1f)
+            .Bass(Bass, "R:2 5:2", velocity: 0.34f)
+            .Drums(Kick, "x...............", 0.4f)
+            .Drums(Hat, "..o...o...o...o.", 0.1f);
+
+        return score.Play("A B C A2 B A C A2");
     }
 }

@@ -1,6 +1,6 @@
 namespace Tindermoss.Content.Sounds.Tunes;
 
-/// <summary>The snowfields' tune: F sharp minor, slow and sparse, bells over a slow pad, sections A, B and a short A.</summary>
+/// <summary>The snowfields' tune: F sharp minor, slow and sparse, bells over a slow pad, sections A, B, a short A and a still C, two minutes before it comes round.</summary>
 public static class SnowTune
 {
     private const float Tempo = 72f;
@@ -45,6 +45,15 @@ public static class SnowTune
             .Drums(Kick, "x...............", 0.3f)
             .Drums(Hat, "....o.......o...", 0.08f);
 
-        return score.Play("A B A2");
+        // Almost still: a few bells over the pad, so the snow has a lull between its fuller sections.
+        score.Section("C", 4)
+            .Harmony("D | E | C#m | F#m")
+            .Melody(Lead, "A5:2 F#5:2 | G#5:2 B5:2 | E5:2 G#5:1 C#6 | F#5:4", 0.32f)
+            .Pad(Chords, 3, 0.12f)
+            .Bass(Bass, "R:4", velocity: 0.26f)
+            .Drums(Kick, "x...............", 0.22f)
+            .Drums(Hat, "........o.......", 0.07f);
+
+        return score.Play("A B A2 C B A C A2");
     }
 }

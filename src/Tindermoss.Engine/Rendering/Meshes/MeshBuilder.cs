@@ -128,6 +128,21 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Drops the triangles lying wholly where <paramref name="covered"/> holds, such as inside another part, which no one can see.</summary>
+    public MeshBuilder DropCovered(Func<Vector3, bool> covered)
+    {
+        var kept = 0;
+        for (var i = 0; i + 2 < indices.Count; i += 3)
+        {
+            if (covered(positions[indices[i]]) && covered(positions[indices[i + 1]]) && covered(positions[indices[i + 2]])) continue;
+            indices[kept++] = indices[i];
+            indices[kept++] = indices[i + 1];
+            indices[kept++] = indices[i + 2];
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+        return this;
+    }
+
     public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
 
     private void Add(Vector3 position, Vector3 normal, Color color)

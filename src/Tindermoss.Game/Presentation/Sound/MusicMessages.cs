@@ -7,12 +7,16 @@ namespace Tindermoss.Game.Presentation.Sound;
 public struct BackgroundMusicRequest
 {
     public SoundClip? audioClip;
+    // When set, the track is these parts one after another, round and round, each started at the end of the one before.
+    public IReadOnlyList<SoundClip>? parts;
 }
 
-/// <summary>The playing background track and the seconds until it is started again; lives as long as the scene.</summary>
+/// <summary>The playing background track or part of it, and the seconds until the next starts; lives as long as the scene.</summary>
 public struct BackgroundMusicComponent
 {
     public SoundClip? Clip;
+    public IReadOnlyList<SoundClip>? Parts;
+    public int nextPart;
     public float resetTimer;
 }
 

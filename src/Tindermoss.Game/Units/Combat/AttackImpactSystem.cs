@@ -10,7 +10,7 @@ using Tindermoss.Game.Units.PowerAttacks;
 
 namespace Tindermoss.Game.Units.Combat;
 
-/// <summary>Answers the hero's swings with a sword trail, a hit sound, a buzz and a power-attack charge, and every hit unit with an impact burst.</summary>
+/// <summary>Answers the hero's swings with a sword trail, a hit sound, a buzz and a power-attack charge, and every hit foe with a thud and an impact burst.</summary>
 public sealed class AttackImpactSystem : IInitSystem, IRunSystem
 {
     private const float TrailDelay = 0.4f;
@@ -37,9 +37,10 @@ public sealed class AttackImpactSystem : IInitSystem, IRunSystem
     {
         foreach (var hero in heroSwingFilter) _ = SwingEffects(hero);
 
-        if (attackEffect is null) return;
         foreach (var entity in attackedFilter)
         {
+            CombatFeedback.EnemyHit();
+            if (attackEffect is null) continue;
             var root = entity.Get<UnitComponent>().CachedTransform;
             ObjectPool.Return(ObjectPool.Take(attackEffect, root.Position + Lift, Quaternion.Identity), ImpactLife);
         }

@@ -13,6 +13,13 @@ public static class CombatFeedback
 
     public static void SwordHit() => Play(RandomOf(SoundsClipsReferencer.PlayerAttackHitClips));
 
+    /// <summary>The blade landing on a foe, under the swing's whoosh.</summary>
+    public static void EnemyHit() => Play(RandomOf(SoundsClipsReferencer.EnemyAttackHitClips));
+
+    public static void EnemyDeath() => Play(SoundsClipsReferencer.EnemyDeath);
+
+    public static void BossDeath() => Play(SoundsClipsReferencer.BossDeath);
+
     public static void SuperAttack() => Play(SoundsClipsReferencer.SuperAttack);
 
     public static void Play(SoundClip? clip)

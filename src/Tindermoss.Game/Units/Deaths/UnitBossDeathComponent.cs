@@ -35,6 +35,7 @@ public struct UnitBossDeathComponent
         var key = component.key;
         var view = component.cachedViewmodel;
         SetBossDeathStatus(key);
+        Combat.CombatFeedback.BossDeath();
 
         var root = view.SceneObject;
         var bar = root.GetBehaviourInChildren<HealthDisplayViewModel>();

@@ -2,10 +2,11 @@ using Tindermoss.Engine.Ecs;
 using Tindermoss.Game.Units.Health;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Game.Frame.Messages;
+using Tindermoss.Game.Units.Combat;
 
 namespace Tindermoss.Game.Units.Deaths;
 
-/// <summary>Removes ordinary units the moment they die, counting zone units off their zone first.</summary>
+/// <summary>Removes ordinary units the moment they die, counting zone units off their zone first with a death rattle.</summary>
 public sealed class UnitDeathSystem : IRunSystem
 {
     [Inject] private readonly World world = null!;
@@ -17,6 +18,7 @@ public sealed class UnitDeathSystem : IRunSystem
         foreach (var entity in zoneUnitFilter)
         {
             world.SendMessage(new RemoveDeadUnitFromZoneCounterRequest { zoneTag = entity.Get<UnitZoneAttachmentComponent>().zoneTag });
+            CombatFeedback.EnemyDeath();
             Perform(entity);
         }
         foreach (var entity in freeUnitFilter) Perform(entity);

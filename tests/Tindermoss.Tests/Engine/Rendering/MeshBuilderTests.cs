@@ -94,6 +94,21 @@ public sealed class MeshBuilderTests
         Assert.NotEqual(Noise.Value(0.5f, 0.5f, 1), Noise.Value(0.5f, 0.5f, 2));
     }
 
+    [Fact]
+    public void Only_triangles_wholly_covered_are_dropped()
+    {
+        // Two boxes overlapping by half: the far box's faces inside the near one go, the ones crossing its side stay.
+        var tan = new Color(0.8f, 0.6f, 0.4f);
+        var builder = new MeshBuilder().Box(new Vector3(1, 0, 0), new Vector3(2, 2, 2), tan);
+        var all = builder.TriangleCount;
+
+        var mesh = builder.DropCovered(p => p.X < 1.01f && MathF.Abs(p.Y) < 1.01f && MathF.Abs(p.Z) < 1.01f).Build("Box");
+
+        Assert.Equal(all - 2, mesh.Indices.Length / 3);
+        for (var i = 0; i < mesh.Indices.Length; i++) Assert.InRange(mesh.Indices[i], 0, mesh.Positions.Length - 1);
+        Assert.Contains(mesh.Indices, index => mesh.Positions[index].X < 0.5f);
+    }
+
     private static MeshBuilder Solid(string name)
     {
         var b = new MeshBuilder();

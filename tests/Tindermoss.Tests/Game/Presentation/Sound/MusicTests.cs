@@ -19,6 +19,7 @@ public sealed class MusicTests : RuntimeTest
     {
         Preferences.Open(new MemorySaveMedium());
         Clock.SetTargetFrameRate(10);
+        Clock.MeasuredFramesPerSecond = 10;
     }
 
     private void LoadScene(params SoundClip[] tracks) => Load("Music", () =>
@@ -30,11 +31,35 @@ public sealed class MusicTests : RuntimeTest
         foreach (var track in tracks) AddTrack(track);
     });
 
-    private static void AddTrack(SoundClip clip)
+    private static void AddTrack(SoundClip clip, params SoundClip[] parts)
     {
         var track = new SceneObject("BackgroundMusic");
-        track.AddBehaviour<BackgroundMusicProvider>(p => p.value.audioClip = clip);
+        track.AddBehaviour<BackgroundMusicProvider>(p => (p.value.audioClip, p.value.parts) = (clip, parts.Length == 0 ? null : parts));
         track.AddBehaviour<EntityMarker>();
+    }
+
+    [Fact]
+    public void A_track_in_parts_starts_each_part_where_the_one_before_ends_its_loop_and_goes_round()
+    {
+        var bridge = new SoundClip("Bridge", Track.Samples[..8820].ToArray()) { LoopLength = 0.25f };
+        var started = new List<(string Name, int Frame)>();
+        var frame = 0;
+        Mixer.Started += (clip, _) => started.Add((clip.Name, frame));
+        Load("Music", () =>
+        {
+            new SceneObject("Host").AddBehaviour<MusicHost>();
+            var root = new SceneObject("Sound");
+            music = new SceneObject("Music", root.Transform).AddBehaviour<AudioPlayer>();
+            root.AddBehaviour<SoundChannelsInstaller>(i => i.musicChannel = music);
+            AddTrack(Track, Track, bridge);
+        });
+        for (frame = 1; frame <= 12; frame++) Frames(1);
+        // A machine showing half the frames: each now lasts a fifth of a second of sound, so the parts come twice as many frames apart.
+        Clock.MeasuredFramesPerSecond = 5;
+        for (; frame <= 20; frame++) Frames(1);
+
+        // Frames of a tenth of a second: 0.45 s of the first part, 0.25 s of the bridge, then the first again.
+        Assert.Equal([("Track", 1), ("Bridge", 6), ("Track", 9), ("Bridge", 13), ("Track", 15), ("Bridge", 18), ("Track", 20)], started);
     }
 
     [Fact]
