@@ -77,8 +77,8 @@ public static class PlayCommand
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}, {play.PaidInPassing} of it to pay triggers passed on the way.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         PrintFeatures(play);
-        // A run cut short by --until or started by --from cannot be asked to have met everything.
-        if (options.Until is null && options.From is null && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // A run cut short by --until, or started by --from or --load, cannot be asked to have met everything.
+        if (options.Until is null && options.From is null && options.Load is null && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             return 1;
