@@ -85,8 +85,8 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
             return 1;
         }
-        // A run cut short by --until, started by --from, or played contrarily or lazily cannot be asked to have met everything.
-        if (options is { Until: null, From: null, Contrary: false, Lazy: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // A run cut short by --until, started by --from or --load, or played contrarily or lazily cannot be asked to have met everything.
+        if (options is { Until: null, From: null, Load: null, Contrary: false, Lazy: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             return 1;
