@@ -242,7 +242,7 @@ public sealed partial class Playthrough
         var affordable = Fixtures.Shown(shop.BuyButton) is not null && MergeShop.CurrentCost <= ProgressionData.GetMainExpandable;
         // The lesson lines up its purchases to be merged, so nothing is worn while it still offers the shop.
         if (IdleSight.LessonRunning && affordable) return () => Buy(bag, shop);
-        if (IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
+        if (!LazyLeavesWorn && IdleSight.BetterToWear(bag, keys) is { } wear) return () => DragItem(wear.from, wear.slot, "equipped");
         // A key still missing is bought for while the purse allows, and other kinds are sold to make room for it.
         var keyMissing = keys.Any(k => !bag.CheckItemExist(k));
         var canSpare = huntingKey || ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;

@@ -3,6 +3,7 @@ using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Mines;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Playtest.Host;
@@ -321,7 +322,7 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// A place just built opens its window round the hero standing in it, and the window covers the stick: it is shut
-    /// by its own button, so the hero can walk on.
+    /// by its own button, so the hero can walk on. A mine bought in passing opens one too, where no workshop may be built.
     /// </summary>
     private void ShutWindows()
     {
@@ -330,7 +331,7 @@ public sealed partial class Playthrough
         if (fixtures.BarrackExit is { } cross) Press(Fixtures.OfferCrossOver(cross) ?? cross);
         if (fixtures.UpgradeWindow is null) return;
         var hero = sight.HeroPosition;
-        if (fixtures.Payables().Where(p => p.Built && p.Upgrades).MinBy(p => Vector3.Distance(p.Position, hero)) is not { } place) return;
+        if (fixtures.Payables().Where(p => p.Built && (p.Upgrades || p.Fixable is MineFixableBuilding)).MinBy(p => Vector3.Distance(p.Position, hero)) is not { } place) return;
         var walk = bot.Walk;
         // A window still opening shows its way out a moment later, and takes no tap before then.
         var settled = host.FramesRun + (long)(WindowSettleSeconds * Clock.TargetFrameRate);

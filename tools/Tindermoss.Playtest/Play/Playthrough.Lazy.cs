@@ -1,4 +1,5 @@
 using Tindermoss.Content.Scenes;
+using Tindermoss.Game.Merge;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Upgrades;
 using Tindermoss.Playtest.Host;
@@ -7,7 +8,8 @@ namespace Tindermoss.Playtest.Play;
 
 /// <summary>
 /// `--lazy`: a player who upgrades only when a lesson makes him, one step at a time, builds no workshop the marker
-/// does not point at and buys nothing in the bag's shop beyond its lesson and the key a quest asks for. Such a player
+/// does not point at, buys nothing in the bag's shop beyond its lesson and the key a quest asks for, and wears only
+/// what the lesson puts on him. Such a player
 /// must not beat the last boss: the run succeeds once the hero has lost to him often enough, and fails if he wins.
 /// </summary>
 public sealed partial class Playthrough
@@ -28,6 +30,12 @@ public sealed partial class Playthrough
     private bool LazyStops(int steps, Payable place, UIEquipmentUpgradeWindow window) =>
         options.Lazy && LazyRefuses(place) && (steps >= 1 || Fixtures.Shown(window.exitButton) is not null);
 
+    /// <summary>
+    /// Gear is strength as much as a workshop's step: the lazy bot puts on only what the bag's lesson hands him, and
+    /// what he buys or merges on the way to a quest's key stays in the bag.
+    /// </summary>
+    private bool LazyLeavesWorn => options.Lazy && !IdleSight.LessonRunning;
+
     private int GrowingsAllowed => options.Difficulty is null ? MaxGrowings : MaxGrowings * Difficulty.GrowingsFactor;
 
     private static bool IsLastBoss(ZoneSight zone) => zone.IsBoss && ProgressionData.LastOpenedWorld == WhitecapReachScene.WorldId;
@@ -35,7 +43,13 @@ public sealed partial class Playthrough
     /// <summary>Counts the lazy hero's falls while he fights the last boss; true, ending the run, once he has fallen often enough.</summary>
     private bool LazyGaveUp(ZoneSight target)
     {
-        if (!options.Lazy || !IsLastBoss(target)) return false;
+        if (!IsLastBoss(target)) return false;
+        if (lastBossSeenAt < 0) Add($"meets {target.Name} with {HeroNumbers()}");
+        if (!options.Lazy)
+        {
+            lastBossSeenAt = host.FramesRun;
+            return false;
+        }
         // Only falls in the boss's own fight count, frame after frame of it; an errand between is not the boss's doing.
         if (lastBossSeenAt == host.FramesRun - 1) lastBossLosses += Deaths - lastBossDeathsSeen;
         (lastBossSeenAt, lastBossDeathsSeen) = (host.FramesRun, Deaths);
@@ -45,6 +59,20 @@ public sealed partial class Playthrough
         Ending = $"the lazy hero cannot beat {target.Name}: {lastBossLosses} losses in a row";
         stopped = true;
         return true;
+    }
+
+    /// <summary>The hero's fighting numbers, his upgrade levels and what he wears, as the last boss meets them.</summary>
+    private static string HeroNumbers()
+    {
+        var numbers = string.Join(", ", new[] { EquipmentType.Sword, EquipmentType.Armor, EquipmentType.Shield }
+            .Select(t => $"{t} {EquipmentDataView.CurrentValue(t):0.#}"));
+        var levels = string.Join(", ", new[]
+            {
+                PlayerEquipmentProgression.SwordData, PlayerEquipmentProgression.ArmorData, PlayerEquipmentProgression.ShieldData,
+                PlayerEquipmentProgression.HelmetData, PlayerEquipmentProgression.GloveData, PlayerEquipmentProgression.SpeedData,
+            }.Select(d => $"{d.EquipmentKey} {d.LevelID}.{d.SubLevel}"));
+        var worn = IdleSight.Bag is { } bag ? string.Join(", ", bag.equipmentSlots.Select(s => s.content?.Name ?? "-")) : "no bag";
+        return $"{numbers}; levels {levels}; wearing {worn}";
     }
 
     /// <summary>A run at a difficulty must have beaten the last boss, and a lazy one must have given up on him.</summary>

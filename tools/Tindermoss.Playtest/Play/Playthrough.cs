@@ -187,7 +187,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// </summary>
     private bool HeldBack(ZoneSight zone) =>
         zone.IsBoss && InLastWorld
-        && (fixtures.Payables().Any(p => !p.Built && Route.Reachable(sight.HeroPosition, p.Position)) || KeyToHunt() is not null);
+        && (fixtures.Payables().Any(p => !p.Built && !LazyRefuses(p) && Route.Reachable(sight.HeroPosition, p.Position)) || KeyToHunt() is not null);
 
     private static bool InLastWorld => ProgressionData.LastOpenedWorld == Content.Scenes.WhitecapReachScene.WorldId;
 
