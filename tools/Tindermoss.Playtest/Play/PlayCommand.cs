@@ -77,13 +77,21 @@ public static class PlayCommand
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}, {play.PaidInPassing} of it to pay triggers passed on the way.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         PrintFeatures(play);
-        // A run cut short by --until or started by --from cannot be asked to have met everything.
-        if (options.Until is null && options.From is null && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // A run cut short by --until or started by --from cannot be asked to have met everything, and only one from
+        // a fresh save can be held to a whole campaign's pace.
+        if (options is not { Until: null, From: null }) return 0;
+        var failed = false;
+        if (play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
-            return 1;
+            failed = true;
         }
-        return 0;
+        if (options.Load is null && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        {
+            Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
+            failed = true;
+        }
+        return failed ? 1 : 0;
     }
 
     private static void PrintFeatures(Playthrough play)

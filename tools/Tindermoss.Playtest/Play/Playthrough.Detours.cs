@@ -59,7 +59,9 @@ public sealed partial class Playthrough
         var hero = sight.HeroPosition;
         // A marker on a zone still held by enemies is a fight, which the zones' own order takes up.
         var goal = fixtures.SideGoals().Where(g => !markersFollowed.Contains(Cell(g))
-                && !sight.Zones.Any(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(g)) < MarkerOnZone)).OrderBy(g => Vector3.Distance(g, hero))
+                && !sight.Zones.Any(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(g)) < MarkerOnZone)
+                // A marker on a sign that still takes gold is a purchase, which paying and earning take up.
+                && !fixtures.Payables().Any(p => (!p.Built || p.Upgrades) && Vector3.Distance(Flat(p.Position), Flat(g)) < MarkerOnPlace)).OrderBy(g => Vector3.Distance(g, hero))
             .Select(g => (marker: g, stand: Approach(hero, g))).FirstOrDefault(g => g.stand is not null);
         if (goal.stand is not { } stand) return false;
         var at = goal.marker;
