@@ -37,7 +37,8 @@ public static class MossgateShoreScene
             var mine = MineBuilder.Build(Places.Named(MossgateShore.Places, "Mine_0"), parts.Land);
             ShoreTutorials.Build(parts, line, mine);
             BuildRocks(parts.Start.Position);
-            GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
+            var gate = GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.Brute.unitKeyId, exit: Brindlecrest.ArrivalName);
+            ShoreQuests.WayOn(zones, line, gate);
             ShoreArrival.Build(parts);
         },
     });

@@ -4,10 +4,12 @@ using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Physics;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Gates;
 using Tindermoss.Game.Quests.Kinds;
 using Tindermoss.Game.Quests.Starters;
+using Tindermoss.Game.Travel;
 using Tindermoss.Game.Zones;
 using static Tindermoss.Content.World.QuestEntries;
 
@@ -104,6 +106,18 @@ public static class ShoreQuests
         // The third village's quest slots in between the bridge and the road.
         RoadToTheBrute(root, places, line, ground);
         return line;
+    }
+
+    /// <summary>
+    /// The shore's last two tasks, after the road: beat the brute, then step through the gate he guarded. Without them
+    /// a hero revived in a village after the road is walked has nothing to follow to the way on.
+    /// </summary>
+    public static void WayOn(Transform zones, ShoreQuestLine line, TeleportationEntry gate)
+    {
+        var story = new StoryQuests(zones, "Shore_");
+        var brute = story.Fight("BossZone", "DefeatBrute", "Defeat the skeleton brute", line.RoadToTheBrute, pause: 0f);
+        story.DoneWhen("EnterGate", "Step through the gate", gate.SceneObject, brute,
+            () => ProgressionData.LastReachedWorld > Scenes.MossgateShoreScene.WorldId, main: true);
     }
 
     /// <summary>The villager on the road up from the jetty who cries for help until the hero reaches him or frees the village.</summary>

@@ -132,6 +132,39 @@ public sealed class PlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Hard", null, false)]
+    [InlineData("nightmare", "Nightmare", false)]
+    [InlineData(null, null, true)]
+    public void A_difficulty_is_read_as_the_game_spells_it_and_the_lazy_bot_is_asked_for_by_name(string? asked, string? expected, bool lazy)
+    {
+        var args = asked is null ? new[] { "--lazy" } : ["--difficulty", asked];
+
+        Assert.Equal(new PlayOptions(Difficulty: expected ?? asked, Lazy: lazy), PlayCommand.Parse(args, out var error));
+        Assert.Null(error);
+    }
+
+    [Fact]
+    public void At_a_harder_difficulty_the_game_starts_reborn_from_the_rebirths_own_save_and_the_first_village_pays_more()
+    {
+        var easy = new Playthrough(new PlayOptions(Until: "Village1"));
+        using (easy.Run()) Assert.Equal(GameProgressionStatus.Easy, GameProgressionStatus.CurrentDifficulty);
+        Statics.ResetAll();
+        var hard = new Playthrough(new PlayOptions(Until: "Village1", Difficulty: GameProgressionStatus.Hard));
+
+        using (hard.Run())
+        {
+            Assert.True(GameProgressionStatus.PlayerWasReborn);
+            Assert.Equal(GameProgressionStatus.Hard, GameProgressionStatus.CurrentDifficulty);
+            // The village's enemies drop the hard row's share more gold; rounding per ring keeps it near, not exact.
+            var share = GameProgressionStatus.EnemyDropMultiplier;
+            Assert.True(share > 1f);
+            Assert.InRange(hard.Loot.RingGold, (int)(easy.Loot.RingGold * (share - 0.5f)), (int)(easy.Loot.RingGold * (share + 0.5f)));
+        }
+    }
+
+    [Theory]
+    [InlineData("--difficulty", "Easy")]
+    [InlineData("--difficulty")]
     [InlineData("--seed", "many")]
     [InlineData("--until")]
     [InlineData("--fast")]

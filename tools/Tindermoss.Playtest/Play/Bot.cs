@@ -69,6 +69,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
     public string Doing { get; private set; } = "waiting";
 
+    /// <summary>Walking in to die on purpose, he neither drinks nor runs to a fountain.</summary>
+    public bool Reckless { get; set; }
+
     /// <summary>While a window is worked by taps, the bot neither walks nor taps on its own.</summary>
     public bool Paused { get; set; }
 
@@ -111,7 +114,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         }
         var hero = sight.HeroPosition;
         bottleWait -= Clock.FrameTime;
-        if (bottleWait <= 0f && sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
+        if (!Reckless && bottleWait <= 0f && sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
         {
             Doing = "drinking a heal bottle";
             BottleTaps++;
@@ -119,7 +122,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             finger.Tap(bottle);
             return;
         }
-        if (Retreat(hero) is { } spring)
+        if (!Reckless && Retreat(hero) is { } spring)
         {
             Doing = "healing at a fountain";
             finger.Steer(Unstick(hero, route.Toward(hero, spring, 0f)));

@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest.Play;
 /// <summary>`play`: the bot plays from a fresh or prepared save as far as the game goes, printing a row for every step it takes.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play [--seed N] [--relaunch] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR]";
+    public const string Usage = "play [--seed N] [--relaunch] [--contrary] [--until STEP] [--from WORLD[:VILLAGES] | --load DIR] [--save DIR] [--difficulty Hard|Nightmare] [--lazy]";
 
     /// <summary>The options, or null with the reason when they do not parse.</summary>
     public static PlayOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -20,6 +20,9 @@ public static class PlayCommand
             switch (args[i])
             {
                 case "--relaunch": options = options with { Relaunch = true }; continue;
+                case "--contrary": options = options with { Contrary = true }; continue;
+                case "--lazy": options = options with { Lazy = true }; continue;
+                case "--difficulty" when value is not null && Difficulty.Parse(value) is { } difficulty: options = options with { Difficulty = difficulty }; break;
                 case "--seed" when int.TryParse(value, out var seed): options = options with { Seed = seed }; break;
                 case "--until" when value is not null: options = options with { Until = value }; break;
                 case "--save" when value is not null: options = options with { SaveFolder = value }; break;
@@ -77,16 +80,21 @@ public static class PlayCommand
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}, {play.PaidInPassing} of it to pay triggers passed on the way.");
         Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         PrintFeatures(play);
-        // A run cut short by --until or started by --from cannot be asked to have met everything, and only one from
-        // a fresh save can be held to a whole campaign's pace.
-        if (options is not { Until: null, From: null }) return 0;
+        if (play.ContraryTraps.Count > 0)
+        {
+            Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
+            return 1;
+        }
+        // A run cut short by --until, started by --from, or played contrarily or lazily cannot be asked to have met
+        // everything; only a plain one from a fresh save is held to a whole campaign's pace.
+        if (options is not { Until: null, From: null, Contrary: false, Lazy: false }) return 0;
         var failed = false;
         if (play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             failed = true;
         }
-        if (options.Load is null && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        if (options is { Load: null, Difficulty: null } && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
         {
             Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
             failed = true;

@@ -20,4 +20,4 @@ public readonly record struct LootLedgerSummary(int Rings, int RingGold, int Bag
 
 /// <summary>How a playthrough is asked for; <see cref="Until"/> stops it after the first step whose row starts so.</summary>
 public sealed record PlayOptions(int Seed = GameHost.DefaultSeed, bool Relaunch = false, string? Until = null, string? SaveFolder = null, PreparedSave? From = null,
-    LoadedSave? Load = null);
+    LoadedSave? Load = null, bool Contrary = false, string? Difficulty = null, bool Lazy = false);

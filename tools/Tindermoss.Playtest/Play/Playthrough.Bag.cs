@@ -61,7 +61,8 @@ public sealed partial class Playthrough
     /// <summary>Leaving the second world, or ending in it, with an errand never done fails the run.</summary>
     private void CheckIdleErrands(bool ending = false)
     {
-        if (options.Until is not null || (ending && ProgressionData.LastOpenedWorld != LastIdleWorld)) return;
+        // A contrary run plays out of order on purpose and may leave a world early: it is judged on traps, not coverage.
+        if (options.Until is not null || options.Contrary || (ending && ProgressionData.LastOpenedWorld != LastIdleWorld)) return;
         var missing = IdleErrands.Where(e => !idleDone.Contains(e)).ToArray();
         if (missing.Length > 0) throw new GameHostException($"By the end of the second world the bot never did: {string.Join(", ", missing)}.");
     }
@@ -247,7 +248,7 @@ public sealed partial class Playthrough
         var canSpare = huntingKey || ProgressionData.GetMainExpandable - MergeShop.CurrentCost >= PurseKeptFromBag;
         if (keyMissing && canSpare && bag.cells.Count(c => c.IsEmpty) <= RoomKept && IdleSight.Spare(bag, keys) is { } spare)
             return () => SellFromBag(spare);
-        var wanted = !idleDone.Contains("bought") || (keyMissing && canSpare);
+        var wanted = options.Lazy ? huntingKey : !idleDone.Contains("bought") || (keyMissing && canSpare);
         return affordable && wanted ? () => Buy(bag, shop) : null;
     }
 

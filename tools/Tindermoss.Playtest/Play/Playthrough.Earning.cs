@@ -80,7 +80,7 @@ public sealed partial class Playthrough
     private bool GrowStronger(ZoneSight lost)
     {
         if (grownIn != ProgressionData.LastOpenedWorld) (growings, grownIn) = (0, ProgressionData.LastOpenedWorld);
-        if (growings >= MaxGrowings) return false;
+        if (growings >= GrowingsAllowed) return false;
         growings++;
         bot.Target = null;
         Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");

@@ -44,7 +44,7 @@ public sealed partial class Playthrough
         if (gold <= 0) return false;
         var hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => (only is null || p.Name == only.Name) && !p.Built && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .Where(p => (only is null || p.Name == only.Name) && !p.Built && !LazyRefuses(p) && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
@@ -105,7 +105,7 @@ public sealed partial class Playthrough
         var open = fixtures.UpgradeWindow is not null;
         if (open) hero = sight.HeroPosition;
         var place = fixtures.Payables()
-            .Where(p => (only is null || p.Name == only.Name) && p.Built && p.Upgrades && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
+            .Where(p => (only is null || p.Name == only.Name) && p.Built && p.Upgrades && (open || !LazyRefuses(p)) && (open || !(leftWith.TryGetValue(p.Name, out var left) && left >= gold)))
             .OrderBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
@@ -144,7 +144,8 @@ public sealed partial class Playthrough
         var steps = 0;
         // The window draws its values a frame after it opens.
         Frames(0.3f);
-        while (fixtures.UpgradeWindow is { } window && Fixtures.Shown(window.upgradeButton) is { } button && window.GetCost() <= ProgressionData.GetMainExpandable)
+        while (fixtures.UpgradeWindow is { } window && Fixtures.Shown(window.upgradeButton) is { } button && window.GetCost() <= ProgressionData.GetMainExpandable
+            && !LazyStops(steps, place, window))
         {
             if (++steps > MaxUpgradeTaps) throw new GameHostException($"The upgrade button of {place.Name} was pressed {MaxUpgradeTaps} times and still shows.");
             var before = ProgressionData.GetMainExpandable;

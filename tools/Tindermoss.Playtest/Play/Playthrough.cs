@@ -77,7 +77,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>Plays, then leaves the host so a caller can look at the save; the caller disposes it.</summary>
     public GameHost Run()
     {
-        host = GameHost.Start(options.Seed, save: options.Load?.Medium(), boot: options.From?.Boot());
+        host = GameHost.Start(options.Seed, save: options.Load?.Medium(), boot: Difficulty.Boot(options));
         try
         {
             Play();
@@ -101,6 +101,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         host.StepUntil(() => sight.Ready, BootSeconds, "the hero to stand in the world");
         // The hero is placed by the world's first runs, and a prepared purse is read then.
         Frames(0.5f);
+        Difficulty.CheckStarted(options);
         var startGold = ProgressionData.GetMainExpandable;
         var unreachableTries = 0;
         while (!stopped)
@@ -109,7 +110,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
-            if (Rebirth() || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
+            if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate()))
             {
@@ -133,6 +134,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             break;
         }
         CheckIdleErrands(ending: true);
+        CheckEnding();
         if (options.Until is { } until && !Rows.Any(r => r.Step.StartsWith(until, StringComparison.Ordinal) && !r.Step.EndsWith(OutOfReach, StringComparison.Ordinal)))
             throw new GameHostException($"{until} was never reached: {Ending}.");
         if (stopped && Ending.Length == 0) Ending = $"stopped after {options.Until} as asked";
@@ -162,13 +164,17 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
         var deathsBefore = Deaths;
+        // A hero too weak to outhit a boss's healing neither wins nor falls: half the time allowed sends him to grow.
+        var stalled = host.FramesRun + (long)(ZoneSeconds / 2f * Clock.TargetFrameRate);
         while (!target.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
-            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(target)) return true;
+            if (LazyGaveUp(target)) return true;
+            if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
             Frame();
         }
         bot.Target = null;
+        CheckLazyLost(target);
         Add(target.IsBoss ? $"{target.Name} cleared, the boss is dead" : $"{target.Name} cleared");
         GatherLoot();
         if (options.Relaunch) RelaunchAndCheck();
