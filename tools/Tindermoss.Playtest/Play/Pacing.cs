@@ -28,8 +28,8 @@ public static partial class Pacing
         return faults;
     }
 
-    // A zone cleared, a place built or upgraded, a chunk, bag item or area bought or opened, or a harvester hired.
-    [GeneratedRegex(@" cleared| built for | upgraded \d+ steps? for |bought|harvester hired|^unlocked ", RegexOptions.CultureInvariant)]
+    // A zone cleared, a place built or upgraded, a chunk or bag item bought, an area opened, or a harvester hired.
+    [GeneratedRegex(@" cleared| built for | upgraded \d+ steps? for |bought|hired |^unlocked ", RegexOptions.CultureInvariant)]
     private static partial Regex Progressed();
 
     private static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
