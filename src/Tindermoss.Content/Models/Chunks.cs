@@ -21,6 +21,10 @@ public static class Chunks
     /// <summary>How much of its own colour unbought ground keeps, and how bright it is: read as "not yet yours".</summary>
     private const float FallowColour = 0.5f;
     private const float FallowShade = 0.9f;
+    /// <summary>Snow keeps most of its own white, or a snowy plot reads as a grey slab rather than trodden snow.</summary>
+    private const float SnowColour = 0.82f;
+    private const float SnowFrom = 0.75f;
+    private const float SnowTo = 0.92f;
     /// <summary>The faded plot lies a hair under the ground it stands for, so neither flickers through the other.</summary>
     private const float FallowSink = 0.04f;
 
@@ -122,7 +126,9 @@ public static class Chunks
     private static Color Faded(Color color)
     {
         var grey = color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
-        var earth = Color.Lerp(FallowEarth.Scaled(0.6f + grey * 0.6f), color, FallowColour);
+        var snow = Math.Clamp((grey - SnowFrom) / (SnowTo - SnowFrom), 0f, 1f);
+        var keep = FallowColour + (SnowColour - FallowColour) * snow;
+        var earth = Color.Lerp(FallowEarth.Scaled(0.6f + grey * 0.6f), color, keep);
         return earth.Scaled(FallowShade) with { A = color.A };
     }
 

@@ -85,16 +85,16 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
             return 1;
         }
-        // A run cut short by --until, started by --from, or played contrarily or lazily cannot be asked to have met
-        // everything; only a plain one from a fresh save is held to a whole campaign's pace.
-        if (options is not { Until: null, From: null, Contrary: false, Lazy: false }) return 0;
+        // A run cut short by --until, started by --from or --load, or played contrarily or lazily cannot be asked to
+        // have met everything; of those left, only one at the usual difficulty is held to a whole campaign's pace.
+        if (options is not { Until: null, From: null, Load: null, Contrary: false, Lazy: false }) return 0;
         var failed = false;
         if (play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             failed = true;
         }
-        if (options is { Load: null, Difficulty: null } && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        if (options.Difficulty is null && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
         {
             Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
             failed = true;

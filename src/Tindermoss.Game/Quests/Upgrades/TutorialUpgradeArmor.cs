@@ -46,7 +46,7 @@ public sealed class TutorialUpgradeArmor : TutorialUpgradeQuest
     protected override void Prepare()
     {
         PrepareQuestView();
-        SendDisplayRequest(Text);
+        SendDisplayRequest(Text, learned: PlayerEquipmentProgression.ArmorData.LevelID >= requiredLevel);
         Show(swordTrigger, false);
         Show(buildTrigger, true);
         Subscribe();

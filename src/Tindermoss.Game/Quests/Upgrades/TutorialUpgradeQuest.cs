@@ -32,9 +32,11 @@ public abstract class TutorialUpgradeQuest : QuestEntryBase
         SetPulse(true);
     }
 
-    protected void SendDisplayRequest(string text)
+    /// <param name="learned">The step is already done: the marker's system takes removals before new markers, so a
+    /// marker asked for and withdrawn in one frame would outlive the lesson, and none is asked for.</param>
+    protected void SendDisplayRequest(string text, bool learned = false)
     {
-        TaskUtils.SendMarkerRequest(quest.id, buildTrigger, quest.mainQuest);
+        if (!learned) TaskUtils.SendMarkerRequest(quest.id, buildTrigger, quest.mainQuest);
         if (!hideMessage) TaskUtils.SendDisplayRequest(quest, text, 1);
     }
 

@@ -35,7 +35,7 @@ public sealed class TutorialUpgradeSword : TutorialUpgradeQuest
     protected override void Prepare()
     {
         PrepareQuestView();
-        SendDisplayRequest(Text);
+        SendDisplayRequest(Text, learned: PlayerEquipmentProgression.SwordData.LevelID >= requiredLevel);
         Show(armorTrigger, false);
         Show(buildTrigger, true);
         Subscribe();
