@@ -85,13 +85,21 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
             return 1;
         }
-        // A run cut short by --until, started by --from or --load, or played contrarily or lazily cannot be asked to have met everything.
-        if (options is { Until: null, From: null, Load: null, Contrary: false, Lazy: false } && play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // A run cut short by --until, started by --from or --load, or played contrarily or lazily cannot be asked to
+        // have met everything; of those left, only one at the usual difficulty is held to a whole campaign's pace.
+        if (options is not { Until: null, From: null, Load: null, Contrary: false, Lazy: false }) return 0;
+        var failed = false;
+        if (play.Features.Ledger.Unmet is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
-            return 1;
+            failed = true;
         }
-        return 0;
+        if (options.Difficulty is null && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        {
+            Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
+            failed = true;
+        }
+        return failed ? 1 : 0;
     }
 
     private static void PrintFeatures(Playthrough play)

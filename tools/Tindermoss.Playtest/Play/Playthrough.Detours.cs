@@ -50,21 +50,28 @@ public sealed partial class Playthrough
     // Pooled boosters share names, so the spot tells them apart.
     private static string Key(BoosterTypeContainer booster) => $"{booster.SceneObject.Name}{Where(booster.Transform.Position)}";
 
-    /// <summary>Walks to a side quest's marker, once per spot, until the marker leaves it, and lets its scene play out.</summary>
+    /// <summary>
+    /// Walks to a side quest's marker, once per spot, until the marker leaves it, and lets its scene play out; a
+    /// villager trapped behind a wall is walked up to as near as the ground allows, which his quest's ball reaches.
+    /// </summary>
     private bool FollowSideMarker()
     {
         var hero = sight.HeroPosition;
         // A marker on a zone still held by enemies is a fight, which the zones' own order takes up.
         var goal = fixtures.SideGoals().Where(g => !markersFollowed.Contains(Cell(g))
-                && !sight.Zones.Any(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(g)) < MarkerOnZone)).OrderBy(g => Vector3.Distance(g, hero))
-            .Cast<Vector3?>().FirstOrDefault(g => Route.Reachable(hero, g!.Value));
-        if (goal is not { } at) return false;
+                && !sight.Zones.Any(z => !z.Cleared && Vector3.Distance(Flat(z.Position), Flat(g)) < MarkerOnZone)
+                // A marker on a sign that still takes gold is a purchase, which paying and earning take up.
+                && !fixtures.Payables().Any(p => (!p.Built || p.Upgrades) && Vector3.Distance(Flat(p.Position), Flat(g)) < MarkerOnPlace)).OrderBy(g => Vector3.Distance(g, hero))
+            .Select(g => (marker: g, stand: Approach(hero, g))).FirstOrDefault(g => g.stand is not null);
+        if (goal.stand is not { } stand) return false;
+        var at = goal.marker;
         markersFollowed.Add(Cell(at));
-        WalkTo(at, $"following the side marker to {Where(at)}", () => !fixtures.SideGoals().Any(g => Vector3.Distance(g, at) < 1f));
+        WalkTo(stand, $"following the side marker to {Where(at)}", () => !fixtures.SideGoals().Any(g => Vector3.Distance(g, at) < 1f));
         bot.Walk = null;
         // The quest's own scene takes the camera for a few seconds.
         Frames(SideSceneSeconds);
         Add($"followed the side marker to {Where(at)}");
         return true;
     }
+
 }

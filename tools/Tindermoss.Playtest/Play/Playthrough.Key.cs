@@ -113,5 +113,21 @@ public sealed partial class Playthrough
         bot.Target = null;
         GatherLoot();
         Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name} for {key}");
+        StepOutOfTheFight();
+    }
+
+    /// <summary>
+    /// The bag's window covers the stick, so it is opened in the nearest freed village and not where enemies keep
+    /// coming, whose blows would bring the death window up over a drag.
+    /// </summary>
+    private void StepOutOfTheFight()
+    {
+        var hero = sight.HeroPosition;
+        var village = sight.Zones.Where(z => z.Cleared && z.SpawnPoint > 0).Select(z => PlayerSpawnPositions.GetPositionAtSaveIndex(z.SpawnPoint))
+            .OrderBy(at => Vector3.Distance(at, hero)).Cast<Vector3?>().FirstOrDefault(at => Route.Reachable(hero, at!.Value));
+        if (village is not { } safe) return;
+        TeleportToward(safe);
+        WalkTo(safe, "stepping out of the fight to open the bag");
+        bot.Walk = null;
     }
 }
