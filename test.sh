@@ -37,4 +37,13 @@ count() { grep -E "^ *$1: +[0-9]+" "$log" | tail -1 | grep -oE '[0-9]+' || echo 
 if grep -qE '^Total tests: +[0-9]+' "$log"; then
   echo "tests: $(count Passed) passed, $(count Failed) failed, $(count Skipped) skipped"
 fi
+
+# The whole campaign by the bot, from the ship to the rebirth; it fails on a trap, a missed feature or a bad pace.
+play_log=$(mktemp)
+trap 'rm -f "$log" "$play_log"' EXIT
+play_status=0
+dotnet run -c Release --no-build --project tools/Tindermoss.Playtest -- play --seed 1 </dev/null >"$play_log" 2>&1 || play_status=$?
+grep -E '^(ends|gold|play failed|[0-9]+ deaths)' "$play_log" || tail -20 "$play_log"
+echo "campaign: $([ "$play_status" -eq 0 ] && echo passed || echo failed)"
+[ "$play_status" -eq 0 ] || status=$play_status
 exit "$status"
