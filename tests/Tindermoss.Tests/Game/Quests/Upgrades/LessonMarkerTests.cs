@@ -36,22 +36,7 @@ public sealed class LessonMarkerTests : RuntimeTest
             hud.AddBehaviour<InterfaceRoot>();
             hud.AddBehaviour<Widget>(w => w.Stretch());
             TaskPanels.Build(hud);
-            var swordTrigger = new SceneObject("SwordTrigger");
-            var armorTrigger = new SceneObject("ArmorTrigger");
-            new SceneObject("Sword").AddBehaviour<TutorialUpgradeSword>(q =>
-            {
-                q.quest = sword;
-                q.startAfterQuest = marsh;
-                q.buildTrigger = swordTrigger;
-                q.armorTrigger = armorTrigger;
-            });
-            new SceneObject("Armor").AddBehaviour<TutorialUpgradeArmor>(q =>
-            {
-                q.quest = armor;
-                q.startAfterQuest = sword;
-                q.buildTrigger = armorTrigger;
-                q.swordTrigger = swordTrigger;
-            });
+            UpgradeLessons.Place(marsh, sword, armor);
         });
         Frames(1);
         var view = new SceneObject("HeroView");

@@ -25,22 +25,7 @@ public sealed class UpgradeLessonTests : RuntimeTest
     {
         Load("Shore", () =>
         {
-            swordTrigger = new SceneObject("SwordTrigger");
-            armorTrigger = new SceneObject("ArmorTrigger");
-            new SceneObject("Sword").AddBehaviour<TutorialUpgradeSword>(q =>
-            {
-                q.quest = sword;
-                q.startAfterQuest = marsh;
-                q.buildTrigger = swordTrigger;
-                q.armorTrigger = armorTrigger;
-            });
-            new SceneObject("Armor").AddBehaviour<TutorialUpgradeArmor>(q =>
-            {
-                q.quest = armor;
-                q.startAfterQuest = sword;
-                q.buildTrigger = armorTrigger;
-                q.swordTrigger = swordTrigger;
-            });
+            (swordTrigger, armorTrigger) = UpgradeLessons.Place(marsh, sword, armor);
         });
         Frames(2);
     }
