@@ -158,7 +158,11 @@ public sealed partial class Playthrough
         // The button still up but dim is a step the purse cannot meet: that is what to earn.
         // The window sells only to a purse holding more than the price.
         if (fixtures.UpgradeWindow is { upgradeButton.SceneObject.ActiveInHierarchy: true } left) nextCost[place.Name] = left.GetCost() + 1;
-        else nextCost.Remove(place.Name);
+        else
+        {
+            nextCost.Remove(place.Name);
+            if (fixtures.UpgradeWindow is not null) soldOut.Add(place.Name);
+        }
         bot.Paused = false;
         return steps;
     }
