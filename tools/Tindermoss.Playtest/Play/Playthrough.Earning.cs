@@ -25,6 +25,7 @@ public sealed partial class Playthrough
     private const int CheapestStep = 11;
 
     private int growings;
+    private int armedAfter;
     private int grownIn;
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
@@ -125,7 +126,7 @@ public sealed partial class Playthrough
     /// A player spends his purse on strength before he walks into a boss: a workshop he can build outright, else a
     /// built one whose next step he can meet; true when he went to one, so the loop looks again before the fight.
     /// </summary>
-    private bool ArmForBoss()
+    private bool Arm()
     {
         if (options.Lazy) return false;
         var gold = ProgressionData.GetMainExpandable;
@@ -137,6 +138,23 @@ public sealed partial class Playthrough
         var built = workshops.Where(p => p.Built && !soldOut.Contains(p.Name) && nextCost.GetValueOrDefault(p.Name, 0) <= gold && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .MinBy(p => Vector3.Distance(p.Position, hero));
         return built is not null && Upgrade(built);
+    }
+
+    /// <summary>
+    /// A fall with gold in the purse sends him to spend it on strength before he tries the zone again, once a fall:
+    /// the enemies of a new land hit harder than the workshops he has built are made for.
+    /// </summary>
+    private bool ArmAfterLoss(ZoneSight zone)
+    {
+        if (Deaths == armedAfter || options.Lazy || ProgressionData.GetMainExpandable < CheapestStep) return false;
+        armedAfter = Deaths;
+        bot.Target = null;
+        Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his fall");
+        Frames(1f);
+        Await(() => sight.Ready && sight.PopupEnd is null && sight.MapVillage is null, ReviveSeconds, "the popups after his fall to be closed");
+        if (Arm()) return true;
+        bot.Target = zone;
+        return false;
     }
 
     /// <summary>
