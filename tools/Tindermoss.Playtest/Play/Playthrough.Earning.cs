@@ -141,8 +141,9 @@ public sealed partial class Playthrough
     }
 
     /// <summary>
-    /// A fall with gold in the purse sends him to spend it on strength before he tries the zone again, once a fall:
-    /// the enemies of a new land hit harder than the workshops he has built are made for.
+    /// A fall in a village with gold in the purse sends him to spend it on strength before he tries again, once a
+    /// fall: a new land's enemies hit harder than his old workshops were made for. A boss is left to
+    /// <see cref="GrowStronger"/>, as a step or two bought after each fall only sends him back to fall again.
     /// </summary>
     private bool ArmAfterLoss(ZoneSight zone)
     {

@@ -172,7 +172,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
             if (LazyGaveUp(target)) return true;
             if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
-            if (Deaths > deathsBefore && ArmAfterLoss(target)) return true;
+            if (!target.IsBoss && Deaths > deathsBefore && ArmAfterLoss(target)) return true;
             Frame();
         }
         bot.Target = null;
