@@ -26,6 +26,8 @@ public sealed partial class Playthrough
 
     private int growings;
     private int armedAfter;
+    // The place the last errand earned gold for, paid before any other.
+    private string? earnedFor;
     private int grownIn;
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
@@ -75,6 +77,7 @@ public sealed partial class Playthrough
         GatherLoot();
         var now = ProgressionData.GetMainExpandable;
         if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
+        earnedFor = place.Name;
         Add($"earned {now - gold} in {zone.Name} for {place.Name}");
         return true;
     }
