@@ -13,6 +13,9 @@ namespace Tindermoss.Content.Combat;
 public static class CombatWidgets
 {
     private static readonly Vector2 BarSize = new(92, 20);
+    private static readonly Vector2 NumberBox = new(160, 48);
+    /// <summary>A number swells to at most 2.25 times its box; this much room at the screen's edge keeps all of it in sight.</summary>
+    private const float SwellMargin = 32f;
 
     public const int FoeBarOrder = InterfaceLayers.FoeBars;
     public const int HeroBarOrder = InterfaceLayers.HeroBar;
@@ -27,11 +30,11 @@ public static class CombatWidgets
         {
             a.Target = root.Transform;
             a.KeepOnScreen = true;
-            a.ScreenMargin = InterfaceLayers.EdgeMargin;
+            a.ScreenMargin = SwellMargin;
         });
         var label = new SceneObject("Text", root.Transform).AddBehaviour<Label>(l =>
         {
-            l.Anchor(new Vector2(0.5f, 0.5f), new Vector2(160, 48));
+            l.Anchor(new Vector2(0.5f, 0.5f), NumberBox);
             l.FontSize = 30f;
             l.OutlineWidth = 3.5f;
             l.Wrap = false;

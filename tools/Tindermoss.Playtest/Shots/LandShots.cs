@@ -83,6 +83,13 @@ public static class LandShots
         var plots = Runtime.ActiveScene.FindAll<FixableWorldChunk>().Where(c => !c.IsFixed).ToList();
         if (plots.Count == 0) return;
         var first = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).First();
+        // Plots open in one order over all worlds; a player reaching this world has bought the plots before its first.
+        var turn = (int)Game.Data.Tables.TableLoader.GetValue(first.Name + ChunkInitSystem.OrderSuffix);
+        if (WorldChunks.ChunksBuilt < turn)
+        {
+            WorldChunks.ChunksBuilt = turn;
+            WorldChunks.RaiseNewChunkBuilt();
+        }
         // At the sign: the plot itself has no ground under it until it is bought.
         EcsUnitUtils.TeleportUnit(hero, first.Approach);
         game.StepSeconds(Settle);
