@@ -34,7 +34,8 @@ public static class GameSettingsAsset
             defaultDrop = gold,
             allExpandable = [gold, bone, amber, crystal],
             dropSettings = new DropSettings(radius: 0.8f, height: 1.6f, duration: 0.45f, endHeight: 0.1f),
-            zeroDamageColor = Color.Hex("#9DB4CC"),
+            // Plain damage numbers: white reads over every ground.
+            zeroDamageColor = Color.White,
             highDamageColor = Color.Hex("#FFB830"),
             healColor = Color.Hex("#7BE07B"),
             bossDropsAmount = 12,

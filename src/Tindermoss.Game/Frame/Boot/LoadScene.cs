@@ -75,9 +75,9 @@ public sealed class LoadScene : Behaviour
         Scheduler.Survive();
         SetFillWithText(0f);
         ShowWorld(worldSettings ?? WorldOf(ProgressionData.LastOpenedWorld));
-        if (startFadeIn && canvasGroup is not null)
+        if (startFadeIn)
         {
-            Fade(1f);
+            if (canvasGroup is not null) Fade(1f);
             await Wait.Seconds(FadeSeconds);
         }
         if (loadTableData) await TableLoader.UpdateDataFromDisk();

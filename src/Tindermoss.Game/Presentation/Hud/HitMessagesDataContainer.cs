@@ -9,14 +9,12 @@ public struct HitMessagesDataContainer
     public Template? healthChangedMessageTemplate;
     public Color criticalDamageMessageColor;
     public Color defaultDamageMessageColor;
-    public Color zeroDamageMessageColor;
     public Color healMessageColor;
     public float hitMessageDestroyTime;
 
-    /// <summary>Plain damage is white so it reads over any ground; a miss, a critical and a heal each have their own colour.</summary>
+    /// <summary>A heal and a critical each have their own colour; every other hit, one of nothing included, the plain one.</summary>
     public readonly Color ColorFor(float change, bool isCritical) =>
         change > 0f ? healMessageColor
         : isCritical ? criticalDamageMessageColor
-        : MathF.Round(change) == 0f ? zeroDamageMessageColor
         : defaultDamageMessageColor;
 }

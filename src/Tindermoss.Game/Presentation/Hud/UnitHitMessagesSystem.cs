@@ -3,7 +3,6 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Injection;
 using Tindermoss.Engine.Pools;
-using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Tweens;
@@ -48,8 +47,7 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         {
             healthChangedMessageTemplate = settings.hitMessage,
             criticalDamageMessageColor = settings.highDamageColor,
-            defaultDamageMessageColor = Color.White,
-            zeroDamageMessageColor = settings.zeroDamageColor,
+            defaultDamageMessageColor = settings.zeroDamageColor,
             healMessageColor = settings.healColor,
             hitMessageDestroyTime = settings.hitMassageDestroyTime,
         });
@@ -120,11 +118,15 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         ObjectPool.Return(message, life);
 
         var container = message.GetBehaviour<ValueContainer>();
-        container?.SetValue(change.ToString("0", CultureInfo.InvariantCulture));
+        container?.SetValue(Whole(change));
         // Set every time: the number comes from a pool and keeps the last one's place otherwise.
         if (container?.text is { } label) label.Position = place.Offset;
         return container;
     }
+
+    /// <summary>Rounded half away from zero with its sign; a change that rounds to nothing shows no number at all, not "0" or "-0".</summary>
+    public static string Whole(float change) =>
+        MathF.Round(change, MidpointRounding.AwayFromZero) == 0f ? "" : change.ToString("#", CultureInfo.InvariantCulture);
 
     private readonly record struct Place(Transform Root, Vector2 Offset, float Side);
 }

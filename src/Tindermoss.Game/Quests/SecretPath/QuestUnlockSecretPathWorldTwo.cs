@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tindermoss.Engine.Animation;
 using Tindermoss.Engine.Ecs;
+using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Engine.Tweens;
@@ -75,6 +76,7 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
     protected override void QuestAlreadyCompleted()
     {
         invisibleWalls?.SetActive(false);
+        SetStill(hiddenBridge, true);
         if (boneToKick.Exists()) SceneObject.Destroy(boneToKick);
     }
 
@@ -188,10 +190,24 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
         Tweening.Move(boneToKick.Transform, at with { Y = BoneSinkHeight }, 2f);
     }
 
+    /// <summary>Once up, the bridge never moves again and joins the still scenery around it.</summary>
     internal void RaiseBridge()
     {
-        var at = hiddenBridge.Transform.Position;
-        Tweening.Move(hiddenBridge.Transform, at with { Y = bridgeRaisedHeight }, 2f, Ease.OutSine);
+        var bridge = hiddenBridge;
+        var at = bridge.Transform.Position;
+        Tweening.Move(bridge.Transform, at with { Y = bridgeRaisedHeight }, 2f, Ease.OutSine).OnComplete(() => SetStill(bridge, true));
+    }
+
+    /// <summary>The bone is about to be kicked, so it must not be merged into the still scenery.</summary>
+    internal void LoosenBone() => SetStill(boneToKick, false);
+
+    /// <summary>Still pieces may be merged with the scenery around them; anything that is to move must not be.</summary>
+    private static void SetStill(SceneObject target, bool still)
+    {
+        if (!target.Exists()) return;
+        var renderers = new List<MeshRenderer>();
+        target.GetBehavioursInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers) renderer.IsStatic = still;
     }
 
     private void SetMotions(Motion[] motions)

@@ -30,6 +30,7 @@ public sealed class SecretPathCutScene(QuestUnlockSecretPathWorldTwo scene)
         var main = RenderCamera.Main;
         scene.mainCamera = main;
         var hero = player.UnitEntity;
+        scene.LoosenBone();
         // The scene's own demonstration camera, when the builder did not hand one over.
         var camera = scene.demonstrationCamera ??= scene.SceneObject.Scene.Find<CameraFollow>(includeInactive: true);
         if (main is not null) main.Enabled = false;

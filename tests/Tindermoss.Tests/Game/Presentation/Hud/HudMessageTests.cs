@@ -92,7 +92,7 @@ public sealed class HudMessageTests : RuntimeTest
     }
 
     [Fact]
-    public void Hit_numbers_show_whole_damage_and_heals_and_a_unit_that_blocks_damage_numbers_shows_only_heals()
+    public void Hit_numbers_show_whole_damage_and_heals_nothing_for_a_hit_of_nothing_and_only_heals_on_a_unit_that_blocks_damage_numbers()
     {
         var labels = new List<Label>();
         var template = new Template("HitNumber", parent =>
@@ -105,26 +105,33 @@ public sealed class HudMessageTests : RuntimeTest
         });
         var settings = new GameSettings
         {
-            hitMessage = template, highDamageColor = Color.Hex("#FFB830"), healColor = Color.Hex("#7BE07B"), hitMassageDestroyTime = 5f,
+            hitMessage = template, zeroDamageColor = Color.Hex("#EEEEEE"), highDamageColor = Color.Hex("#FFB830"), healColor = Color.Hex("#7BE07B"),
+            hitMassageDestroyTime = 5f,
         };
         var arena = CombatArena.Open(settings: settings);
         var plain = arena.Enemy(new Vector3(0, 0, 0));
         var critical = arena.Enemy(new Vector3(4, 0, 0));
+        var grazed = arena.Enemy(new Vector3(-4, 0, 0));
         var shielded = arena.Enemy(new Vector3(8, 0, 0));
         shielded.Add<BlockDamageMessages>();
 
         plain.Add(new UnitHitMessageRequest { change = -12.4f });
         critical.Add(new UnitHitMessageRequest { change = -30f, isCritical = true });
+        grazed.Add(new UnitHitMessageRequest { change = -0.3f });
         shielded.Add(new UnitHitMessageRequest { change = -5f });
         CombatArena.Frames(1);
         shielded.Add(new UnitHitMessageRequest { change = 7f });
         CombatArena.Frames(1);
 
-        Assert.Equal(["-12", "-30", "7"], labels.Select(l => l.Text));
-        Assert.Equal(settings.highDamageColor, labels[1].Color);
-        Assert.Equal(settings.healColor, labels[2].Color);
+        var byText = labels.ToDictionary(l => l.Text);
+        Assert.Equal(["", "-12", "-30", "7"], byText.Keys.Order(StringComparer.Ordinal));
+        // Plain damage and a hit of nothing take the settings' plain colour; a critical and a heal their own.
+        Assert.Equal(settings.zeroDamageColor, byText["-12"].Color);
+        Assert.Equal(settings.zeroDamageColor, byText[""].Color);
+        Assert.Equal(settings.highDamageColor, byText["-30"].Color);
+        Assert.Equal(settings.healColor, byText["7"].Color);
         // A critical number is told by its colour; damage numbers of either kind swell to between 1.25 and 1.5.
-        Assert.All(labels.Take(2), l => Assert.InRange(l.Transform.LocalScale.X, 1.25f, 1.5f));
+        Assert.All(labels.Where(l => l.Text.StartsWith('-')), l => Assert.InRange(l.Transform.LocalScale.X, 1.25f, 1.5f));
         Assert.Empty(errors);
     }
 }

@@ -106,6 +106,8 @@ public sealed class SecretPathTests : IDisposable
         Assert.Equal(gold + reward, ProgressionData.GetMainExpandable);
         Assert.False(villager.IsAlive);
         Assert.Equal(path.bridgeRaisedHeight, path.hiddenBridge.Transform.Position.Y, 2);
+        // Risen, the bridge stays put and joins the still scenery.
+        Assert.True(AllStill(path.hiddenBridge));
         Assert.False(path.invisibleWalls.ActiveSelf);
         Assert.False(path.boneToKick.Exists());
         Assert.False(Hero().Has<InputMovementLocked>());
@@ -132,12 +134,20 @@ public sealed class SecretPathTests : IDisposable
             Assert.False(QuestVillagerAlive(path));
             Assert.False(path.invisibleWalls!.ActiveSelf || path.boneToKick.Exists());
             Assert.Equal(path.bridgeRaisedHeight, path.hiddenBridge.Transform.Position.Y, 2);
+            Assert.True(AllStill(path.hiddenBridge));
             // Raised, its deck lies on the ground it crosses, neither buried nor floating.
             var deck = path.hiddenBridge.Transform.GetChild(0).Position;
             var ground = Tindermoss.Content.Worlds.Brindlecrest.Ground.Height(deck.X, deck.Z);
             Assert.InRange(deck.Y - ground, 0f, 0.6f);
             Assert.False(Shows<QuestTaskDisplayComponent>(p => p.viewModel.questTag == SecretPathBuilder.QuestId));
         }
+    }
+
+    private static bool AllStill(SceneObject target)
+    {
+        var renderers = new List<Tindermoss.Engine.Rendering.MeshRenderer>();
+        target.GetBehavioursInChildren(renderers, includeInactive: true);
+        return renderers.Count > 0 && renderers.All(r => r.IsStatic);
     }
 
     private static bool QuestVillagerAlive(QuestUnlockSecretPathWorldTwo path) => path.villager.IsAlive && path.villager.Has<UnitComponent>();
