@@ -94,7 +94,8 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             failed = true;
         }
-        if (options.Difficulty is null && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        // Each relaunch stands the hero back on a save point and walks him out again, time one sitting never spends.
+        if (options is { Difficulty: null, Relaunch: false } && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
         {
             Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
             failed = true;

@@ -5,7 +5,10 @@ using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Play;
 
-/// <summary>The map lesson: while its hand points at the map button, the map is opened and the one town it shows pressed.</summary>
+/// <summary>
+/// The map lesson: while its hand points at the map button, the map is opened and the one town it shows pressed. A
+/// trip toward a goal mostly ends the lesson first; this is the last errand before the gate, so it is not left behind.
+/// </summary>
 public sealed partial class Playthrough
 {
     // A trip, a spare, and one more: a hand still pointing after that is a lesson that does not end.
