@@ -7,7 +7,7 @@ namespace Tindermoss.Playtest.Play;
 
 /// <summary>
 /// The map lesson: while its hand points at the map button, the map is opened and the one town it shows pressed. A
-/// trip toward a goal mostly ends the lesson first; this is the last errand before the gate, so it is not left behind.
+/// trip toward a goal mostly ends the lesson first; this is done only once the gate out stands open, so it is not left behind.
 /// </summary>
 public sealed partial class Playthrough
 {
@@ -17,6 +17,7 @@ public sealed partial class Playthrough
 
     private bool FollowMapHand()
     {
+        if (fixtures.OpenGate is not { } gate || !Route.Reachable(sight.HeroPosition, gate.Transform.Position)) return false;
         if (fixtures.MapButton is not { } open || open.Transform.Find("MapFinger")?.Owner is not { ActiveInHierarchy: true }) return false;
         if (++mapLessonTrips > MaxMapLessonTrips) throw new GameHostException($"The map lesson's hand still points at the map after {MaxMapLessonTrips} trips.");
         bot.Paused = true;
