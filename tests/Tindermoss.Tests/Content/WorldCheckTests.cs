@@ -96,6 +96,7 @@ public sealed class WorldCheckTests
         var broken = new List<string>();
         var lastOrder = -1;
         var areaNames = new HashSet<string>();
+        var rules = new WorldRules();
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
@@ -112,8 +113,9 @@ public sealed class WorldCheckTests
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
             CheckMine(name, broken);
+            rules.Check(name, index, Runtime.ActiveScene, WorldHolder.World!, rule => broken.Add($"{name}: {rule}"));
             // Last, since it plays the world's story through and leaves it changed.
-            if (index > 0) CheckStoryWalk(name, game, broken);
+            CheckStoryWalk(name, game, broken);
         }
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
@@ -478,6 +480,9 @@ public sealed class WorldCheckTests
                 if (marker.target is { } shown && shown.Exists() && quests.TryGetValue(marker.questTag, out var quest) && !quest.GetQuestCompleted())
                     marked.Add((quest, shown));
             }
+            // A quest of its own ground has no marker: it starts when the hero stands in it, so it is the next goal.
+            if (marked.Count == 0 && scene.FindAll<QuestZone>().FirstOrDefault(z => !z.quest.GetQuestCompleted()) is { } ground)
+                marked.Add((ground.quest, ground.SceneObject));
             if (marked.Count == 0) break;
             var (next, target) = marked.OrderByDescending(m => m.quest.mainQuest).First();
             var goal = target.Transform.Position;
@@ -493,12 +498,29 @@ public sealed class WorldCheckTests
             game.StepSeconds(StorySettle);
         }
         if (steps == StoryStepsAtMost) Fail($"the story's markers never run out after {steps} quests");
-        if (boss is { } beaten && !beaten.GetQuestCompleted()) Fail($"the markers run out after {last}, before the boss");
+        if (boss is { } beaten && !beaten.GetQuestCompleted())
+            Fail($"the markers run out after {last}, before the boss, with the tasks {string.Join(", ", TasksUp(world))} up");
     }
 
-    /// <summary>A village's quest is done by clearing it, as its last death does, so what waits for the freed village hears it.</summary>
+    private static IEnumerable<string> TasksUp(World world)
+    {
+        var shown = new List<string>();
+        foreach (var task in Filter.Create<Filter<QuestTaskDisplayComponent>>(world)) shown.Add(task.Get<QuestTaskDisplayComponent>().viewModel.questTag);
+        return shown;
+    }
+
+    /// <summary>
+    /// A village's quest is done by clearing it, as its last death does, so what waits for the freed village hears it;
+    /// a crossing's quest by paying its bridge, so the bridge is down for the goals after it.
+    /// </summary>
     private static void Finish(Scene scene, World world, Quest quest)
     {
+        if (scene.FindAll<BridgeFixableBuilding>().FirstOrDefault(b => b.quest == quest) is { } bridge)
+        {
+            bridge.amountToBuild = 0;
+            bridge.BuildingFixed();
+            return;
+        }
         var fight = scene.FindAll<QuestKillMobsFromZone>().FirstOrDefault(k => k.quest == quest && k.clearZoneCompletely && k.zoneToBeCleared is not null);
         if (fight?.zoneToBeCleared!.zoneEntity is not { IsAlive: true } zone) { quest.SetQuestCompleted(); return; }
         zone.Get<ZoneComponent>().spawnedEnemies = 0;
