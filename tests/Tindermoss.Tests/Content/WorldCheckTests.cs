@@ -80,6 +80,9 @@ public sealed class WorldCheckTests
         ["Health", "MoveSpeed", "Damage", "CastDelay", "RegenDelay", "RegenRate", "HighCritChance", "DefaultCrit", "HighCrit", "KnockBackChance"];
     private const string HeroKey = "Player";
     private static readonly string[] EquipmentKeys = ["Sword", "Armor", "PlayerPet", "Speed", "Shield", "Helmet", "Glove"];
+    // A barrack's capacity and its harvesters' levels share one row each; a slot's gain and price go by its loot.
+    private static readonly string[] BarrackKeys = ["Barrack_Capacity", "Barrack_MaxLevel", "Barrack_CostRaisePercent", "Harvester_MaxLevel", "Harvester_CostRaisePercent"];
+    private static readonly string[] HarvestSuffixes = ["_SpeedByLevel", "_AmountPerMinute", HarvesterUpgradeUI.CostTag];
     private static readonly string[] EquipmentSuffixes = ["_MaxUpgradeAmount", "_UpgradeCost", "_MaxUpgradePercent"];
 
     /// <summary>Barracks key their capacity by name, so a name seen in one world may not come back in another.</summary>
@@ -97,6 +100,7 @@ public sealed class WorldCheckTests
         var lastOrder = -1;
         var areaNames = new HashSet<string>();
         var rules = new WorldRules();
+        TableReads.Start();
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
@@ -113,10 +117,14 @@ public sealed class WorldCheckTests
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
             CheckMine(name, broken);
+            TableReads.TakeTable();
             rules.Check(name, index, Runtime.ActiveScene, WorldHolder.World!, rule => broken.Add($"{name}: {rule}"));
             // Last, since it plays the world's story through and leaves it changed.
             CheckStoryWalk(name, game, broken);
         }
+        TableReads.Stop();
+        foreach (var key in TableReads.Missing) broken.Add($"table key {key} is read in play but missing");
+        foreach (var key in TableReads.Unread()) broken.Add($"table key {key} is read by nothing");
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
 
@@ -177,6 +185,7 @@ public sealed class WorldCheckTests
         var prices = TableLoader.GetData().Parameters;
         foreach (var fixable in scene.FindAll<FixableObjectBase>(includeInactive: true))
         {
+            TableReads.Note(fixable.CostKey);
             if (fixable.IsInitialized && !prices.ContainsKey(fixable.CostKey)) Fail($"paid object {fixable.buildKey} has no price row {fixable.CostKey}");
         }
 
@@ -226,6 +235,7 @@ public sealed class WorldCheckTests
             if (!chunk.IsInitialized) Fail($"chunk {chunk.buildKey} was never initialised");
             foreach (var suffix in new[] { ChunkInitSystem.OrderSuffix, FixableObjectBase.CostSuffix })
             {
+                TableReads.Note(chunk.buildKey + suffix);
                 if (!table.ContainsKey(chunk.buildKey + suffix)) Fail($"table key {chunk.buildKey + suffix} is missing (chunk {chunk.buildKey})");
             }
             orders.Add((int)TableLoader.GetValue(chunk.buildKey + ChunkInitSystem.OrderSuffix));
@@ -414,9 +424,11 @@ public sealed class WorldCheckTests
             if (view.GetBehaviour<UnitViewModel>()?.agentController is null) fail($"barrack {key}: its harvester walks without an agent");
             if ((EnemySearchMask() & (1 << view.Layer)) != 0) fail($"barrack {key}: enemies search its harvester's layer");
             SceneObject.Destroy(holder);
+            foreach (var shared in BarrackKeys) NeedKey(shared, $"barrack {key}", fail);
             foreach (var zone in barrack.zones)
             {
                 if (zone.resource is null) { fail($"barrack {key} has a slot without a resource"); continue; }
+                foreach (var suffix in HarvestSuffixes) NeedKey(zone.resource.tag + suffix, $"barrack {key}'s {zone.resource.tag} slot", fail);
                 if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
                 foreach (var ground in grounds.Where(g => g.resource?.tag == zone.resource.tag && g.zone is not null))
                 {
@@ -581,6 +593,7 @@ public sealed class WorldCheckTests
             foreach (var row in rows)
             {
                 // Read from the table: a stall that waits for its chunk has not set up its rows yet.
+                TableReads.Note(MerchantSellItem.RateKey(id, row.buying, row.selling));
                 if (TableLoader.GetValue(MerchantSellItem.RateKey(id, row.buying, row.selling)) <= 0) Fail($"merchant {merchant.buildKey} has no rate for {row.buying.tag}");
                 if (row.buying.icon is null || row.selling.icon is null) Fail($"merchant {merchant.buildKey}'s {row.buying.tag} row has no picture");
             }
@@ -605,6 +618,8 @@ public sealed class WorldCheckTests
         foreach (var (owner, quest) in quests)
         {
             if (quest is null) fail($"{owner} names no quest");
+            // A task's panel shows its reward, so a quest that puts one up reads its row; one that does not is caught in play.
+            else TableReads.Note(quest.QuestRewardTableId);
             if (owner is BridgeFixableBuilding) continue;
             if (!owner.SceneObject.ActiveInHierarchy) fail($"{owner} is not active");
             for (var at = owner.Transform; at is not null; at = at.Parent)
@@ -686,7 +701,12 @@ public sealed class WorldCheckTests
         if (mine.rawBuild is null || mine.fullBuild is null) Fail($"mine {mine.buildKey} lacks its unbuilt or its built look");
         var table = TableLoader.GetData().Parameters;
         if (!table.TryGetValue(mine.CostKey, out var price) || price <= 0) Fail($"mine {mine.buildKey} has no price");
-        if (!table.ContainsKey("Mine_" + id + FixableObjectBase.CostSuffix)) Fail($"mine {mine.buildKey}'s id {id} has no level row");
+        TableReads.Note(mine.CostKey);
+        foreach (var suffix in EquipmentSuffixes)
+        {
+            TableReads.Note("Mine_" + id + suffix);
+            if (!table.ContainsKey("Mine_" + id + suffix)) Fail($"mine {mine.buildKey}'s id {id} has no level row {"Mine_" + id + suffix}");
+        }
         if (MineWorlds.TryGetValue(id, out var other)) Fail($"mine {mine.buildKey} has the id {id} of {other}'s mine");
         else MineWorlds[id] = name;
     }
@@ -730,10 +750,7 @@ public sealed class WorldCheckTests
     private static void CheckTables(EcsTindermossStartup host, IEnumerable<string> units, IEnumerable<string> killable, Action<string> fail)
     {
         var table = TableLoader.GetData().Parameters;
-        void Need(string key, string why)
-        {
-            if (!table.ContainsKey(key)) fail($"table key {key} is missing ({why})");
-        }
+        void Need(string key, string why) => NeedKey(key, why, fail);
 
         foreach (var unit in units)
         {
@@ -741,6 +758,8 @@ public sealed class WorldCheckTests
             if (table.TryGetValue(unit + "_Health", out var health) && health <= 0) fail($"unit {unit} has Health {health}, not above 0");
         }
         Need(HeroKey + "_DamageAbsorption", "the hero's equipment");
+        Need(UnitTemplates.Harvester.unitKeyId + "_DamageAbsorption", "a harvester at work");
+        Need(FixObjectsSystem.BuildingSpeedKey, "paying for a building");
         foreach (var unit in killable) Need(unit + LootExpandableDropAssistant.GoldDropSuffix, $"the loot of {unit}");
         foreach (var kind in LootSettings.Game.allExpandable ?? []) Need(kind.tag + "_Default", $"the starting amount of {kind.tag}");
 
@@ -757,6 +776,12 @@ public sealed class WorldCheckTests
             Need((string)field.GetValue(null)!, "boosters");
         Need(PlayerFountainBuildingInteractionsSystem.RegenRateKey, "the fountain");
         Need(PlayerFountainBuildingInteractionsSystem.RegenDelayKey, "the fountain");
+    }
+
+    private static void NeedKey(string key, string why, Action<string> fail)
+    {
+        TableReads.Note(key);
+        if (!TableLoader.GetData().Parameters.ContainsKey(key)) fail($"table key {key} is missing ({why})");
     }
 
     private static PlayerEquipmentUpgrades Upgrades(EcsTindermossStartup host) =>
