@@ -1,29 +1,21 @@
-using Tindermoss.Engine.Logging;
 using Tindermoss.Game.Data.Tables;
 
 namespace Tindermoss.Tests.Content;
 
 /// <summary>
-/// The table keys the world check knows play to read, and those play asked for and did not find; whatever the table
-/// holds beyond the first must be named here as kept on purpose, so a row no one reads is seen.
+/// The table keys the world check knows play to read; whatever else the table holds must be kept on purpose, so a
+/// row no one reads is seen. A key play asks for and lacks is logged as an error, which fails the game host at once.
 /// </summary>
 internal static class TableReads
 {
-    private const string MissingPrefix = "Can't find parameter keyword '";
-
     private static readonly HashSet<string> read = [];
-    private static readonly SortedSet<string> missing = [];
     private static readonly Dictionary<string, float> table = [];
 
     public static void Start()
     {
         read.Clear();
-        missing.Clear();
         table.Clear();
-        Log.AddSink(Listen);
     }
-
-    public static void Stop() => Log.RemoveSink(Listen);
 
     public static void Note(string key) => read.Add(key);
 
@@ -32,9 +24,6 @@ internal static class TableReads
     {
         foreach (var (key, value) in TableLoader.GetData().Parameters) table[key] = value;
     }
-
-    /// <summary>Keys play asked for while the worlds were loaded and their stories walked, and found missing.</summary>
-    public static IEnumerable<string> Missing => missing;
 
     /// <summary>Keys of the table that nothing reads and that are not kept on purpose.</summary>
     public static IEnumerable<string> Unread() =>
@@ -47,10 +36,4 @@ internal static class TableReads
     private static bool KeptOnPurpose(string key) => table[key] == 0f && read.Any(r => Column(r) == Column(key));
 
     private static string Column(string key) => key[(key.LastIndexOf('_') + 1)..];
-
-    private static void Listen(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Error || !entry.Message.StartsWith(MissingPrefix, StringComparison.Ordinal)) return;
-        missing.Add(entry.Message[MissingPrefix.Length..].TrimEnd('\''));
-    }
 }

@@ -122,8 +122,6 @@ public sealed class WorldCheckTests
             // Last, since it plays the world's story through and leaves it changed.
             CheckStoryWalk(name, game, broken);
         }
-        TableReads.Stop();
-        foreach (var key in TableReads.Missing) broken.Add($"table key {key} is read in play but missing");
         foreach (var key in TableReads.Unread()) broken.Add($"table key {key} is read by nothing");
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
