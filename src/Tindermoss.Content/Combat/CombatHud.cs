@@ -21,16 +21,13 @@ public static class CombatHud
 
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
-    /// <summary>Windows that cover the screen draw above the world's bars and numbers.</summary>
-    private const int WindowsOrder = 10;
-
     public static void Build(SceneObject hud)
     {
         BuildMessages(hud);
         BuildPowerAttackButton(hud);
         HealBottleHud.Build(hud);
         var windows = new SceneObject("Windows");
-        windows.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowsOrder);
+        windows.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.FightWindows);
         windows.AddBehaviour<Widget>(w => w.Stretch());
         BuildDeathWindow(windows);
         BuildPopupOverlay(windows);

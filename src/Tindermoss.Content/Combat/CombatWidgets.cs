@@ -5,6 +5,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Presentation.Values;
+using Tindermoss.Content.Ui;
 
 namespace Tindermoss.Content.Combat;
 
@@ -12,21 +13,28 @@ namespace Tindermoss.Content.Combat;
 public static class CombatWidgets
 {
     private static readonly Vector2 BarSize = new(92, 20);
+    private static readonly Vector2 NumberBox = new(160, 48);
+    /// <summary>A number swells to at most 2.25 times its box; this much room at the screen's edge keeps all of it in sight.</summary>
+    private const float SwellMargin = 32f;
 
-    /// <summary>Foes crowd round the hero, so his bar draws over theirs and his health stays readable in a melee.</summary>
-    public const int FoeBarOrder = 2;
-    public const int HeroBarOrder = 3;
+    public const int FoeBarOrder = InterfaceLayers.FoeBars;
+    public const int HeroBarOrder = InterfaceLayers.HeroBar;
 
     /// <summary>A bold outlined number; the system colours it and gives its text.</summary>
     public static Template HitNumber { get; } = new("HitNumber", parent =>
     {
         var root = new SceneObject("HitNumber", parent);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 5);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.HitNumbers);
         root.AddBehaviour<Widget>(w => w.Size = Vector2.Zero);
-        root.AddBehaviour<WorldAnchor>(a => a.Target = root.Transform);
+        root.AddBehaviour<WorldAnchor>(a =>
+        {
+            a.Target = root.Transform;
+            a.KeepOnScreen = true;
+            a.ScreenMargin = SwellMargin;
+        });
         var label = new SceneObject("Text", root.Transform).AddBehaviour<Label>(l =>
         {
-            l.Anchor(new Vector2(0.5f, 0.5f), new Vector2(160, 48));
+            l.Anchor(new Vector2(0.5f, 0.5f), NumberBox);
             l.FontSize = 30f;
             l.OutlineWidth = 3.5f;
             l.Wrap = false;

@@ -6,6 +6,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Presentation.Values;
+using Tindermoss.Content.Ui;
 
 namespace Tindermoss.Content.Scenes;
 
@@ -17,7 +18,6 @@ public static class BootScene
     private static readonly Vector2 BarSize = new(560, 34);
 
     /// <summary>The loading screen covers every interface of the scene it loads.</summary>
-    private const int LoadingScreenOrder = 100;
 
     public static readonly SceneDefinition Definition = new("Boot", Build);
 
@@ -55,7 +55,7 @@ public static class BootScene
     public static LoadScene LoadingScreen(bool outOfSight = false)
     {
         var screen = new SceneObject("LoadingScreen");
-        screen.AddBehaviour<InterfaceRoot>(r => r.SortOrder = LoadingScreenOrder);
+        screen.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Loading);
         var group = screen.AddBehaviour<WidgetGroup>(g => g.Alpha = outOfSight ? 0f : 1f);
         screen.AddBehaviour<Image>(i => { i.Stretch(); i.Color = WarmGround; });
         var splash = Child(screen, "Splash").AddBehaviour<Image>(i => { i.Stretch(); i.PreserveAspect = true; });

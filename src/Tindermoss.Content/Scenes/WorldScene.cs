@@ -129,7 +129,7 @@ public static class WorldScene
     private static SceneObject BuildHud()
     {
         var hud = new SceneObject("HudRoot");
-        hud.AddBehaviour<InterfaceRoot>();
+        hud.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Hud);
         hud.AddBehaviour<WidgetGroup>();
         hud.AddBehaviour<Widget>(w => w.Stretch());
         var overlay = new SceneObject("FpsOverlay", hud.Transform);

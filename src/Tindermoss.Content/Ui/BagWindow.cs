@@ -17,7 +17,6 @@ public static class BagWindow
     public const int Columns = 6;
     public const int Rows = 4;
     public const string CellPrefix = "MergeCell_";
-    private const int WindowOrder = 6;
     private const float Step = 96f;
     private const float CellSize = 88f;
     private static readonly Vector2 PanelSize = new(1064, 620);
@@ -29,7 +28,7 @@ public static class BagWindow
     {
         var catalogue = MergeCatalogue.Items;
         var canvas = new SceneObject("BagWindowCanvas");
-        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowOrder);
+        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Bag);
         canvas.AddBehaviour<Widget>(w => w.Stretch());
         var window = new SceneObject("BagWindow", canvas.Transform);
         window.AddBehaviour<Image>(i => { i.Stretch(); i.Color = new Color(0.06f, 0.05f, 0.08f, 0.55f); i.CatchesPointer = true; });

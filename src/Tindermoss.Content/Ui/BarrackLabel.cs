@@ -17,7 +17,7 @@ public static class BarrackLabel
     {
         var slots = barrack.zones.Count;
         var root = new SceneObject("BarrackLabel", parent);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<WorldAnchor>(a => a.Target = over);
         root.AddBehaviour<Widget>(w => w.Size = new Vector2(200, 16 + LineHeight * slots));
         var content = new SceneObject("Content", root.Transform);

@@ -15,7 +15,6 @@ namespace Tindermoss.Content.Ui;
 public static class BarrackWindow
 {
     public const int Rows = 3;
-    private const int SortOrder = 3;
     private const float RowHeight = 72f;
     private const float RowGap = 6f;
     private static readonly Vector2 PanelSize = new(860, 318);
@@ -27,7 +26,7 @@ public static class BarrackWindow
     public static BarrackUI Build()
     {
         var canvas = new SceneObject("BarrackWindowCanvas");
-        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = SortOrder);
+        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.PlaceWindows);
         canvas.AddBehaviour<Widget>(w => w.Stretch());
         var window = new SceneObject("BarrackWindow", canvas.Transform);
         window.AddBehaviour<Image>(i =>

@@ -18,9 +18,9 @@ public static class LockAreaSign
     public static LockedAreaIcon Build(Transform parent, Transform over)
     {
         var root = new SceneObject("LockSign", parent);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<Image>(i => { i.Size = Size; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 12f; });
-        root.AddBehaviour<WorldAnchor>(a => a.Target = over);
+        root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
         new SceneObject("Padlock", root.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0, 0.5f), new Vector2(40, 46), new Vector2(10, 2), new Vector2(0, 0.5f));

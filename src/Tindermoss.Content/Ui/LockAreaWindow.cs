@@ -14,7 +14,6 @@ namespace Tindermoss.Content.Ui;
 /// </summary>
 public static class LockAreaWindow
 {
-    private const int SortOrder = 3;
     private static readonly Vector2 PanelSize = new(600, 250);
     private static readonly Vector2 ButtonSize = new(300, 78);
     private static readonly Color Ink = Color.Hex("#2A1C14");
@@ -26,7 +25,7 @@ public static class LockAreaWindow
     public static UiLockedAreaWindow Build()
     {
         var canvas = new SceneObject("LockAreaCanvas");
-        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = SortOrder);
+        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.PlaceWindows);
         canvas.AddBehaviour<Widget>(w => w.Stretch());
         var root = new SceneObject("LockAreaWindow", canvas.Transform);
         root.AddBehaviour<Image>(i =>

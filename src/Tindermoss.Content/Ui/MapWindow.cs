@@ -22,7 +22,6 @@ public static class MapWindow
     private const float MapHeight = 580f;
     private static readonly Vector2 ButtonSize = new(84, 84);
     private static readonly Vector2 VillageButtonSize = new(66, 66);
-    private const int WindowOrder = 8;
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
     public static MapParts Build(SceneObject hud, string worldName, MapLand land)
@@ -36,7 +35,7 @@ public static class MapWindow
 
         // A root of its own above the signs and bars that float over the world, which would otherwise show through it.
         var window = new SceneObject("MapWindow");
-        window.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowOrder);
+        window.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Panels);
         window.AddBehaviour<Image>(i => { i.Stretch(); i.Color = new Color(0.06f, 0.05f, 0.08f, 0.6f); i.CatchesPointer = true; });
         var size = MapPicture.Size(land.Bounds);
         var mapSize = new Vector2(MapHeight * size.X / size.Y, MapHeight);

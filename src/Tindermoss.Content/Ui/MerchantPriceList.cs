@@ -27,7 +27,7 @@ public static class MerchantPriceList
     public static MerchantCostsLabel Build(Transform parent, Transform over, string merchantId, IReadOnlyList<Expandable> goods, Expandable pay)
     {
         var body = new SceneObject("PriceList", parent);
-        body.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
+        body.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         body.AddBehaviour<Image>(i =>
         {
             i.Size = new Vector2(Width, Top + RowHeight * goods.Count + 14f);

@@ -14,7 +14,6 @@ namespace Tindermoss.Content.Ui;
 /// </summary>
 public sealed class OfferAdCard : Behaviour
 {
-    private const int SortOrder = 30;
     private static readonly Color Dim = new(0.04f, 0.03f, 0.06f, 0.82f);
     private static readonly Color TagColor = Color.Hex("#FFD24A");
     private static readonly Vector2 CardSize = new(560, 380);
@@ -37,7 +36,7 @@ public sealed class OfferAdCard : Behaviour
     public static void Build()
     {
         var root = new SceneObject("AdvertisementCard");
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = SortOrder);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.AdCard);
         root.AddBehaviour<Widget>(w => w.Stretch());
         var screen = new SceneObject("Screen", root.Transform);
         screen.AddBehaviour<Image>(i => { i.Stretch(); i.Color = Dim; i.CatchesPointer = true; });

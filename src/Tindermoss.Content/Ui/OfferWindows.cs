@@ -19,7 +19,6 @@ namespace Tindermoss.Content.Ui;
 /// </summary>
 public static class OfferWindows
 {
-    private const int SortOrder = 6;
     public const float BloodMoonPeriod = 180f;
     /// <summary>Later than the moon's, so the two side cards come a few minutes apart rather than together.</summary>
     public const float DoubleDamagePeriod = 330f;
@@ -47,7 +46,7 @@ public static class OfferWindows
         ads.AddBehaviour<BannerLoad>();
 
         var root = new SceneObject("OfferWindows");
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = SortOrder);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Offers);
         root.AddBehaviour<Widget>(w => w.Stretch());
         var moon = BloodMoon(root, rewarded, interstitial);
         var damage = DoubleDamage(root, rewarded, interstitial);

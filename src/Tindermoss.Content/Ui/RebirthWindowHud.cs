@@ -13,7 +13,6 @@ namespace Tindermoss.Content.Ui;
 public static class RebirthWindowHud
 {
     /// <summary>Above the HUD, below the loading screen.</summary>
-    private const int WindowOrder = 40;
     private static readonly Vector2 PanelSize = new(900, 540);
     private static readonly Vector2 CardSize = new(260, 300);
     private const float CardGap = 24f;
@@ -36,7 +35,7 @@ public static class RebirthWindowHud
     public static UiRebirthWindow Build(SceneObject hud, Camera mainCamera, SceneDefinition firstWorld)
     {
         var root = new SceneObject("RebirthHud");
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowOrder);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Rebirth);
         root.AddBehaviour<Widget>(w => w.Stretch());
 
         var reopen = BuildReopenButton(hud);

@@ -11,7 +11,6 @@ namespace Tindermoss.Content.Ui;
 /// <summary>The settings panel: a gear on the HUD that opens a switch each for sound, music, vibration and the frame rate.</summary>
 public static class SettingsPanel
 {
-    private const int WindowOrder = 8;
     private const float RowHeight = 84f;
     private static readonly Vector2 PanelSize = new(540, 430);
     private static readonly Vector2 ToggleSize = new(148, 66);
@@ -31,7 +30,7 @@ public static class SettingsPanel
 
         // A root of its own, so nothing floating over the world shows through the panel.
         var window = new SceneObject("SettingsPanel");
-        window.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowOrder);
+        window.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Panels);
         window.AddBehaviour<Image>(i => { i.Stretch(); i.Color = Dim; i.CatchesPointer = true; });
         var panel = new SceneObject("Panel", window.Transform).AddBehaviour<Image>(i =>
         {

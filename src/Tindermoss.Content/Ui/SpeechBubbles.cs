@@ -43,7 +43,7 @@ public static class SpeechBubbles
     private static SpeechBubbleViewModel Build(Transform? parent, string message, bool loop, IReadOnlyList<string> emoji, float height = HeadHeight)
     {
         var root = new SceneObject("SpeechBubble", parent);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 4);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Bubbles);
         var body = root.AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0f), SpeechBubbleFit.Measure(message), new Vector2(0f, SpeechBubbleFit.TailHeight), new Vector2(0.5f, 0f));

@@ -14,7 +14,6 @@ namespace Tindermoss.Content.Ui;
 /// </summary>
 public static class UpgradeWindowBuilder
 {
-    private const int SortOrder = 3;
     private static readonly Vector2 PanelSize = new(660, 292);
     private static readonly Vector2 BadgeSize = new(58, 58);
     private static readonly Vector2 BarSize = new(276, 36);
@@ -29,7 +28,7 @@ public static class UpgradeWindowBuilder
     public static EquipmentUpgradeWindowViewModel Build()
     {
         var canvas = new SceneObject("UpgradeWindowCanvas");
-        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = SortOrder);
+        canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.PlaceWindows);
         canvas.AddBehaviour<Widget>(w => w.Stretch());
 
         var root = new SceneObject("UpgradeWindow", canvas.Transform);

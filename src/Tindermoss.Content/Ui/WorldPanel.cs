@@ -18,7 +18,6 @@ public static class WorldPanel
 {
     private static readonly Vector2 WorldButtonSize = new(380, 92);
     private const float Gap = 14f;
-    private const int WindowOrder = 8;
     private static readonly Color Ink = Color.Hex("#2A1C14");
 
     public static void Build(SceneObject hud, LoadScene loader)
@@ -31,7 +30,7 @@ public static class WorldPanel
         });
         // A root of its own above the signs and bars that float over the world, which would otherwise show through it.
         var window = new SceneObject("WorldPanel");
-        window.AddBehaviour<InterfaceRoot>(r => r.SortOrder = WindowOrder);
+        window.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Panels);
         window.AddBehaviour<Image>(i => { i.Stretch(); i.Color = new Color(0.06f, 0.05f, 0.08f, 0.6f); i.CatchesPointer = true; });
         var worlds = WorldCatalogue.All();
         var height = worlds.Count * (WorldButtonSize.Y + Gap) + 120f;

@@ -9,6 +9,7 @@ using Tindermoss.Engine.Tweens;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Content.Ui;
 
 namespace Tindermoss.Content.World;
 
@@ -95,8 +96,8 @@ public static class ChunkBuilder
     private static Label PriceLabel(Transform board)
     {
         var root = new SceneObject("PriceText", board);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
-        root.AddBehaviour<WorldAnchor>(a => { a.Target = board; a.Offset = PriceAbove; });
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
+        root.AddBehaviour<WorldAnchor>(a => { a.Target = board; a.Offset = PriceAbove; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
         return root.AddBehaviour<Label>(l =>
         {
             l.Size = PriceSize;

@@ -76,7 +76,7 @@ public static class MineBuilder
     private static (Label label, Image fill) Gauge(Transform over)
     {
         var root = new SceneObject("MineGauge", over);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<Image>(i => { i.Size = GaugeSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = new Vector3(0, 4.6f, 0); });
         return GoldGauge.Build(root.Transform, DoorGauge, "0/0");

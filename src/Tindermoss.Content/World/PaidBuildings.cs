@@ -73,9 +73,9 @@ public static class PaidBuildings
     public static BuildingIcon Sign(Transform parent, Transform over)
     {
         var root = new SceneObject("BuildingIcon", parent);
-        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = 1);
+        root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<Image>(i => { i.Size = SignSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
-        root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = SignAbove; });
+        root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = SignAbove; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
         var level = Text(root.Transform, "Level", new Vector2(0, 14), 17f);
         var price = new SceneObject("Price", root.Transform);
         price.AddBehaviour<Widget>(w => w.Stretch());

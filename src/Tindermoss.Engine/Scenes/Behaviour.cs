@@ -11,7 +11,15 @@ public abstract class Behaviour
 
     public string Name => SceneObject.Name;
 
-    public bool IsRemoved { get; internal set; }
+    public bool IsRemoved
+    {
+        get;
+        internal set
+        {
+            field = value;
+            SceneObject.Changed();
+        }
+    }
 
     internal bool Created { get; set; }
 

@@ -44,16 +44,22 @@ public sealed class Scene
     public List<T> FindAll<T>(bool includeInactive = true) where T : class
     {
         var found = new List<T>();
-        foreach (var root in roots) root.GetBehavioursInChildren(found, includeInactive);
+        foreach (var root in roots)
+        {
+            if (includeInactive || root.ActiveInHierarchy) root.GatherKept(found, includeInactive, depth: 0);
+        }
         return found;
     }
 
+    /// <summary>The first behaviour of the type in hierarchy order, as <see cref="FindAll{T}"/> would list it.</summary>
     public T? Find<T>(bool includeInactive = false) where T : class
     {
+        var found = new List<T>();
         foreach (var root in roots)
         {
-            var found = root.GetBehaviourInChildren<T>(includeInactive);
-            if (found is not null) return found;
+            if (!includeInactive && !root.ActiveInHierarchy) continue;
+            root.GatherKept(found, includeInactive, depth: 0);
+            if (found.Count > 0) return found[0];
         }
         return null;
     }

@@ -5,8 +5,17 @@ namespace Tindermoss.Engine.Scenes;
 /// <summary>A thing in a scene: a name, a place in the hierarchy and the behaviours that give it life.</summary>
 public sealed class SceneObject
 {
+    // Searches keep their answers on the objects this near the top, where a subtree holds thousands of objects of
+    // scenery that never change while a few units and windows below other tops change every frame.
+    private const int KeptDepth = 3;
+    private static long changes;
+
     private readonly List<Behaviour> behaviours = [];
     private bool activeSelf = true;
+    // When this object or anything below it last changed in a way a search can see: made, moved, shown, hidden,
+    // destroyed, or given or losing a behaviour. The count only grows, so no answer kept before a reset looks fresh.
+    private long changedAt;
+    private Dictionary<(Type kind, bool includeInactive), (long at, Array found)>? kept;
 
     /// <summary>Makes an object in the scene being built, or else in the active scene, under the given parent.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -28,7 +37,15 @@ public sealed class SceneObject
 
     public Scene Scene { get; private set; }
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     internal bool DestroyPending { get; set; }
 
@@ -53,6 +70,7 @@ public sealed class SceneObject
         if (activeSelf == active || IsDestroyed) return;
         var wasLive = ActiveInHierarchy;
         activeSelf = active;
+        Changed();
         var isLive = ActiveInHierarchy;
         if (wasLive == isLive || !Scene.IsLive) return;
         if (isLive) Lifecycle.Activate(this);
@@ -65,6 +83,7 @@ public sealed class SceneObject
         var behaviour = new T();
         behaviour.Attach(this);
         behaviours.Add(behaviour);
+        Changed();
         configure?.Invoke(behaviour);
         if (Scene.IsLive && !Lifecycle.Deferring)
         {
@@ -131,7 +150,45 @@ public sealed class SceneObject
 
     public override string ToString() => Name;
 
-    internal void RemoveBehaviour(Behaviour behaviour) => behaviours.Remove(behaviour);
+    internal void RemoveBehaviour(Behaviour behaviour)
+    {
+        if (behaviours.Remove(behaviour)) Changed();
+    }
+
+    /// <summary>Marks this object and every one above it as changed, so the searches they keep are made again.</summary>
+    internal void Changed()
+    {
+        var at = ++changes;
+        for (var t = Transform; t is not null; t = t.Parent) t.Owner.changedAt = at;
+    }
+
+    /// <summary>
+    /// Adds what <see cref="GetBehavioursInChildren{T}"/> finds here, for an object the search has reached, so one whose
+    /// parents are all active: near the top from the answer kept since the last change below, further down afresh.
+    /// </summary>
+    internal void GatherKept<T>(List<T> into, bool includeInactive, int depth) where T : class
+    {
+        if (depth >= KeptDepth)
+        {
+            GetBehavioursInChildren(into, includeInactive);
+            return;
+        }
+        var key = (typeof(T), includeInactive);
+        if (kept is not null && kept.TryGetValue(key, out var known) && known.at == changedAt)
+        {
+            into.AddRange((T[])known.found);
+            return;
+        }
+        var found = new List<T>();
+        GetBehaviours(found);
+        foreach (var child in Transform.Children)
+        {
+            var owner = child.Owner;
+            if (includeInactive || owner is { activeSelf: true, IsDestroyed: false }) owner.GatherKept(found, includeInactive, depth + 1);
+        }
+        (kept ??= [])[key] = (changedAt, found.Count == 0 ? Array.Empty<T>() : found.ToArray());
+        into.AddRange(found);
+    }
 
     internal void OnParentChanged()
     {

@@ -119,9 +119,11 @@ public sealed class Transform
 
         var position = Position;
         var rotation = Rotation;
+        Parent?.Owner.Changed();
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Owner.Changed();
         Owner.OnParentChanged();
         if (keepWorldPlace)
         {

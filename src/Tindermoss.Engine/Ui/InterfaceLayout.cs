@@ -140,14 +140,17 @@ internal static class InterfaceLayout
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
+        var seen = false;
         for (var i = first; i < drawOrder.Count; i++)
         {
             // The laid-out rectangles, not the drawn ones, so a pop-in's overshoot does not shake the bubble.
             min = Vector2.Min(min, drawOrder[i].ScreenRect.Min);
             max = Vector2.Max(max, drawOrder[i].ScreenRect.Max);
+            // But any of it drawn on the screen counts, so a swollen number is not left cut at the edge.
+            seen |= drawOrder[i].DrawRect.Overlaps(screen);
         }
         // One wholly off the screen stays with its far point rather than waiting at the edge.
-        if (!new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y).Overlaps(screen)) return;
+        if (!seen && !new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y).Overlaps(screen)) return;
         var shift = new Vector2(Inside(min.X, max.X, screen.X + margin, screen.Max.X - margin), Inside(min.Y, max.Y, screen.Y + margin, screen.Max.Y - margin));
         if (shift == Vector2.Zero) return;
         for (var i = first; i < drawOrder.Count; i++)

@@ -23,7 +23,7 @@ public sealed class HealthBarOrderTests
         var foeBar = BarOf(foe);
         Assert.True(heroBar.SortOrder > foeBar.SortOrder);
         // Hit numbers still float over both bars.
-        Assert.True(heroBar.SortOrder < 5);
+        Assert.True(heroBar.SortOrder < Tindermoss.Content.Ui.InterfaceLayers.HitNumbers);
     }
 
     private static InterfaceRoot BarOf(Entity unit)

@@ -5,6 +5,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Loot.BloodMoon;
+using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
@@ -25,6 +26,7 @@ public static class LandShots
     private const float Restoring = 1.2f;
     private const float Restored = 6f;
     private const float Toughness = 100000f;
+    private const float WoundedShare = 0.85f;
     private const int BloodMoonSeconds = 30;
     /// <summary>Where the hero stands before a zone: on its near side, so the camera looks over it.</summary>
     private static readonly Vector3 ZoneNearSide = new(0f, 0f, -5f);
@@ -53,6 +55,7 @@ public static class LandShots
         game.StepSeconds(Settle);
         var world = WorldHolder.World!;
         var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
+        var heroMax = hero.Get<UnitHealthComponent>().max;
         Toughen(hero);
 
         BuyPlots(game, places, hero, name, shoot);
@@ -63,6 +66,7 @@ public static class LandShots
             EcsUnitUtils.TeleportUnit(hero, stand);
             game.StepSeconds(Settle);
             Toughen(hero);
+            ShowWounded(hero, heroMax);
             shoot($"{name}-{place.Name}");
             if (!zone.IsAlive || !zone.Has<ClearableZoneComponent>() || zone.Has<ClearedZoneTag>()) continue;
             Clear(world, zone);
@@ -83,6 +87,13 @@ public static class LandShots
         var plots = Runtime.ActiveScene.FindAll<FixableWorldChunk>().Where(c => !c.IsFixed).ToList();
         if (plots.Count == 0) return;
         var first = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).First();
+        // Plots open in one order over all worlds; a player reaching this world has bought the plots before its first.
+        var turn = (int)Game.Data.Tables.TableLoader.GetValue(first.Name + ChunkInitSystem.OrderSuffix);
+        if (WorldChunks.ChunksBuilt < turn)
+        {
+            WorldChunks.ChunksBuilt = turn;
+            WorldChunks.RaiseNewChunkBuilt();
+        }
         // At the sign: the plot itself has no ground under it until it is bought.
         EcsUnitUtils.TeleportUnit(hero, first.Approach);
         game.StepSeconds(Settle);
@@ -132,6 +143,10 @@ public static class LandShots
         ref var health = ref unit.Get<UnitHealthComponent>();
         health.max = health.current = Toughness;
     }
+
+    /// <summary>The hero's bar as a player would see it mid-fight, not the shots' endless health.</summary>
+    private static void ShowWounded(Entity hero, float max) =>
+        hero.Get<HealthDisplayComponent>().Fetch(MathF.Round(max * WoundedShare), WoundedShare);
 
     private static LoadScene? Loader() =>
         Runtime.PersistentScene.Find<LoadScene>() ?? Runtime.ActiveScene.Find<LoadScene>();

@@ -119,8 +119,9 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 
         var container = message.GetBehaviour<ValueContainer>();
         container?.SetValue(Whole(change));
-        // Set every time: the number comes from a pool and keeps the last one's place otherwise.
-        if (container?.text is { } label) label.Position = place.Offset;
+        // Set every time: the number comes from a pool and keeps the last one's place otherwise. The slot moves the
+        // whole number, so its swell grows about its own middle and keeping it on screen keeps what is drawn.
+        if (message.GetBehaviour<Widget>() is { } box) box.Position = place.Offset;
         return container;
     }
 
