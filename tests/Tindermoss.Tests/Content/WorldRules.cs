@@ -57,6 +57,8 @@ internal sealed class WorldRules
         CheckSaveKeys(name, scene, world, fail);
         CheckCensus(index, scene, world, fail);
         CheckCaps(scene, fail);
+        // A paid object that never set itself up shows no price and takes no gold; one waiting for its chunk is set up by it.
+        foreach (var fixable in scene.FindAll<FixableObjectBase>().Where(f => f.SceneObject.ActiveInHierarchy && !f.IsInitialized)) fail($"paid object {fixable.buildKey} was never initialised");
     }
 
     private static void CheckSingletons(Scene scene, Action<string> fail)
