@@ -2,6 +2,7 @@ using System.Numerics;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Timing;
 
 namespace Tindermoss.Content.Models;
 
@@ -27,6 +28,10 @@ public static class Chunks
     private const float SnowTo = 0.92f;
     /// <summary>The faded plot lies a hair under the ground it stands for, so neither flickers through the other.</summary>
     private const float FallowSink = 0.04f;
+    /// <summary>Withered tufts and loose stones scattered over unbought ground, so a plot reads as wild land, not a bare slab.</summary>
+    private const float TuftSpacing = 10f;
+    private const float StoneSpacing = 55f;
+    private const float WitherShare = 0.55f;
 
     private static readonly Color Wood = Color.Hex("8A5A34");
     private static readonly Color WoodDark = Color.Hex("5E3B22");
@@ -120,7 +125,55 @@ public static class Chunks
             r.Mesh = new Mesh("Fallow", positions, (Vector3[])ground.Normals.Clone(), colors, (int[])ground.Indices.Clone());
             r.Material = Parts.Solid;
         });
+        Wild(plot, positions, colors);
         return plot;
+    }
+
+    // Spots are scattered over the plot's extent and each stands on the ground vertex nearest it, so nothing floats.
+    private static void Wild(SceneObject plot, Vector3[] ground, Color[] colors)
+    {
+        if (ground.Length < 3) return;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var v in ground) { min = Vector2.Min(min, new(v.X, v.Z)); max = Vector2.Max(max, new(v.X, v.Z)); }
+        var area = (max.X - min.X) * (max.Y - min.Y);
+        var random = GameRandom.FromSeed(ground.Length);
+        var wild = new MeshBuilder();
+        var tufts = (int)(area / TuftSpacing);
+        var stones = (int)(area / StoneSpacing);
+        for (var k = 0; k < tufts + stones; k++)
+        {
+            var spot = new Vector2(random.Range(min.X, max.X), random.Range(min.Y, max.Y));
+            var i = Nearest(ground, spot);
+            var at = ground[i] + new Vector3(0, FallowSink - 0.03f, 0);
+            var withered = Color.Lerp(colors[i], FallowEarth, WitherShare);
+            if (k < tufts) Tuft(wild, random, at, withered.Scaled(0.7f), withered.Scaled(1.2f));
+            else wild.Box(at + new Vector3(0, 0.1f, 0), new Vector3(random.Range(0.5f, 0.9f), 0.3f, random.Range(0.4f, 0.7f)), Stone, 0.08f);
+        }
+        plot.Draw("Wild", wild, Parts.Dressing, isStatic: false);
+    }
+
+    private static int Nearest(Vector3[] ground, Vector2 spot)
+    {
+        var best = 0;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < ground.Length; i++)
+        {
+            var d = Vector2.DistanceSquared(new(ground[i].X, ground[i].Z), spot);
+            if (d < bestDistance) (best, bestDistance) = (i, d);
+        }
+        return best;
+    }
+
+    private static void Tuft(MeshBuilder mesh, GameRandom random, Vector3 foot, Color dark, Color light)
+    {
+        for (var b = 0; b < 3; b++)
+        {
+            var yaw = random.Range(0f, MathF.Tau);
+            var lean = new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw));
+            var side = new Vector3(lean.Z, 0, -lean.X) * 0.16f;
+            var tip = foot + lean * 0.3f + Vector3.UnitY * random.Range(0.55f, 0.9f);
+            mesh.Triangle(foot - side, foot + side, tip, dark, dark, light, lean + Vector3.UnitY);
+        }
     }
 
     private static Color Faded(Color color)

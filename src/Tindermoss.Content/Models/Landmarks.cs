@@ -81,21 +81,22 @@ public static class Landmarks
     }
 
     /// <summary>The boss's ground: a worn stone floor ringed by standing stones, two of them bridged by a lintel, gaps to walk in.</summary>
-    public static SceneObject BossArena(Transform? parent, int seed, float radius = 9f)
+    public static SceneObject BossArena(Transform? parent, int seed, float radius = 9f, ArenaStone? stone = null)
     {
+        var look = stone ?? ArenaStone.Shore;
         var random = GameRandom.FromSeed(seed);
         var arena = new SceneObject("BossArena", parent);
         var floor = new MeshBuilder();
         const int slabs = 28;
         // Dark grout under the flags shows in the gaps between them.
-        floor.Cylinder(Vector3.Zero, radius * 0.9f, 0.13f, slabs, V.StoneDark);
-        FlagRing(floor, random, radius * 0.18f, radius * 0.46f, 11, 0f);
-        FlagRing(floor, random, radius * 0.46f, radius * 0.68f, 20, 0.5f);
-        FlagRing(floor, random, radius * 0.68f, radius * 0.9f, slabs, 0.25f);
+        floor.Cylinder(Vector3.Zero, radius * 0.9f, 0.13f, slabs, look.Grout);
+        FlagRing(floor, random, look, radius * 0.18f, radius * 0.46f, 11, 0f);
+        FlagRing(floor, random, look, radius * 0.46f, radius * 0.68f, 20, 0.5f);
+        FlagRing(floor, random, look, radius * 0.68f, radius * 0.9f, slabs, 0.25f);
         // A scorched ring in the middle marks where the boss stands.
-        floor.Cylinder(Vector3.Zero, radius * 0.17f, 0.19f, 12, Color.Lerp(V.StoneDark, V.Scorch, 0.7f));
-        floor.Cylinder(Vector3.Zero, radius * 0.1f, 0.2f, 10, Color.Lerp(V.Bone, V.Stone, 0.35f));
-        floor.Lathe([new(radius * 0.9f, 0f), new(radius * 0.95f, 0.05f), new(radius * 0.95f, 0.22f), new(radius * 0.88f, 0.22f)], slabs, V.StoneDark);
+        floor.Cylinder(Vector3.Zero, radius * 0.17f, 0.19f, 12, Color.Lerp(look.Grout, V.Scorch, 0.7f));
+        floor.Cylinder(Vector3.Zero, radius * 0.1f, 0.2f, 10, Color.Lerp(V.Bone, look.Flag, 0.35f));
+        floor.Lathe([new(radius * 0.9f, 0f), new(radius * 0.95f, 0.05f), new(radius * 0.95f, 0.22f), new(radius * 0.88f, 0.22f)], slabs, look.Grout);
         arena.Draw("Floor", floor, Parts.Solid with { CastsShadows = false });
         var stones = new MeshBuilder();
         const int count = 10;
@@ -106,18 +107,18 @@ public static class Landmarks
             if (i is 5 or 2) continue;
             var at = new Vector3(MathF.Sin(a) * radius, 0, MathF.Cos(a) * radius);
             var height = random.Range(3.0f, 3.8f);
-            stones.Turned(at + new Vector3(0, height / 2f - 0.2f, 0), new Vector3(1.5f, height, 1.0f), i % 2 == 0 ? V.Stone : P.Rock, -a * 180f / MathF.PI, 0, random.Range(-5f, 5f), 0.08f);
-            stones.Blob(at + new Vector3(0, height - 0.2f, 0), new Vector3(0.7f, 0.25f, 0.5f), 0, 0.1f, seed + i, P.Moss);
+            stones.Turned(at + new Vector3(0, height / 2f - 0.2f, 0), new Vector3(1.5f, height, 1.0f), i % 2 == 0 ? look.Standing : look.StandingAlt, -a * 180f / MathF.PI, 0, random.Range(-5f, 5f), 0.08f);
+            stones.Blob(at + new Vector3(0, height - 0.2f, 0), new Vector3(0.7f, 0.25f, 0.5f), 0, 0.1f, seed + i, look.Cap);
             arena.Solid(at + new Vector3(0, height / 2f, 0), new Vector3(1.4f, height, 1.4f), $"Stone{i}");
         }
         var top = new Vector3(MathF.Sin(0) * radius, 0, radius);
-        stones.Box(top + new Vector3(0, 3.6f, 0), new Vector3(4.2f, 0.6f, 1.1f), V.StoneDark, 0.06f, V.Stone);
+        stones.Box(top + new Vector3(0, 3.6f, 0), new Vector3(4.2f, 0.6f, 1.1f), look.Grout, 0.06f, look.Standing);
         arena.Draw("Stones", stones.Jitter(random, 0.03f), Parts.Standout);
         return arena;
     }
 
     // One ring of worn flagstones, each a little apart from the next, of its own shade and a hair higher or lower.
-    private static void FlagRing(MeshBuilder floor, GameRandom random, float inner, float outer, int count, float offset)
+    private static void FlagRing(MeshBuilder floor, GameRandom random, ArenaStone look, float inner, float outer, int count, float offset)
     {
         const float Gap = 0.06f;
         for (var i = 0; i < count; i++)
@@ -126,7 +127,7 @@ public static class Landmarks
             float a0 = (i + offset) * step + Gap / outer, a1 = (i + 1 + offset) * step - Gap / outer;
             var y = random.Range(0.15f, 0.19f);
             Vector3 At(float a, float r) => new(MathF.Sin(a) * r, y, MathF.Cos(a) * r);
-            var shade = Color.Lerp(V.Stone, random.Range(0f, 1f) < 0.25f ? P.Moss : V.StoneDark, random.Range(0f, 0.45f));
+            var shade = Color.Lerp(look.Flag, random.Range(0f, 1f) < 0.25f ? look.Creep : look.Grout, random.Range(0f, 0.45f));
             floor.Quad(At(a0, inner + Gap), At(a1, inner + Gap), At(a1, outer - Gap), At(a0, outer - Gap), shade, Vector3.UnitY);
         }
     }

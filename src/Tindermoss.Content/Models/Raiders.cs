@@ -12,6 +12,7 @@ namespace Tindermoss.Content.Models;
 public static class Raiders
 {
     private static readonly Color Banner = Color.Hex("5B3A78");
+    private static readonly Color GoblinCloth = Color.Hex("B8432A");
 
     public static SceneObject Gravestone(Transform? parent, int seed)
     {
@@ -46,18 +47,23 @@ public static class Raiders
     }
 
     /// <summary>A tattered purple banner with a pale skull on a crooked pole: the mark of a held zone.</summary>
-    public static SceneObject SkullBanner(Transform? parent, int seed)
+    public static SceneObject SkullBanner(Transform? parent, int seed) => WarBanner(parent, seed, Banner);
+
+    /// <summary>The goblins' rust-red war banner with a skull of their kills: the same make as the dead's, their own colour.</summary>
+    public static SceneObject GoblinBanner(Transform? parent, int seed) => WarBanner(parent, seed, GoblinCloth);
+
+    private static SceneObject WarBanner(Transform? parent, int seed, Color cloth)
     {
         var random = GameRandom.FromSeed(seed);
         var m = new MeshBuilder();
         m.Turned(new Vector3(0, 1.5f, 0), new Vector3(0.14f, 3f, 0.14f), V.Char, 0, 0, random.Range(-4f, 4f));
         m.Box(new Vector3(0, 2.85f, 0), new Vector3(1.3f, 0.1f, 0.1f), V.Char);
-        Vector2[] cloth = [new(-0.6f, 0), new(0.6f, 0), new(0.6f, -1.3f), new(0.3f, -1.0f), new(0, -1.4f), new(-0.3f, -1.05f), new(-0.6f, -1.3f)];
-        for (var i = 1; i + 1 < cloth.Length; i++)
+        Vector2[] rag = [new(-0.6f, 0), new(0.6f, 0), new(0.6f, -1.3f), new(0.3f, -1.0f), new(0, -1.4f), new(-0.3f, -1.05f), new(-0.6f, -1.3f)];
+        for (var i = 1; i + 1 < rag.Length; i++)
         {
             Vector3 C(Vector2 v) => new(v.X, 2.8f + v.Y, -0.08f);
-            m.Triangle(C(cloth[0]), C(cloth[i]), C(cloth[i + 1]), Banner, -Vector3.UnitZ);
-            m.Triangle(C(cloth[0]), C(cloth[i]), C(cloth[i + 1]), Banner, Vector3.UnitZ);
+            m.Triangle(C(rag[0]), C(rag[i]), C(rag[i + 1]), cloth, -Vector3.UnitZ);
+            m.Triangle(C(rag[0]), C(rag[i]), C(rag[i + 1]), cloth, Vector3.UnitZ);
         }
         m.Icosphere(new Vector3(0, 2.25f, -0.14f), 0.22f, 1, V.Bone);
         m.Box(new Vector3(-0.08f, 2.25f, -0.33f), new Vector3(0.08f, 0.08f, 0.04f), V.Char).Box(new Vector3(0.08f, 2.25f, -0.33f), new Vector3(0.08f, 0.08f, 0.04f), V.Char);

@@ -19,6 +19,11 @@ public sealed class ChunkPopShow : Behaviour
     private const float DustHeight = 0.4f;
     private const float SparkleHeight = 3.5f;
     private const float Plot = 0.85f;
+    /// <summary>Ground brighter than this throws up its own colour (snow spray) rather than earthy dust.</summary>
+    private const float SprayFrom = 0.6f;
+    private const float SprayTo = 0.85f;
+    private static readonly Color DustLight = Color.Hex("#E8DCC2");
+    private static readonly Color DustDark = Color.Hex("#B9A583");
 
     public static SoundClip BoughtChime { get; } = new Synth(1.1f, 31)
         .Noise(0, 0.45f, 900, 180, 0.28f, 0.01f, 6f)
@@ -55,8 +60,8 @@ public sealed class ChunkPopShow : Behaviour
         var spread = new Vector3(size.X * Plot, 0.2f, size.Y * Plot);
         if (beside is not null)
         {
-            Burst(beside.Owner, "BoughtDust", at + new Vector3(0, DustHeight, 0), EmitterShape.Box(spread, 70f), 140,
-                Color.Hex("#E8DCC2"), Color.Hex("#B9A583"), new FloatRange(1.5f, 3.5f), new FloatRange(1.8f, 3.4f), -0.4f);
+            var (light, dark) = Dust(ground);
+            Burst(beside.Owner, "BoughtDust", at + new Vector3(0, DustHeight, 0), EmitterShape.Box(spread, 70f), 140, light, dark, new FloatRange(1.5f, 3.5f), new FloatRange(1.8f, 3.4f), -0.4f);
             Burst(beside.Owner, "BoughtSparkles", at + new Vector3(0, SparkleHeight, 0), EmitterShape.Box(spread * 0.6f, 60f), 90,
                 Color.Hex("#FFD84A"), Color.Hex("#FFF6D0"), new FloatRange(5f, 9f), new FloatRange(0.5f, 0.9f), 4f);
         }
@@ -68,6 +73,20 @@ public sealed class ChunkPopShow : Behaviour
             fallow.SetActive(true);
             SceneObject.Destroy(fallow, ChunkBuiltAnimationAssistant.PopDuration);
         }
+    }
+
+    // Brown dust rising off fresh snow looks like dirt thrown on it, so a pale plot throws a spray of its own colour.
+    private static (Color light, Color dark) Dust(SceneObject ground)
+    {
+        var colors = ground.Transform.Find(Worlds.ChunkGround.GroundName)?.Owner.GetBehaviour<MeshRenderer>()?.Mesh?.Colors;
+        if (colors is null || colors.Length == 0) return (DustLight, DustDark);
+        var mean = Vector3.Zero;
+        foreach (var c in colors) mean += new Vector3(c.R, c.G, c.B);
+        mean /= colors.Length;
+        var own = new Color(mean.X, mean.Y, mean.Z);
+        var grey = own.R * 0.3f + own.G * 0.59f + own.B * 0.11f;
+        var spray = Math.Clamp((grey - SprayFrom) / (SprayTo - SprayFrom), 0f, 1f);
+        return (Color.Lerp(DustLight, Color.Lerp(own, new Color(1f, 1f, 1f), 0.3f), spray), Color.Lerp(DustDark, own.Scaled(0.9f), spray));
     }
 
     private static void Burst(SceneObject parent, string name, Vector3 at, EmitterShape shape, int count, Color a, Color b,

@@ -130,7 +130,8 @@ public static class Brindlecrest
         land.Add(new Booster(Prefix + "Booster_3", BoosterKind.Shield, new(-14, 180)));
         land.Add(new Zone(Prefix + "DangerZone3", PlaceKind.DangerZone, new(-8, 212), 9f, GoblinCamp));
         land.Add(new Booster(Prefix + "Booster_4", BoosterKind.Health, new(12, 216)));
-        land.Add(new Zone(Prefix + "BossZone", PlaceKind.BossZone, new(0, 237), 11f));
+        land.Add(new Zone(Prefix + "BossZone", PlaceKind.BossZone, new(0, 237), 11f)
+            .Arena(ArenaStone.Highland, [Raiders.GoblinBanner], [Raiders.BoneHeap, HighlandProps.Tuft], 1.6f));
         land.Add(new Building(GateName, PlaceKind.WorldGate, new(17, 236), -20f, Portal.Frame, clearing: 5f));
 
         land.Publish("Start", PlaceKind.Start, StartPosition);

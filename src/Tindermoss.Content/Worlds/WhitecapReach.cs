@@ -104,7 +104,8 @@ public static class WhitecapReach
         land.Add(new Chest("Chest_Whitecap_3", new(24, 196), -20f));
         land.Add(new Booster("Booster_Whitecap_4", BoosterKind.Health, new(14, 214)));
         land.Add(new Zone("Whitecap_Danger3", PlaceKind.DangerZone, new(-20, 222), 10f, Leavings));
-        land.Add(new Zone("Whitecap_Boss", PlaceKind.BossZone, new(0, 254), 12f));
+        land.Add(new Zone("Whitecap_Boss", PlaceKind.BossZone, new(0, 254), 12f)
+            .Arena(ArenaStone.Snow, [Crystals.Shard], [Raiders.BoneHeap, IceRocks.Rock], 1.4f));
 
         // The glacier shelf east of the villages, bought one piece at a time from the first village's side.
         for (var i = 0; i < 7; i++)

@@ -16,6 +16,17 @@ public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radi
 
     private static readonly float[] HouseAngles = [-40f, 35f];
     private Roof[] roofs = [];
+    private ArenaStone stone = ArenaStone.Shore;
+    private Func<Transform?, int, SceneObject>[] rimMarks = [Raiders.SkullBanner];
+    private Func<Transform?, int, SceneObject>[] floorLitter = [Raiders.BoneHeap];
+    private float litterScale = 1.7f;
+
+    /// <summary>A boss ring in its world's stone, marked at the rim and littered on the floor by what its boss leads.</summary>
+    public Zone Arena(ArenaStone look, Func<Transform?, int, SceneObject>[] rim, Func<Transform?, int, SceneObject>[] floor, float scale)
+    {
+        (stone, rimMarks, floorLitter, litterScale) = (look, rim, floor, scale);
+        return this;
+    }
 
     /// <summary>Raided cottages at the back of the zone, restored with the rest of it when it is cleared.</summary>
     public Zone Houses(params Roof[] roofOfEach) { roofs = roofOfEach; return this; }
@@ -43,17 +54,17 @@ public sealed class Zone(string name, PlaceKind kind, Vector2 center, float radi
         if (holder is null) return;
         if (kind == PlaceKind.BossZone)
         {
-            land.Put((p, s) => Landmarks.BossArena(p, s, radius * 0.8f), holder, center, 0f);
-            // Banners of the dead between the standing stones, bones strewn on the floor.
+            land.Put((p, s) => Landmarks.BossArena(p, s, radius * 0.8f, stone), holder, center, 0f);
+            // Marks between the standing stones, leavings strewn on the floor.
             for (var i = 0; i < 6; i++)
             {
                 var a = (i + 0.5f) * MathF.Tau / 6f;
                 var rim = center + new Vector2(MathF.Sin(a), MathF.Cos(a)) * radius * 0.86f;
-                if (MathF.Cos(a) > -0.6f) land.Put(Raiders.SkullBanner, holder, rim, a * 180f / MathF.PI + 180f, 200 + i);
-                var bones = land.Put(Raiders.BoneHeap, holder, center + new Vector2(MathF.Sin(a + 0.4f), MathF.Cos(a + 0.4f)) * radius * 0.4f, a * 57f, 210 + i)!;
+                if (MathF.Cos(a) > -0.6f) land.Put(rimMarks[i % rimMarks.Length], holder, rim, a * 180f / MathF.PI + 180f, 200 + i);
+                var bones = land.Put(floorLitter[i % floorLitter.Length], holder, center + new Vector2(MathF.Sin(a + 0.4f), MathF.Cos(a + 0.4f)) * radius * 0.4f, a * 57f, 210 + i)!;
                 // Up on the arena's paving, and big enough to read from the camera.
                 bones.Transform.LocalPosition += new Vector3(0, ArenaFloor, 0);
-                bones.Transform.LocalScale = new Vector3(1.7f);
+                bones.Transform.LocalScale = new Vector3(litterScale);
             }
             return;
         }

@@ -82,7 +82,8 @@ public sealed class PlayTests : IDisposable
 
         using (play.Run())
         {
-            Assert.Equal("Brindle_Village1 cleared", play.Rows[0].Step);
+            // A fall there may send him to a workshop first, but the first zone he clears is the village.
+            Assert.Equal("Brindle_Village1 cleared", play.Rows.First(r => r.Step.EndsWith(" cleared", StringComparison.Ordinal)).Step);
             Assert.Equal(["Brindle_Chunk_1 bought, chunk 0", "Brindle_Chunk_2 bought, chunk 1"],
                 play.Rows.Select(r => r.Step).Where(s => s.StartsWith("Brindle_Chunk", StringComparison.Ordinal)));
             Assert.True(play.GoldSpent > 0);

@@ -37,7 +37,8 @@ public sealed class WelcomeBackTests : IDisposable
         var play = new Playthrough(new PlayOptions(Until: "Brindle_Village1", Load: new LoadedSave("a long absence", contents, null)));
         using (play.Run())
         {
-            Assert.Equal("Brindle_Village1 cleared", play.Rows[0].Step);
+            // A fall there may send him to a workshop first, but he walks on to clear the village.
+            Assert.Equal("Brindle_Village1 cleared", play.Rows.First(r => r.Step.EndsWith(" cleared", StringComparison.Ordinal)).Step);
             // The counter starts again only when the offer has been shown.
             Assert.Equal(DoubleHarvest.DefaultResetMinutes, DoubleHarvest.TimeLeftToShow);
         }

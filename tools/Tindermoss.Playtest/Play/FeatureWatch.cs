@@ -68,6 +68,8 @@ public sealed class FeatureWatch
             foreach (var booster in scene.FindAll<BoosterTypeContainer>(includeInactive: false)) Look(booster.SceneObject, FeatureLedger.Boosters, booster.type.ToString());
         }
         Forget(boostersLooked: slowLook);
+        // The bot taps the death window's revival as soon as it shows, often within fewer frames than the slow look's.
+        if (!slowLook && HeroDown()) LookAtDeathOffer(scene);
         if (!slowLook) return;
         frames = 0;
         // A merge ring goes back to its pool in the frame it is touched, so it is heard going into the bag instead;
@@ -140,10 +142,15 @@ public sealed class FeatureWatch
         return tag == ProgressionData.MainExpandableTag ? Gold : tag;
     }
 
+    private void LookAtDeathOffer(Scene scene)
+    {
+        foreach (var offer in scene.FindAll<DeathAd>()) Note(FeatureLedger.Offers, nameof(DeathAd), offer.adUi is { ActiveInHierarchy: true });
+    }
+
     private void LookAtOffers(Scene scene)
     {
         foreach (var offer in scene.FindAll<RepeatAdBase>()) Note(FeatureLedger.Offers, offer.GetType().Name, offer.WindowOpened);
-        foreach (var offer in scene.FindAll<DeathAd>()) Note(FeatureLedger.Offers, nameof(DeathAd), offer.adUi is { ActiveInHierarchy: true });
+        LookAtDeathOffer(scene);
         // It welcomes a player back after time away, which the bot never takes, so it is counted only if it comes.
         foreach (var offer in scene.FindAll<DoubleHarvest>().Where(o => o.adUi is { ActiveInHierarchy: true })) Ledger.Meet(FeatureLedger.Offers, nameof(DoubleHarvest));
     }

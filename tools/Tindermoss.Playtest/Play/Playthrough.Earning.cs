@@ -21,12 +21,20 @@ public sealed partial class Playthrough
     private const int MaxUpgradeVisits = 8;
     private const int LossesWhileEarning = 2;
     private const float ReviveSeconds = 30f;
+    // No workshop step costs less than this, so a purse below it is not worth a walk before a boss.
+    private const int CheapestStep = 11;
 
     private int growings;
+    private int armedAfter;
+    // The place the last errand earned gold for, paid before any other.
+    private string? earnedFor;
     private int grownIn;
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
     private readonly Dictionary<string, int> nextCost = [];
+
+    // Workshops whose window showed no step to buy: each stands in one world, whose level it caps.
+    private readonly HashSet<string> soldOut = [];
 
     /// <summary>The place the quest's marker stands on, if the hero can walk to it and it still takes gold.</summary>
     private Payable? MarkedPlace()
@@ -69,6 +77,7 @@ public sealed partial class Playthrough
         GatherLoot();
         var now = ProgressionData.GetMainExpandable;
         if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
+        earnedFor = place.Name;
         Add($"earned {now - gold} in {zone.Name} for {place.Name}");
         return true;
     }
@@ -114,6 +123,42 @@ public sealed partial class Playthrough
         }
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
+    }
+
+    /// <summary>
+    /// A player spends his purse on strength before he walks into a boss: a workshop he can build outright, else a
+    /// built one whose next step he can meet; true when he went to one, so the loop looks again before the fight.
+    /// </summary>
+    private bool Arm()
+    {
+        if (options.Lazy) return false;
+        var gold = ProgressionData.GetMainExpandable;
+        if (gold < CheapestStep) return false;
+        var hero = sight.HeroPosition;
+        var workshops = fixtures.Payables().Where(p => p.Upgrades && Route.Reachable(hero, p.Position)).ToList();
+        if (workshops.Where(p => !p.Built && p.Fixable.amountToBuild <= gold).MinBy(p => p.Fixable.amountToBuild) is { } unbuilt) return Pay(unbuilt);
+        // A workshop left with this purse or more, or whose next step costs more, has nothing to sell him now.
+        var built = workshops.Where(p => p.Built && !soldOut.Contains(p.Name) && nextCost.GetValueOrDefault(p.Name, 0) <= gold && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
+            .MinBy(p => Vector3.Distance(p.Position, hero));
+        return built is not null && Upgrade(built);
+    }
+
+    /// <summary>
+    /// A fall in a village with gold in the purse sends him to spend it on strength before he tries again, once a
+    /// fall: a new land's enemies hit harder than his old workshops were made for. A boss is left to
+    /// <see cref="GrowStronger"/>, as a step or two bought after each fall only sends him back to fall again.
+    /// </summary>
+    private bool ArmAfterLoss(ZoneSight zone)
+    {
+        if (Deaths == armedAfter || options.Lazy || ProgressionData.GetMainExpandable < CheapestStep) return false;
+        armedAfter = Deaths;
+        bot.Target = null;
+        Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his fall");
+        Frames(1f);
+        Await(() => sight.Ready && sight.PopupEnd is null && sight.MapVillage is null, ReviveSeconds, "the popups after his fall to be closed");
+        if (Arm()) return true;
+        bot.Target = zone;
+        return false;
     }
 
     /// <summary>

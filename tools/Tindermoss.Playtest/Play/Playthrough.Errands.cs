@@ -38,7 +38,7 @@ public sealed partial class Playthrough
     private bool reborn;
     private bool spending;
 
-    /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, others nearest first.</summary>
+    /// <summary>Pays at the next place that can be paid for and walked to: chunks in their buying order, then the one last earned for, then nearest first.</summary>
     private bool Pay(Payable? only = null)
     {
         var gold = ProgressionData.GetMainExpandable;
@@ -46,7 +46,8 @@ public sealed partial class Playthrough
         var hero = sight.HeroPosition;
         var place = fixtures.Payables()
             .Where(p => (only is null || p.Name == only.Name) && !p.Built && !LazyRefuses(p) && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
-            .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => Vector3.Distance(p.Position, hero))
+            // Gold earned for one place goes there, and is not spread over the places nearer by.
+            .OrderBy(p => p.ChunkOrder ?? int.MaxValue).ThenBy(p => p.Name != earnedFor).ThenBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         if (place is null) return false;
         var spent = Spending(() =>
@@ -158,7 +159,11 @@ public sealed partial class Playthrough
         // The button still up but dim is a step the purse cannot meet: that is what to earn.
         // The window sells only to a purse holding more than the price.
         if (fixtures.UpgradeWindow is { upgradeButton.SceneObject.ActiveInHierarchy: true } left) nextCost[place.Name] = left.GetCost() + 1;
-        else nextCost.Remove(place.Name);
+        else
+        {
+            nextCost.Remove(place.Name);
+            if (fixtures.UpgradeWindow is not null) soldOut.Add(place.Name);
+        }
         bot.Paused = false;
         return steps;
     }
