@@ -134,7 +134,6 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        warmUp.Dispose();
         world.Dispose();
         depth.Dispose();
         shadows.Dispose();

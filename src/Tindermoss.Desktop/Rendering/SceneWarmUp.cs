@@ -9,22 +9,17 @@ namespace Tindermoss.Desktop.Rendering;
 /// Pays a newly loaded scene's first uses in the picture after it loads, while the loading screen still covers it:
 /// every mesh it holds is uploaded and every picture its interface shows is read, hidden windows and pooled things included.
 /// </summary>
-internal sealed class SceneWarmUp : IDisposable
+internal sealed class SceneWarmUp(MeshCache meshes)
 {
-    private readonly MeshCache meshes;
-    private Scene? loaded;
-
-    public SceneWarmUp(MeshCache meshes)
-    {
-        this.meshes = meshes;
-        Runtime.SceneLoaded += Remember;
-    }
+    // The active scene is compared rather than listened for: the runtime's events are cleared when it is reset.
+    private Scene? warmed;
 
     /// <summary>Warms the scene that loaded since the last picture, if one did.</summary>
     public void BeforePicture()
     {
-        if (loaded is not { } scene) return;
-        loaded = null;
+        var scene = Runtime.ActiveScene;
+        if (ReferenceEquals(scene, warmed)) return;
+        warmed = scene;
         foreach (var renderer in scene.FindAll<MeshRenderer>())
         {
             if (renderer.Mesh is { } mesh) meshes.Get(mesh);
@@ -34,8 +29,4 @@ internal sealed class SceneWarmUp : IDisposable
             if (image.Sprite is { } sprite) SpritePainter.NativeSize(sprite);
         }
     }
-
-    public void Dispose() => Runtime.SceneLoaded -= Remember;
-
-    private void Remember(Scene scene) => loaded = scene;
 }
