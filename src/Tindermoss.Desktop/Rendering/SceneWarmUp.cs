@@ -22,7 +22,8 @@ internal sealed class SceneWarmUp(MeshCache meshes)
         warmed = scene;
         foreach (var renderer in scene.FindAll<MeshRenderer>())
         {
-            if (renderer.Mesh is { } mesh) meshes.Get(mesh);
+            // Still scenery is drawn in batches, never from its own meshes.
+            if (!renderer.IsStatic && renderer.Mesh is { } mesh) meshes.Get(mesh);
         }
         foreach (var image in scene.FindAll<Image>())
         {
