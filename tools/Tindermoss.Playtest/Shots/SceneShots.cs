@@ -71,14 +71,9 @@ public static class SceneShots
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
         game.StepSeconds(0.5f);
         shoot($"{world}-arrival-play");
-        if (windows is null)
-        {
-            BossShots.Write(game, shoot);
-            return;
-        }
+        if (windows is null) return;
         windows();
         MergeShots.Write(game, shoot);
-        BossShots.Write(game, shoot);
         WoodcutterShots.Write(game, shoot);
     }
 
