@@ -23,12 +23,17 @@ public sealed partial class Playthrough
     private const float ReviveSeconds = 30f;
     // No workshop step costs less than this, so a purse below it is not worth a walk before a boss.
     private const int CheapestStep = 11;
+    // Earning for a workshop before a boss stops after this long, so the walk to the boss is not put off for long.
+    private const float BossEarnSeconds = 90f;
 
     private int growings;
     private int armedAfter;
     // The place the last errand earned gold for, paid before any other.
     private string? earnedFor;
     private int grownIn;
+
+    // Bosses the bot has earned for a workshop before, so it does so once a boss.
+    private readonly HashSet<string> earnedBeforeBoss = [];
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
     private readonly Dictionary<string, int> nextCost = [];
@@ -141,6 +146,31 @@ public sealed partial class Playthrough
         var built = workshops.Where(p => p.Built && !soldOut.Contains(p.Name) && nextCost.GetValueOrDefault(p.Name, 0) <= gold && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .MinBy(p => Vector3.Distance(p.Position, hero));
         return built is not null && Upgrade(built);
+    }
+
+    /// <summary>
+    /// A purse too thin for any workshop before a boss sends him to earn for the cheapest one not yet built, once a
+    /// boss: losing to it three times and then growing costs more minutes than earning first.
+    /// </summary>
+    private bool EarnBeforeBoss(ZoneSight boss)
+    {
+        if (options.Lazy || !earnedBeforeBoss.Add(boss.Name)) return false;
+        var gold = ProgressionData.GetMainExpandable;
+        var hero = sight.HeroPosition;
+        var workshop = fixtures.Payables().Where(p => p.Upgrades && !p.Built && p.Fixable.amountToBuild > gold && Route.Reachable(hero, p.Position))
+            .MinBy(p => p.Fixable.amountToBuild);
+        var zone = sight.Zones.Where(z => !z.Clearable).OrderBy(z => Vector3.Distance(z.Position, hero)).FirstOrDefault(z => Route.Reachable(hero, z.Position));
+        if (workshop is null || zone is null) return false;
+        var need = workshop.Fixable.amountToBuild;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(BossEarnSeconds * Clock.TargetFrameRate);
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit) Frame();
+        bot.Target = null;
+        GatherLoot();
+        earnedFor = workshop.Name;
+        Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name} for {workshop.Name} before {boss.Name}");
+        Pay(workshop);
+        return true;
     }
 
     /// <summary>

@@ -161,7 +161,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     {
         var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared && !HeldBack(z) && Route.Reachable(sight.HeroPosition, z.Position));
         if (target is null) return false;
-        if (target.IsBoss && Arm()) return true;
+        if (target.IsBoss && (Arm() || EarnBeforeBoss(target))) return true;
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
         var deathsBefore = Deaths;
