@@ -117,7 +117,7 @@ public static class WhitecapReach
         land.Add(new Building(MineName, PlaceKind.Mine, new(52, 84), -20f, Mines.GoldMineUnder(SnowPalette.Snow), clearing: 6.5f, number: MineId, front: 5f));
         land.Add(new Building("Whitecap_Barrack", PlaceKind.Barrack, new(46, 114), 0f, Barracks.Hall, clearing: 6f));
         land.Add(new Chest("Chest_Whitecap_4", new(56, 146), -30f));
-        land.Add(new Building("Whitecap_Merchant", PlaceKind.Merchant, new(38, 158), 0f, VillageProps.MarketStall, clearing: 5f));
+        land.Add(new Building("Whitecap_Merchant", PlaceKind.Merchant, new(46, 178), 0f, VillageProps.MarketStall, clearing: 5f));
         land.Add(new Chest("Chest_Whitecap_5", new(40, 210), 15f));
         land.Add(new Building("Whitecap_LockedArea", PlaceKind.LockedArea, GrottoAt, 0f, Landmarks.RuinedTower, clearing: 8f, front: 6f));
 

@@ -161,7 +161,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     {
         var target = sight.Zones.FirstOrDefault(z => z.Clearable && !z.Cleared && !HeldBack(z) && Route.Reachable(sight.HeroPosition, z.Position));
         if (target is null) return false;
-        if (target.IsBoss && (Arm() || EarnBeforeBoss(target))) return true;
+        if (target.IsBoss && Arm()) return true;
         bot.Target = target;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
         var deathsBefore = Deaths;
@@ -172,7 +172,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
             if (LazyGaveUp(target)) return true;
             if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
-            if (!target.IsBoss && Deaths > deathsBefore && ArmAfterLoss(target)) return true;
+            if (Deaths > deathsBefore && (target.IsBoss ? EarnAfterBossLoss(target) : ArmAfterLoss(target))) return true;
             Frame();
         }
         bot.Target = null;
