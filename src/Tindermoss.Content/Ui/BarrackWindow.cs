@@ -18,8 +18,8 @@ public static class BarrackWindow
     private const float RowHeight = 72f;
     private const float RowGap = 6f;
     private static readonly Vector2 PanelSize = new(860, 318);
-    /// <summary>From the right edge, so the left corner stays free for the joystick.</summary>
-    private static readonly Vector2 RightMargin = new(-24, 0);
+    /// <summary>From the right edge, so the left corner stays free for the joystick, with room for the close cross that overhangs the corner.</summary>
+    private static readonly Vector2 RightMargin = new(-44, 0);
     private static readonly Vector2 RowSize = new(560, RowHeight);
     private static readonly Vector2 RowButton = new(176, 64);
 

@@ -75,6 +75,7 @@ internal static class SpritePainter
             svg = new SKSvg();
             svg.FromSvg(sprite.Svg);
             parsed[sprite] = svg;
+            Window.FirstUses.Note("svg");
         }
         return svg.Picture;
     }

@@ -9,6 +9,8 @@ internal sealed class TextureCache<TKey> where TKey : notnull
     /// <summary>Pictures not drawn for this many pictures are freed.</summary>
     private const int KeepFrames = 300;
 
+    private static readonly string kind = typeof(TKey).DeclaringType?.Name ?? "picture";
+
     private readonly Dictionary<TKey, (Texture2D texture, long lastUsed)> entries = [];
     private readonly List<TKey> stale = [];
 
@@ -21,6 +23,7 @@ internal sealed class TextureCache<TKey> where TKey : notnull
             entries[key] = (entry.texture, frame);
             return entry.texture;
         }
+        Window.FirstUses.Note(kind);
         using var bitmap = paint(key);
         var texture = Upload(bitmap);
         entries[key] = (texture, frame);

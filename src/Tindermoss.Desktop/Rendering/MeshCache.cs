@@ -20,6 +20,7 @@ internal sealed class MeshCache : IDisposable
             return entry.Gpu;
         }
         entry?.Gpu.Dispose();
+        Window.FirstUses.Note("mesh");
         entry = new Entry(new GpuMesh(VertexData.Of(mesh)), mesh.Version) { LastUsed = picture };
         entries[mesh] = entry;
         return entry.Gpu;

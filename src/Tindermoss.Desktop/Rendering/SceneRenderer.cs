@@ -25,11 +25,14 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShaderProgram depth = new(Shaders.DepthVertex, Shaders.DepthFragment);
     private readonly ShadowMap shadows = new(ShadowMapSize);
     private readonly MeshCache meshes = new();
+    private readonly SceneWarmUp warmUp;
     private readonly StaticBatches scenery = new();
     private readonly List<MeshRenderer> statics = [];
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> visible = [];
     private readonly List<DrawItem> seeThrough = [];
+
+    public SceneRenderer() => warmUp = new SceneWarmUp(meshes);
 
     /// <summary>Things drawn in the last picture, for the benchmark and for checking the culling.</summary>
     public int LastDrawCount { get; private set; }
@@ -38,6 +41,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(int width, int height, uint framebuffer)
     {
         Rlgl.DrawRenderBatchActive();
+        warmUp.BeforePicture();
         var camera = Camera.Current;
         var background = camera?.Background ?? new EngineColor(0.55f, 0.75f, 0.9f);
         Rlgl.ClearColor(Byte(background.R), Byte(background.G), Byte(background.B), 255);

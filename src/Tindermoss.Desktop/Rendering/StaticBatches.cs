@@ -89,6 +89,7 @@ internal sealed class StaticBatches : IDisposable
     private DrawItem Build(Material material, List<Stamp> members, BoundingBox bounds)
     {
         CellsBuilt++;
+        Window.FirstUses.Note("batch");
         var vertices = 0;
         foreach (var member in members) vertices += VertexData.VerticesOf(member.Mesh);
         var data = new VertexData(vertices);

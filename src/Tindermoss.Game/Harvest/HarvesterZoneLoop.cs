@@ -67,6 +67,9 @@ public sealed partial class HarvesterZone
             foreach (var chunk in attachedChunks)
             {
                 if (chunk.visited || !chunk.IsBuilt || enemyPerChunkTick > EnemyPerChunkTickMax) continue;
+                // A zone fills only once entered, and a fresh launch has entered none: the harvester wakes its
+                // hunting ground itself, or it would wait at home until the hero happened to walk in.
+                chunk.zoneViewModel?.EnterZone();
                 if (chunk.zoneViewModel?.GetEnemyCount() >= 1)
                 {
                     Log.Info("Zone have enemies");

@@ -61,4 +61,22 @@ public sealed class GlenBarrackTests
         game.Drag(new Vector2(640, 500), new Vector2(640, 650), 40);
         Assert.True(Vector3.Distance(before, hero.Get<UnitComponent>().CachedTransform.Position) > 1f);
     }
+
+    [Fact]
+    public void A_hired_harvester_brings_a_load_after_a_launch_though_the_hero_never_entered_its_hunting_ground()
+    {
+        using var game = GameHost.Start(arrived: true, boot: () =>
+        {
+            foreach (var chunk in new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" }) Preferences.SetInt(chunk, 0);
+            Preferences.SetInt("ChunksBuiltAmount", 3);
+            Preferences.SetInt("Brindle_Barrack", 0);
+            Preferences.SetInt("Bone_Harvester_Level", 1);
+            new PreparedSave(2, Villages: 1, Gold: 5000).Boot()();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Name == "Brindlecrest", 10f, "the glen");
+        var barrack = Runtime.ActiveScene.FindAll<HarvesterBarrack>(includeInactive: true).Single();
+        Assert.False(barrack.HaveLootToDrop);
+        // The hero stands where he arrived, far from the danger zone the bone harvester hunts in.
+        game.StepUntil(() => barrack.HaveLootToDrop, 120f, "the harvester's first load");
+    }
 }

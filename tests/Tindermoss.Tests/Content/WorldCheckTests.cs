@@ -80,6 +80,9 @@ public sealed class WorldCheckTests
         ["Health", "MoveSpeed", "Damage", "CastDelay", "RegenDelay", "RegenRate", "HighCritChance", "DefaultCrit", "HighCrit", "KnockBackChance"];
     private const string HeroKey = "Player";
     private static readonly string[] EquipmentKeys = ["Sword", "Armor", "PlayerPet", "Speed", "Shield", "Helmet", "Glove"];
+    // A barrack's capacity and its harvesters' levels share one row each; a slot's gain and price go by its loot.
+    private static readonly string[] BarrackKeys = ["Barrack_Capacity", "Barrack_MaxLevel", "Barrack_CostRaisePercent", "Harvester_MaxLevel", "Harvester_CostRaisePercent"];
+    private static readonly string[] HarvestSuffixes = ["_SpeedByLevel", "_AmountPerMinute", HarvesterUpgradeUI.CostTag];
     private static readonly string[] EquipmentSuffixes = ["_MaxUpgradeAmount", "_UpgradeCost", "_MaxUpgradePercent"];
 
     /// <summary>Barracks key their capacity by name, so a name seen in one world may not come back in another.</summary>
@@ -96,6 +99,8 @@ public sealed class WorldCheckTests
         var broken = new List<string>();
         var lastOrder = -1;
         var areaNames = new HashSet<string>();
+        var rules = new WorldRules();
+        TableReads.Start();
         for (var index = 0; index < Worlds.Length; index++)
         {
             var (name, world) = (Worlds[index], index);
@@ -112,9 +117,12 @@ public sealed class WorldCheckTests
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
             CheckMine(name, broken);
+            TableReads.TakeTable();
+            rules.Check(name, index, Runtime.ActiveScene, WorldHolder.World!, rule => broken.Add($"{name}: {rule}"));
             // Last, since it plays the world's story through and leaves it changed.
-            if (index > 0) CheckStoryWalk(name, game, broken);
+            CheckStoryWalk(name, game, broken);
         }
+        foreach (var key in TableReads.Unread()) broken.Add($"table key {key} is read by nothing");
         Assert.True(broken.Count == 0, "Broken wiring:\n" + string.Join("\n", broken));
     }
 
@@ -175,6 +183,7 @@ public sealed class WorldCheckTests
         var prices = TableLoader.GetData().Parameters;
         foreach (var fixable in scene.FindAll<FixableObjectBase>(includeInactive: true))
         {
+            TableReads.Note(fixable.CostKey);
             if (fixable.IsInitialized && !prices.ContainsKey(fixable.CostKey)) Fail($"paid object {fixable.buildKey} has no price row {fixable.CostKey}");
         }
 
@@ -224,6 +233,7 @@ public sealed class WorldCheckTests
             if (!chunk.IsInitialized) Fail($"chunk {chunk.buildKey} was never initialised");
             foreach (var suffix in new[] { ChunkInitSystem.OrderSuffix, FixableObjectBase.CostSuffix })
             {
+                TableReads.Note(chunk.buildKey + suffix);
                 if (!table.ContainsKey(chunk.buildKey + suffix)) Fail($"table key {chunk.buildKey + suffix} is missing (chunk {chunk.buildKey})");
             }
             orders.Add((int)TableLoader.GetValue(chunk.buildKey + ChunkInitSystem.OrderSuffix));
@@ -412,9 +422,11 @@ public sealed class WorldCheckTests
             if (view.GetBehaviour<UnitViewModel>()?.agentController is null) fail($"barrack {key}: its harvester walks without an agent");
             if ((EnemySearchMask() & (1 << view.Layer)) != 0) fail($"barrack {key}: enemies search its harvester's layer");
             SceneObject.Destroy(holder);
+            foreach (var shared in BarrackKeys) NeedKey(shared, $"barrack {key}", fail);
             foreach (var zone in barrack.zones)
             {
                 if (zone.resource is null) { fail($"barrack {key} has a slot without a resource"); continue; }
+                foreach (var suffix in HarvestSuffixes) NeedKey(zone.resource.tag + suffix, $"barrack {key}'s {zone.resource.tag} slot", fail);
                 if (!grounds.Any(g => g.resource?.tag == zone.resource.tag)) fail($"barrack {key}: no ground is hunted for {zone.resource.tag}");
                 foreach (var ground in grounds.Where(g => g.resource?.tag == zone.resource.tag && g.zone is not null))
                 {
@@ -478,6 +490,9 @@ public sealed class WorldCheckTests
                 if (marker.target is { } shown && shown.Exists() && quests.TryGetValue(marker.questTag, out var quest) && !quest.GetQuestCompleted())
                     marked.Add((quest, shown));
             }
+            // A quest of its own ground has no marker: it starts when the hero stands in it, so it is the next goal.
+            if (marked.Count == 0 && scene.FindAll<QuestZone>().FirstOrDefault(z => !z.quest.GetQuestCompleted()) is { } ground)
+                marked.Add((ground.quest, ground.SceneObject));
             if (marked.Count == 0) break;
             var (next, target) = marked.OrderByDescending(m => m.quest.mainQuest).First();
             var goal = target.Transform.Position;
@@ -493,12 +508,29 @@ public sealed class WorldCheckTests
             game.StepSeconds(StorySettle);
         }
         if (steps == StoryStepsAtMost) Fail($"the story's markers never run out after {steps} quests");
-        if (boss is { } beaten && !beaten.GetQuestCompleted()) Fail($"the markers run out after {last}, before the boss");
+        if (boss is { } beaten && !beaten.GetQuestCompleted())
+            Fail($"the markers run out after {last}, before the boss, with the tasks {string.Join(", ", TasksUp(world))} up");
     }
 
-    /// <summary>A village's quest is done by clearing it, as its last death does, so what waits for the freed village hears it.</summary>
+    private static IEnumerable<string> TasksUp(World world)
+    {
+        var shown = new List<string>();
+        foreach (var task in Filter.Create<Filter<QuestTaskDisplayComponent>>(world)) shown.Add(task.Get<QuestTaskDisplayComponent>().viewModel.questTag);
+        return shown;
+    }
+
+    /// <summary>
+    /// A village's quest is done by clearing it, as its last death does, so what waits for the freed village hears it;
+    /// a crossing's quest by paying its bridge, so the bridge is down for the goals after it.
+    /// </summary>
     private static void Finish(Scene scene, World world, Quest quest)
     {
+        if (scene.FindAll<BridgeFixableBuilding>().FirstOrDefault(b => b.quest == quest) is { } bridge)
+        {
+            bridge.amountToBuild = 0;
+            bridge.BuildingFixed();
+            return;
+        }
         var fight = scene.FindAll<QuestKillMobsFromZone>().FirstOrDefault(k => k.quest == quest && k.clearZoneCompletely && k.zoneToBeCleared is not null);
         if (fight?.zoneToBeCleared!.zoneEntity is not { IsAlive: true } zone) { quest.SetQuestCompleted(); return; }
         zone.Get<ZoneComponent>().spawnedEnemies = 0;
@@ -559,6 +591,7 @@ public sealed class WorldCheckTests
             foreach (var row in rows)
             {
                 // Read from the table: a stall that waits for its chunk has not set up its rows yet.
+                TableReads.Note(MerchantSellItem.RateKey(id, row.buying, row.selling));
                 if (TableLoader.GetValue(MerchantSellItem.RateKey(id, row.buying, row.selling)) <= 0) Fail($"merchant {merchant.buildKey} has no rate for {row.buying.tag}");
                 if (row.buying.icon is null || row.selling.icon is null) Fail($"merchant {merchant.buildKey}'s {row.buying.tag} row has no picture");
             }
@@ -583,6 +616,8 @@ public sealed class WorldCheckTests
         foreach (var (owner, quest) in quests)
         {
             if (quest is null) fail($"{owner} names no quest");
+            // A task's panel shows its reward, so a quest that puts one up reads its row; one that does not is caught in play.
+            else TableReads.Note(quest.QuestRewardTableId);
             if (owner is BridgeFixableBuilding) continue;
             if (!owner.SceneObject.ActiveInHierarchy) fail($"{owner} is not active");
             for (var at = owner.Transform; at is not null; at = at.Parent)
@@ -664,7 +699,12 @@ public sealed class WorldCheckTests
         if (mine.rawBuild is null || mine.fullBuild is null) Fail($"mine {mine.buildKey} lacks its unbuilt or its built look");
         var table = TableLoader.GetData().Parameters;
         if (!table.TryGetValue(mine.CostKey, out var price) || price <= 0) Fail($"mine {mine.buildKey} has no price");
-        if (!table.ContainsKey("Mine_" + id + FixableObjectBase.CostSuffix)) Fail($"mine {mine.buildKey}'s id {id} has no level row");
+        TableReads.Note(mine.CostKey);
+        foreach (var suffix in EquipmentSuffixes)
+        {
+            TableReads.Note("Mine_" + id + suffix);
+            if (!table.ContainsKey("Mine_" + id + suffix)) Fail($"mine {mine.buildKey}'s id {id} has no level row {"Mine_" + id + suffix}");
+        }
         if (MineWorlds.TryGetValue(id, out var other)) Fail($"mine {mine.buildKey} has the id {id} of {other}'s mine");
         else MineWorlds[id] = name;
     }
@@ -708,10 +748,7 @@ public sealed class WorldCheckTests
     private static void CheckTables(EcsTindermossStartup host, IEnumerable<string> units, IEnumerable<string> killable, Action<string> fail)
     {
         var table = TableLoader.GetData().Parameters;
-        void Need(string key, string why)
-        {
-            if (!table.ContainsKey(key)) fail($"table key {key} is missing ({why})");
-        }
+        void Need(string key, string why) => NeedKey(key, why, fail);
 
         foreach (var unit in units)
         {
@@ -719,6 +756,8 @@ public sealed class WorldCheckTests
             if (table.TryGetValue(unit + "_Health", out var health) && health <= 0) fail($"unit {unit} has Health {health}, not above 0");
         }
         Need(HeroKey + "_DamageAbsorption", "the hero's equipment");
+        Need(UnitTemplates.Harvester.unitKeyId + "_DamageAbsorption", "a harvester at work");
+        Need(FixObjectsSystem.BuildingSpeedKey, "paying for a building");
         foreach (var unit in killable) Need(unit + LootExpandableDropAssistant.GoldDropSuffix, $"the loot of {unit}");
         foreach (var kind in LootSettings.Game.allExpandable ?? []) Need(kind.tag + "_Default", $"the starting amount of {kind.tag}");
 
@@ -735,6 +774,12 @@ public sealed class WorldCheckTests
             Need((string)field.GetValue(null)!, "boosters");
         Need(PlayerFountainBuildingInteractionsSystem.RegenRateKey, "the fountain");
         Need(PlayerFountainBuildingInteractionsSystem.RegenDelayKey, "the fountain");
+    }
+
+    private static void NeedKey(string key, string why, Action<string> fail)
+    {
+        TableReads.Note(key);
+        if (!TableLoader.GetData().Parameters.ContainsKey(key)) fail($"table key {key} is missing ({why})");
     }
 
     private static PlayerEquipmentUpgrades Upgrades(EcsTindermossStartup host) =>

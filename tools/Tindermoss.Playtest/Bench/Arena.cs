@@ -2,6 +2,7 @@ using System.Numerics;
 using Tindermoss.Content.Units;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Timing;
 using Tindermoss.Game.Frame.Messages;
 using Tindermoss.Game.Loot;
 using Tindermoss.Game.Loot.Drops;
@@ -46,18 +47,30 @@ internal sealed class Arena : IDisposable
     public GameHost Game { get; }
 
     /// <summary>The first world with its first village freed: the knight stands at its save point, nothing fighting.</summary>
-    public static GameHost ClearedVillage()
+    /// <remarks>The boot and the loading screen run as in the game, with <paramref name="afterFrame"/> after each of their frames.</remarks>
+    public static GameHost ClearedVillage(Action? afterFrame = null)
     {
         var game = GameHost.Start(boot: new PreparedSave(1, Villages: 1).Boot(), arrived: true);
-        game.StepUntil(() => Runtime.ActiveScene.Name == WorldScene && WorldHolder.World is not null, LoadTimeoutSeconds, "the first world");
+        var timeout = (int)(LoadTimeoutSeconds * Clock.TargetFrameRate);
+        while (!(Runtime.ActiveScene.Name == WorldScene && WorldHolder.World is not null))
+        {
+            if (--timeout < 0) throw new GameHostException("bench: the first world did not load.");
+            game.Step();
+            afterFrame?.Invoke();
+        }
         return game;
     }
 
     /// <summary>A fight of the given size; with no pet or harvesters when <paramref name="company"/> is off, for the crowd figure.</summary>
-    public static Arena Fight(int enemies, int rings, bool company = true)
+    /// <remarks>It starts <paramref name="settleSeconds"/> after the world has loaded.</remarks>
+    public static Arena Fight(int enemies, int rings, bool company = true, Action? afterFrame = null, float settleSeconds = 1f)
     {
-        var arena = new Arena(ClearedVillage(), enemies, rings);
-        arena.Game.StepSeconds(1f);
+        var arena = new Arena(ClearedVillage(afterFrame), enemies, rings);
+        for (var i = 0; i < (int)(settleSeconds * Clock.TargetFrameRate); i++)
+        {
+            arena.Game.Step();
+            afterFrame?.Invoke();
+        }
         if (company) arena.Company();
         arena.TopUp();
         return arena;

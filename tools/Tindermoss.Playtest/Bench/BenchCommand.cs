@@ -9,9 +9,9 @@ namespace Tindermoss.Playtest.Bench;
 /// </summary>
 public static class BenchCommand
 {
-    public const string Usage = "bench [drawn] [worlds] [fight] [idle] [crowd] [allocations]";
+    public const string Usage = "bench [drawn] [worlds] [fight] [idle] [crowd] [allocations] [memory]";
     private static readonly string[] AllParts = ["drawn", "worlds", "fight", "idle", "crowd"];
-    private static readonly string[] ExtraParts = ["allocations"];
+    private static readonly string[] ExtraParts = ["allocations", "memory"];
     private const double Megabyte = 1024 * 1024;
 
     public static int Run(string[] parts)
@@ -39,6 +39,10 @@ public static class BenchCommand
         if (wanted.Contains("idle")) UndrawnFigures.Idle(Report);
         if (wanted.Contains("crowd")) UndrawnFigures.Crowd(Report);
         if (wanted.Contains("allocations")) UndrawnFigures.Allocations();
+        if (wanted.Contains("memory"))
+        {
+            using (DrawnFigures.OpenWindow()) MemoryBreakdown.Run();
+        }
         return 0;
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Raylib_cs;
 using Tindermoss.Desktop.Interface;
 using Tindermoss.Desktop.Rendering;
+using Tindermoss.Desktop.Window;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Timing;
 
@@ -9,7 +10,7 @@ namespace Tindermoss.Playtest.Bench;
 
 /// <summary>
 /// The figures of the window, drawn by the desktop renderer into a real window: the fight's picture over an empty
-/// one, and the slowest frame of a minute's fight over its median, from the fight's first frame on.
+/// one, and the slowest frame of a minute's play over its median, from the moment the loading screen lifts.
 /// </summary>
 internal static class DrawnFigures
 {
@@ -22,6 +23,8 @@ internal static class DrawnFigures
     private static readonly float PlaySeconds =
         float.TryParse(Environment.GetEnvironmentVariable("BENCH_PLAY_SECONDS"), CultureInfo.InvariantCulture, out var seconds) ? seconds : MinuteOfPlay;
     private const float WarmUpSeconds = 3f;
+    // The loading screen holds at full this long after the world has loaded, before it fades and play is seen.
+    private const float LoadingHoldSeconds = 0.2f;
     private const int PairFrames = 5;
     private const int SampleCount = 7;
 
@@ -31,14 +34,23 @@ internal static class DrawnFigures
     public static void Play(Action<string, double> report)
     {
         using var renderer = new SceneRenderer();
-        using var arena = Arena.Fight(FightEnemies, FightRings);
-        var frames = new List<double>();
-        Samples.Repeat((int)(PlaySeconds * Clock.TargetFrameRate), () => frames.Add(Samples.Milliseconds(() =>
+        // The boot and the loading screen are drawn as the window draws them, but not timed: a player waits there.
+        using var arena = Arena.Fight(FightEnemies, FightRings, afterFrame: () => Present(renderer), settleSeconds: LoadingHoldSeconds);
+        var minute = new PlayedMinute((int)Clock.TargetFrameRate);
+        var log = new SlowFrames();
+        Console.Error.WriteLine($"first uses while loading: {FirstUses.Take()}");
+        Samples.Repeat((int)(PlaySeconds * Clock.TargetFrameRate), () =>
         {
-            arena.Step();
-            Present(renderer);
-        })));
-        report("worst_over_median", frames.Max() / Samples.Median(frames));
+            minute.Step();
+            log.Begin();
+            log.End(Samples.Milliseconds(() =>
+            {
+                arena.Step();
+                Present(renderer);
+            }));
+        });
+        log.Print(Console.Error);
+        report("worst_over_median", log.Worst / log.Median);
 
         Samples.Repeat((int)(WarmUpSeconds * Clock.TargetFrameRate), () => Present(renderer));
         var empty = new List<double>();

@@ -89,12 +89,14 @@ public static class PlayCommand
         // have met everything; of those left, only one at the usual difficulty is held to a whole campaign's pace.
         if (options is not { Until: null, From: null, Load: null, Contrary: false, Lazy: false }) return 0;
         var failed = false;
-        if (play.Features.Ledger.Unmet is { Count: > 0 } unmet)
+        // An offer's wait starts again with each launch, so a run relaunched every few minutes may never be offered one.
+        if (play.Features.Ledger.Unmet.Where(f => !(options.Relaunch && f.StartsWith(FeatureLedger.Offers, StringComparison.Ordinal))).ToList() is { Count: > 0 } unmet)
         {
             Console.Error.WriteLine($"play failed: {unmet.Count} features were never met: {string.Join("; ", unmet)}.");
             failed = true;
         }
-        if (options.Difficulty is null && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        // Each relaunch stands the hero back on a save point and walks him out again, time one sitting never spends.
+        if (options is { Difficulty: null, Relaunch: false } && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
         {
             Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
             failed = true;

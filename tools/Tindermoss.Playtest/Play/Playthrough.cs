@@ -112,7 +112,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
             if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
-                || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || ThroughGate()))
+                || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || FollowMapHand() || ThroughGate()))
             {
                 unreachableTries = 0;
                 continue;

@@ -44,6 +44,21 @@ public static class SceneShots
         return written;
     }
 
+    /// <summary>Only the windows and the HUD at every size, for working on them without waiting for the land.</summary>
+    public static List<string> WriteWindows(string folder)
+    {
+        var written = new List<string>();
+        using var window = Snapshot.OpenHidden(Width, Height);
+        using (var game = GameHost.Start())
+        {
+            game.StepUntil(() => Runtime.ActiveScene.FindObject("ArrivalShip") is { ActiveSelf: true }, LongestWaitSeconds, "the arrival ship");
+            game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
+            WindowShots.Write(game, folder, written);
+        }
+        WindowShots.WriteHighlands(folder, written);
+        return written;
+    }
+
     private static void FreshGame(GameHost game, Action<string> shoot, Action windows)
     {
         game.StepSeconds(LogoSeconds);

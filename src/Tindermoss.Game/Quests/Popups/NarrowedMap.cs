@@ -33,6 +33,8 @@ public sealed class NarrowedMap(Button town, SceneObject?[] others, SceneObject?
     private void Show(bool wide)
     {
         foreach (var other in others) other?.SetActive(wide);
+        // Another lesson may have hidden this town; narrowed to it, it must show, or the map has no way out.
+        if (!wide) town.SceneObject.SetActive(true);
         finger?.SetActive(!wide);
         closeButton?.SetActive(wide);
     }

@@ -52,6 +52,27 @@ public sealed class TutorialAndPopupTests : RuntimeTest
     }
 
     [Fact]
+    public void A_town_hidden_by_the_map_lesson_shows_again_when_a_popup_narrows_the_map_to_it()
+    {
+        Button town = null!, other = null!, close = null!;
+        Load("Map", () =>
+        {
+            town = NewButton("Town2");
+            other = NewButton("Town1");
+            close = NewButton("Close");
+        });
+        // The map lesson shows only the first town; the full mine's popup then narrows to the second.
+        town.SceneObject.SetActive(false);
+        close.SceneObject.SetActive(false);
+        var map = new NarrowedMap(town, [other.SceneObject], close.SceneObject, null);
+
+        map.Narrow();
+        Assert.True(town.SceneObject.ActiveSelf, "every town and the close button hidden: the open map has no way out");
+        town.Click();
+        Assert.True(other.SceneObject.ActiveSelf && close.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_end_button_completes_its_quest_at_every_click_without_asking_its_state()
     {
         Button button = null!;
