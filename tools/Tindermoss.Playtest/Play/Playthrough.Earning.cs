@@ -232,6 +232,17 @@ public sealed partial class Playthrough
         return workshop is not null && (Pay(workshop) || EarnFor(workshop));
     }
 
+    /// <summary>
+    /// Gold just earned for a place not yet built goes there before the marker's place can take it, else the errand
+    /// was for nothing and the first place waits for another one.
+    /// </summary>
+    private bool PayEarnedFor()
+    {
+        if (earnedFor is not { } name || fixtures.Payables().FirstOrDefault(p => p.Name == name && !p.Built) is not { } place) return false;
+        earnedFor = null;
+        return Pay(place);
+    }
+
     /// <summary>With nothing else to do, earns for the next place on the way to pay: a chunk in its order, else the nearest.</summary>
     private bool EarnForNextPlace()
     {

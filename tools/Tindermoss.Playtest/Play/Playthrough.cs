@@ -110,7 +110,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
-            if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
+            if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone() || PayEarnedFor()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || FollowMapHand() || ThroughGate()))
             {
