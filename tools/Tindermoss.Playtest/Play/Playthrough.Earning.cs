@@ -130,7 +130,22 @@ public sealed partial class Playthrough
             // Falling here too loses bags of gold, so a zone too hard to earn in is left early.
             var until = host.FramesRun + (long)(GrowEarnSeconds * Clock.TargetFrameRate);
             var deaths = Deaths;
-            while (host.FramesRun < until && Deaths - deaths < LossesWhileEarning) Frame();
+            var next = CheapestUnbuilt();
+            while (host.FramesRun < until && Deaths - deaths < LossesWhileEarning)
+            {
+                Frame();
+                // A workshop the purse can build already is built on the way rather than after the whole stint,
+                // as a player buys what he can as soon as he can.
+                if (next is null || ProgressionData.GetMainExpandable < next.Fixable.amountToBuild) continue;
+                bot.Target = null;
+                GatherLoot();
+                Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name} for {next.Name}");
+                Pay(next);
+                gold = ProgressionData.GetMainExpandable;
+                next = CheapestUnbuilt();
+                TeleportToward(zone.Position);
+                bot.Target = zone;
+            }
             bot.Target = null;
             GatherLoot();
             Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name}");
@@ -145,6 +160,12 @@ public sealed partial class Playthrough
         }
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
+    }
+
+    private Payable? CheapestUnbuilt()
+    {
+        var hero = sight.HeroPosition;
+        return fixtures.Payables().Where(p => p.Upgrades && !p.Built && Route.Reachable(hero, p.Position)).MinBy(p => p.Fixable.amountToBuild);
     }
 
     /// <summary>
