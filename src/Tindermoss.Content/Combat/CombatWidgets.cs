@@ -14,7 +14,7 @@ public static class CombatWidgets
 {
     private static readonly Vector2 BarSize = new(92, 20);
     private static readonly Vector2 NumberBox = new(160, 48);
-    /// <summary>A number swells to at most 2.25 times its box; this much room at the screen's edge keeps all of it in sight.</summary>
+    /// <summary>A number swells to at most 1.69 times its box; this much room at the screen's edge keeps all of it in sight.</summary>
     private const float SwellMargin = 32f;
 
     public const int FoeBarOrder = InterfaceLayers.FoeBars;

@@ -20,6 +20,8 @@ public static class BagWindow
     private const float Step = 96f;
     private const float CellSize = 88f;
     private static readonly Vector2 PanelSize = new(1064, 620);
+    /// <summary>Left of centre, so the close cross stands clear of the HUD's column of round buttons on a narrow screen.</summary>
+    private static readonly Vector2 PanelShift = new(-44, -16);
     private static readonly Vector2 GridTopLeft = new(388, 540);
     internal static readonly Color Ink = Color.Hex("#2A1C14");
     internal static readonly Color Cream = Color.Hex("#FFF3D6");
@@ -34,7 +36,7 @@ public static class BagWindow
         window.AddBehaviour<Image>(i => { i.Stretch(); i.Color = new Color(0.06f, 0.05f, 0.08f, 0.55f); i.CatchesPointer = true; });
         var panel = new SceneObject("Panel", window.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0.5f), PanelSize, new Vector2(0, -16));
+            i.Anchor(new Vector2(0.5f, 0.5f), PanelSize, PanelShift);
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 24f;
             i.ShadowDrop = 8f;

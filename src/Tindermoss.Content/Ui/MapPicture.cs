@@ -18,6 +18,8 @@ public static class MapPicture
     private const float PixelsPerCell = 4f;
     /// <summary>Colour steps per channel; neighbouring cells of one step merge into one run.</summary>
     private const float Steps = 20f;
+    /// <summary>How far the cells' edges are softened, in picture units: enough that a coast reads as a curve, not steps.</summary>
+    private const float Softening = 2.2f;
     private static readonly Color DeepSea = Color.Hex("2F6FA3");
     private static readonly Color ShallowSea = Color.Hex("5FB3D9");
     private static readonly Color Foam = Color.Hex("CDEFF5");
@@ -32,7 +34,10 @@ public static class MapPicture
         var size = Size(bounds);
         var svg = new StringBuilder();
         svg.Append(CultureInfo.InvariantCulture, $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{size.X}\" height=\"{size.Y}\" viewBox=\"0 0 {size.X} {size.Y}\">");
+        // The ground is sampled in square cells; softened, the coasts and rivers read as drawn lines rather than stairs.
+        svg.Append(CultureInfo.InvariantCulture, $"<defs><filter id=\"soft\" x=\"0\" y=\"0\" width=\"1\" height=\"1\"><feGaussianBlur stdDeviation=\"{Softening}\"/></filter></defs><g filter=\"url(#soft)\">");
         Ground(svg, shore, bounds);
+        svg.Append("</g>");
         foreach (var place in places) Mark(svg, place, bounds);
         svg.Append(CultureInfo.InvariantCulture, $"<rect x=\"3\" y=\"3\" width=\"{size.X - 6}\" height=\"{size.Y - 6}\" rx=\"10\" fill=\"none\" stroke=\"{Hex(Ink)}\" stroke-width=\"6\"/>");
         Compass(svg, new Vector2(size.X - 34, 40));

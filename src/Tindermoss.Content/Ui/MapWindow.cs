@@ -19,7 +19,8 @@ public sealed record MapParts(UIMinimapViewModel ViewModel, Button Open, Button 
 /// <summary>The map button on the HUD and the map window: the world's picture, the hero's pin and a teleport button per village.</summary>
 public static class MapWindow
 {
-    private const float MapHeight = 580f;
+    /// <summary>Short enough that the name ribbon astride the frame's top stays on the screen.</summary>
+    private const float MapHeight = 540f;
     private static readonly Vector2 ButtonSize = new(84, 84);
     private static readonly Vector2 VillageButtonSize = new(66, 66);
     private static readonly Color Ink = Color.Hex("#2A1C14");
@@ -53,10 +54,11 @@ public static class MapWindow
         });
         var close = new SceneObject("CloseButton", frame.Transform).AddBehaviour<Button>(b =>
         {
-            b.Anchor(new Vector2(1, 1), new Vector2(56, 56), new Vector2(14, 14), new Vector2(0.5f, 0.5f));
+            b.Anchor(new Vector2(1, 1), new Vector2(64, 64), new Vector2(18, 18), new Vector2(1, 1));
             b.Sprite = Pictures.Get("Ui/ButtonRound");
         });
         WindowChrome.Cross(close);
+        WindowChrome.Ribbon(frame.SceneObject, "Map", 240);
 
         var corners = Corners(land.Bounds);
         var villages = land.Places.Where(p => p.Kind == PlaceKind.Village).OrderBy(p => p.Number)

@@ -24,6 +24,11 @@ public static class ChunkBuilder
 
     private static readonly Vector3 PayZone = new(3f, 2.5f, 3f);
     private static readonly Vector3 PriceAbove = new(0.22f, 0f, -0.1f);
+    /// <summary>
+    /// The sign stands a step to the left of the spot where the hero pays, a little behind it, so neither the board
+    /// nor the price floating over it covers him while the gold runs out of his purse.
+    /// </summary>
+    private static readonly Vector3 SignAside = new(-1.7f, 0f, 0.5f);
     private static readonly Vector2 PriceSize = new(96, 40);
 
     /// <summary>The ground spreads out past its size and settles.</summary>
@@ -74,12 +79,13 @@ public static class ChunkBuilder
             : null;
         root.AddBehaviour<ChunkPopShow>(s => { s.chunk = chunk; s.fallow = fallow; s.ground = ground; s.size = size; });
         var stand = new SceneObject("Stand", root.Transform);
-        stand.Transform.LocalPosition = offset;
+        stand.Transform.LocalPosition = offset + SignAside;
         Chunks.Stake(stand.Transform);
         var (board, coin) = Chunks.PriceBoard(stand.Transform);
         board.SetActive(false);
         var price = PriceLabel(board.Transform);
         var trigger = new SceneObject("PayTrigger", stand.Transform);
+        trigger.Transform.LocalPosition = -SignAside;
         var volume = trigger.AddBehaviour<BoxVolume>(v => { v.IsTrigger = true; v.Size = PayZone; v.Offset = new Vector3(0, PayZone.Y / 2f, 0); });
         trigger.AddBehaviour<FixTrigger>(t => t.fixable = chunk);
         var activation = trigger.AddBehaviour<WorldBuyActivation>(a => { a.cost = board; a.trigger = volume; a.searchTag = RevealTag; });

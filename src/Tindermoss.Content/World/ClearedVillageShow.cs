@@ -20,7 +20,9 @@ namespace Tindermoss.Content.World;
 public static class ClearedVillageShow
 {
     // Seen from the south, the side the hero arrives from, high enough that no roof hides another.
-    private static readonly Vector3 ViewOffset = new(0f, 19f, -21f);
+    private static readonly Vector3 ViewOffset = new(0f, 21f, -23.5f);
+    // The look falls short of the houses' middle, so the south side where the hero stands clears the banner.
+    private const float LookSouth = 2.5f;
     private const float PopFrom = 0.3f;
     private const float PopTime = 0.45f;
     private const float DustRing = 3.4f;
@@ -39,7 +41,7 @@ public static class ClearedVillageShow
         if (buildings.Count == 0) return;
         var middle = buildings.Aggregate(Vector3.Zero, (sum, b) => sum + b.Transform.Position) / buildings.Count;
         viewpoint.Position = middle + ViewOffset;
-        viewpoint.LookAt(middle + new Vector3(0f, 0f, 1.5f));
+        viewpoint.LookAt(middle - new Vector3(0f, 0f, LookSouth));
         foreach (var building in buildings)
         {
             if (ZoneBuildingLook.Child(building, ZoneBuildingLook.ClearedLook) is { } look) Restoring(look);

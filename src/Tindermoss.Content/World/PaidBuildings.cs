@@ -22,7 +22,8 @@ public static class PaidBuildings
 {
     private static readonly Vector3 PayZone = new(3.2f, 2.5f, 3.2f);
     private static readonly Vector3 SignAbove = new(0, 0.3f, 0);
-    private static readonly Vector2 SignSize = new(112, 58);
+    /// <summary>Large enough that the level and the price read at a glance on a small screen, where the interface is scaled down.</summary>
+    private static readonly Vector2 SignSize = new(136, 74);
 
     /// <summary>
     /// A workshop or pet house keyed by its place's name; <paramref name="cap"/> is the highest level it sells, which
@@ -76,18 +77,18 @@ public static class PaidBuildings
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<Image>(i => { i.Size = SignSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = SignAbove; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
-        var level = Text(root.Transform, "Level", new Vector2(0, 14), 17f);
+        var level = Text(root.Transform, "Level", new Vector2(0, 18), 22f);
         var price = new SceneObject("Price", root.Transform);
         price.AddBehaviour<Widget>(w => w.Stretch());
         new SceneObject("Coin", price.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(22, 22), new Vector2(-30, -11));
+            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(28, 28), new Vector2(-34, -14));
             i.Sprite = Pictures.Get("Icons/Gold");
         });
-        var count = Text(price.Transform, "Count", new Vector2(12, -11), 20f);
+        var count = Text(price.Transform, "Count", new Vector2(14, -14), 26f);
         var done = new SceneObject("Built", root.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(24, 24), new Vector2(0, -11));
+            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(30, 30), new Vector2(0, -14));
             i.Sprite = Pictures.Get("Ui/ButtonRound");
             i.Color = Color.Hex("5FBF4A");
         });
@@ -103,7 +104,7 @@ public static class PaidBuildings
     private static Label Text(Transform parent, string name, Vector2 at, float size) =>
         new SceneObject(name, parent).AddBehaviour<Label>(l =>
         {
-            l.Anchor(new Vector2(0.5f, 0.5f), new Vector2(96, 24), at);
+            l.Anchor(new Vector2(0.5f, 0.5f), new Vector2(112, 30), at);
             l.FontSize = size;
             l.OutlineWidth = 2.5f;
             l.Wrap = false;

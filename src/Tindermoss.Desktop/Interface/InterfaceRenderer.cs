@@ -156,8 +156,11 @@ public static class InterfaceRenderer
     {
         var a = Math.Clamp(color.A * alpha, 0f, 1f);
         var b = Math.Min(brightness, 1f);
+        // Above one the colour is lifted toward white, as a multiplier alone cannot brighten a light sprite.
+        var lift = Math.Clamp(brightness - 1f, 0f, 1f);
         static byte Byte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
-        return new Color(Byte(color.R * b * a), Byte(color.G * b * a), Byte(color.B * b * a), Byte(a));
+        float Lit(float c) => (c + (1f - c) * lift) * b * a;
+        return new Color(Byte(Lit(color.R)), Byte(Lit(color.G)), Byte(Lit(color.B)), Byte(a));
     }
 
     private static EngineColor Disabled(EngineColor color)

@@ -20,7 +20,7 @@ internal static class SightLine
     public const float Above = 1f;
 
     /// <summary>Share of pixels taken away on the line itself; the rest keep the shape readable.</summary>
-    public const float MostThinned = 0.8f;
+    public const float MostThinned = 0.9f;
 
     public static Vector4 Shape => new(Radius, Gap, Above, MostThinned);
 

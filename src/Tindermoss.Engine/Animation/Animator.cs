@@ -52,12 +52,6 @@ public sealed class Animator : Behaviour
         }
     }
 
-    public float UpperWeight
-    {
-        get => Upper.Weight;
-        set => Upper.Weight = Math.Clamp(value, 0f, 1f);
-    }
-
     public IReadOnlyCollection<string> StateNames => states.Keys;
 
     /// <summary>Makes motions playable by their names; the bones they touch are looked up now.</summary>
@@ -116,7 +110,7 @@ public sealed class Animator : Behaviour
         if (Upper.IsActive)
         {
             LayerPose(Upper, basePose, upperPose);
-            basePose.BlendTowards(upperPose, Upper.Weight, upperMask);
+            basePose.BlendTowards(upperPose, 1f, upperMask);
         }
         Upper.HasOutput = Upper.IsActive;
         Apply();

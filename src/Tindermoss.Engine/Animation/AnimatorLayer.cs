@@ -9,7 +9,6 @@ public sealed class AnimatorLayer
     public string? MaskRoot { get; internal set; }
 
     /// <summary>How strongly the layer lies over the layers below it, 0..1.</summary>
-    public float Weight { get; set; } = 1f;
 
     public Motion? Current { get; private set; }
 

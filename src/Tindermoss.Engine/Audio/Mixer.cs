@@ -63,9 +63,6 @@ public static class Mixer
         return buffer;
     }
 
-    /// <summary>Pulls the given length of the mix into a WAV file.</summary>
-    public static void RenderToFile(string path, float seconds) => WaveFile.Write(path, Render(seconds));
-
     internal static VoiceHandle? Start(SoundClip clip, AudioPlayer? owner, float volume, float pitch, bool oneShot)
     {
         for (var slot = 0; slot < voices.Length; slot++)

@@ -63,21 +63,6 @@ public sealed class PathAgent : Behaviour
         return TryPlan();
     }
 
-    /// <summary>Puts the object on the nearest open point to the given one, forgetting its path.</summary>
-    public void Warp(Vector3 point)
-    {
-        Transform.Position = WalkableLand.Sample(point, SampleReach, out var open) ? open : point;
-        ResetPath();
-    }
-
-    public void ResetPath()
-    {
-        path.Clear();
-        next = 0;
-        wantsPath = false;
-        RemainingDistance = 0f;
-    }
-
     protected internal override void OnEnabled()
     {
         body = SceneObject.GetBehaviour<CharacterBody>();

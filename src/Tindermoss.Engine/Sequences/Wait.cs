@@ -18,9 +18,6 @@ public static class Wait
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>
     public static FrameWait Until(Func<bool> condition, CancellationToken token = default) =>
         new(WaitKind.Until, 0, 0f, condition, token);
-
-    public static FrameWait While(Func<bool> condition, CancellationToken token = default) =>
-        Until(() => !condition(), token);
 }
 
 /// <summary>An awaitable wait; awaiting it after its token is cancelled ends the sequence as cancelled.</summary>

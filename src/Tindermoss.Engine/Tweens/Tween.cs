@@ -25,8 +25,6 @@ public sealed class Tween
 
     public float Delay { get; private set; }
 
-    public bool UsesUnscaledTime { get; private set; }
-
     public bool IsAlive { get; private set; } = true;
 
     internal Scene? Scope { get; set; }
@@ -45,12 +43,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Unscaled()
-    {
-        UsesUnscaledTime = true;
-        return this;
-    }
-
     public void Kill() => IsAlive = false;
 
     /// <summary>Jumps to the end value and completes.</summary>
@@ -64,7 +56,7 @@ public sealed class Tween
     internal void Step()
     {
         if (!IsAlive) return;
-        elapsed += UsesUnscaledTime ? Clock.UnscaledFrameTime : Clock.FrameTime;
+        elapsed += Clock.FrameTime;
         if (elapsed < Delay) return;
         var local = elapsed - Delay;
         if (local >= Duration)

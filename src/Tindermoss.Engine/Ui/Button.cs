@@ -6,6 +6,8 @@ namespace Tindermoss.Engine.Ui;
 public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private const float PressedSquash = 0.93f;
+    /// <summary>A hovered button swells a little, with what is drawn on it, so a pointer over it shows without a click.</summary>
+    private const float HoveredSwell = 1.05f;
     private const float HoverBrightness = 1.1f;
     private const float PressedBrightness = 0.8f;
     /// <summary>How fast the look follows the pointer, per second.</summary>
@@ -24,7 +26,7 @@ public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointer
 
     public bool IsPressed { get; internal set; }
 
-    /// <summary>Current size factor of the button and everything on it; below 1 while pressed.</summary>
+    /// <summary>Current size factor of the button and everything on it; above 1 while hovered, below while pressed.</summary>
     public float Squash { get; private set; } = 1f;
 
     /// <summary>Current colour factor: above 1 while hovered, below while pressed.</summary>
@@ -57,7 +59,7 @@ public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointer
 
     protected internal override void OnFrame()
     {
-        var squash = IsPressed ? PressedSquash : 1f;
+        var squash = !IsInteractable ? 1f : IsPressed ? PressedSquash : IsHovered ? HoveredSwell : 1f;
         var brightness = !IsInteractable ? 1f : IsPressed ? PressedBrightness : IsHovered ? HoverBrightness : 1f;
         var t = 1f - MathF.Exp(-LookSpeed * Clock.UnscaledFrameTime);
         Squash += (squash - Squash) * t;

@@ -15,6 +15,8 @@ internal static class InterfaceLayout
     private static readonly List<Widget> arranged = [];
     private static readonly List<Rect> arrangedRects = [];
     private static Rect screen;
+    /// <summary>The part of a kept label that would be off the screen, by its point's place alone, when it has faded away.</summary>
+    private const float GoneAtPart = 0.5f;
 
     static InterfaceLayout() => Statics.Register(drawOrder.Clear);
 
@@ -81,6 +83,7 @@ internal static class InterfaceLayout
         var rect = parent;
         var firstDrawn = drawOrder.Count;
         WorldAnchor? kept = null;
+        var keptPoint = Vector2.Zero;
         if (widget is not null)
         {
             if (given is { } fixedRect) rect = fixedRect;
@@ -88,7 +91,7 @@ internal static class InterfaceLayout
             {
                 if (!Project(anchor.WorldPoint, out var point)) return;
                 rect = widget.Place(new Rect(point.X, point.Y, 0, 0), scale);
-                if (anchor.KeepOnScreen) kept = anchor;
+                if (anchor.KeepOnScreen) (kept, keptPoint) = (anchor, point);
             }
             else rect = widget.Place(parent, scale);
 
@@ -132,11 +135,14 @@ internal static class InterfaceLayout
             Visit(child, rect, childRect, scale, above);
         }
         arrangedRects.RemoveRange(firstRect, arrangedRects.Count - firstRect);
-        if (kept is not null) KeepOnScreen(firstDrawn, kept.ScreenMargin * scale);
+        if (kept is not null) KeepOnScreen(firstDrawn, kept.ScreenMargin * scale, keptPoint);
     }
 
-    /// <summary>Moves the widgets drawn from the given index on so that their common bounds, if partly cut, lie within the screen.</summary>
-    private static void KeepOnScreen(int first, float margin)
+    /// <summary>
+    /// Moves the widgets drawn from the given index on so that their common bounds, if partly cut, lie within the screen,
+    /// and fades them as their anchor leaves it.
+    /// </summary>
+    private static void KeepOnScreen(int first, float margin, Vector2 anchor)
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
@@ -153,13 +159,29 @@ internal static class InterfaceLayout
         if (!seen && !new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y).Overlaps(screen)) return;
         var shift = new Vector2(Inside(min.X, max.X, screen.X + margin, screen.Max.X - margin), Inside(min.Y, max.Y, screen.Y + margin, screen.Max.Y - margin));
         if (shift == Vector2.Zero) return;
+        // A label whose point is well off the screen would wait at the edge, often in a corner among the HUD's own
+        // buttons, and read as part of it; so it fades as its point leaves, and is gone by the time half of it would be.
+        var fade = 1f - Math.Max(
+            Beyond(anchor.X, screen.X, screen.Max.X, anchor.X - min.X, max.X - anchor.X),
+            Beyond(anchor.Y, screen.Y, screen.Max.Y, anchor.Y - min.Y, max.Y - anchor.Y)) / GoneAtPart;
+        if (fade <= 0f)
+        {
+            for (var i = first; i < drawOrder.Count; i++) drawOrder[i].IsShown = false;
+            drawOrder.RemoveRange(first, drawOrder.Count - first);
+            return;
+        }
         for (var i = first; i < drawOrder.Count; i++)
         {
             var widget = drawOrder[i];
             widget.ScreenRect = Moved(widget.ScreenRect, shift);
             widget.DrawRect = Moved(widget.DrawRect, shift);
+            widget.Alpha *= Math.Min(fade, 1f);
         }
     }
+
+    /// <summary>How far a point lies outside [from, to], as a part of the label's reach on that side of it; zero within.</summary>
+    private static float Beyond(float v, float from, float to, float reachBefore, float reachAfter) =>
+        v > to ? (v - to) / Math.Max(reachBefore, 1f) : v < from ? (from - v) / Math.Max(reachAfter, 1f) : 0f;
 
     /// <summary>The shift along one axis that brings [low, high] within [from, to]; the low edge wins when it is too long.</summary>
     private static float Inside(float low, float high, float from, float to)

@@ -23,6 +23,22 @@ public static class ShotsCommand
         return 0;
     }
 
+    /// <summary>Only the windows and the HUD, each at the three screen sizes.</summary>
+    public static int RunWindows(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var shot in SceneShots.WriteWindows(folder)) Console.WriteLine(shot);
+        return 0;
+    }
+
+    /// <summary>Only the arrival, the bosses and the land, for working on the moments without every window.</summary>
+    public static int RunMoments(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var shot in SceneShots.Write(folder, SceneShots.Cover.Moments)) Console.WriteLine(shot);
+        return 0;
+    }
+
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);

@@ -23,7 +23,10 @@ namespace Tindermoss.Game.Presentation.Hud;
 public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
 {
     private const float RiseAbove = 2f;
-    private const float PeakScale = 1.5f;
+    /// <summary>Swell at the pop; with a damage number's own size, at most 1.3 x 1.3 its box, so a fight's numbers do not bury the quest arrow and the bars under them.</summary>
+    private const float PeakScale = 1.3f;
+    /// <summary>The most a damage number is drawn above its box, before the swell.</summary>
+    private const float LargestDamage = 0.3f;
     // Steps and leans are in screen pixels: at the game camera's distance a world unit is too few of them to part two numbers.
     private const float StepPixels = 48f;
     private const float LeanPixels = 44f;
@@ -93,7 +96,7 @@ public sealed class UnitHitMessagesSystem : IInitSystem, IRunSystem
         if (text is null) return;
         if (text.text is not { } label) return;
         // A critical stands out by its colour alone; every damage number takes a size from the same range.
-        label.Transform.LocalScale = new Vector3(1f + 0.5f * GameRandom.Decor.Range(0.5f, 1f));
+        label.Transform.LocalScale = new Vector3(1f + LargestDamage * GameRandom.Decor.Range(0.5f, 1f));
         label.Color = data.ColorFor(change, isCritical);
     }
 

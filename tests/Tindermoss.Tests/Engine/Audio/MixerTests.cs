@@ -113,7 +113,7 @@ public sealed class MixerTests : IDisposable
         {
             Player().PlayOneShot(Constant("tone", 0.5f, 0.25f));
 
-            Mixer.RenderToFile(path, 1.5f);
+            WaveFile.Write(path, Mixer.Render(1.5f));
 
             var bytes = File.ReadAllBytes(path);
             var samples = (int)(1.5f * SoundClip.SampleRate);

@@ -50,7 +50,7 @@ public sealed class PathAgentTests : PhysicsScene
     }
 
     [Fact]
-    public void Stopping_distance_stopped_and_warp()
+    public void An_agent_held_stopped_stays_and_once_let_go_halts_at_its_stopping_distance()
     {
         Land(-20, -20, 20, 20);
         var agent = Agent(Vector3.Zero, withBody: false);
@@ -65,10 +65,6 @@ public sealed class PathAgentTests : PhysicsScene
         agent.IsStopped = false;
         RunUntilArrived(agent, 300);
         Assert.Equal(8f, agent.Transform.Position.X, 0.05f);
-
-        agent.Warp(new Vector3(-21, 0, 3.1f));
-        Assert.False(agent.HasPath);
-        Assert.True(Vector3.Distance(new Vector3(-19.99f, 0, 3.1f), agent.Transform.Position) < 1e-3f);
     }
 
     [Fact]

@@ -122,4 +122,26 @@ public sealed class LayoutTests : IDisposable
         Assert.False(bar.IsShown);
         Assert.DoesNotContain(bar, Interface.DrawOrder);
     }
+
+    // A 100 x 40 label pinned by its centre, kept on a 1280-wide screen: where its point shows, then its left edge and alpha.
+    [Theory]
+    [InlineData(1250f, 1180f, 1f)]   // point on the screen, label cut: moved whole, fully seen
+    [InlineData(1292.5f, 1180f, 0.5f)] // point a quarter of the label beyond: whole, half faded
+    [InlineData(1310f, float.NaN, 0f)] // point beyond by over half the reach: gone, not parked at the edge
+    public void A_label_kept_on_screen_comes_whole_and_fades_as_its_point_leaves(float pointX, float left, float alpha)
+    {
+        var ui = new UiScene();
+        var camera = new Tindermoss.Engine.Scenes.SceneObject("Camera").AddBehaviour<Tindermoss.Engine.Rendering.Camera>(c => c.IsMain = true);
+        var board = new Tindermoss.Engine.Scenes.SceneObject("Board");
+        var label = ui.Add<Image>("Price", w => w.Size = new Vector2(100, 40));
+        label.SceneObject.AddBehaviour<WorldAnchor>(a => { a.Target = board.Transform; a.KeepOnScreen = true; });
+        var perMetre = camera.WorldToScreen(new Vector3(1, 0, 10)).X - camera.WorldToScreen(new Vector3(0, 0, 10)).X;
+        board.Transform.Position = new Vector3((pointX - 640f) / perMetre, 0, 10);
+
+        UiScene.Frame();
+        Assert.Equal(alpha > 0f, label.IsShown);
+        if (alpha <= 0f) return;
+        Assert.Equal(left, label.ScreenRect.X, 1);
+        Assert.Equal(alpha, label.Alpha, 2);
+    }
 }

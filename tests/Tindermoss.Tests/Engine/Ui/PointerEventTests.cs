@@ -145,4 +145,22 @@ public sealed class PointerEventTests : IDisposable
         UiScene.Tap(Centre);
         Assert.Equal(["under"], heard);
     }
+
+    [Fact]
+    public void A_button_swells_with_its_face_under_the_pointer_shrinks_while_held_and_stays_still_when_locked()
+    {
+        var ui = new UiScene();
+        var button = ui.Add<Button>("Close", b => b.Size = new Vector2(64, 64));
+        var cross = ui.Add<Image>("Cross", i => i.Stretch(), button.SceneObject);
+        float Drawn() { for (var i = 0; i < 30; i++) UiScene.Frame(); return cross.DrawRect.Width; }
+
+        UiScene.Frame();
+        Pointer.MoveTo(button.ScreenRect.Center);
+        Assert.True(Drawn() > 66f, "hovered");
+        Pointer.Press(button.ScreenRect.Center);
+        Assert.True(Drawn() < 62f, "held");
+        Pointer.Release(button.ScreenRect.Center);
+        button.Interactable = false;
+        Assert.Equal(64f, Drawn(), 1);
+    }
 }

@@ -130,8 +130,8 @@ public sealed class HudMessageTests : RuntimeTest
         Assert.Equal(settings.zeroDamageColor, byText[""].Color);
         Assert.Equal(settings.highDamageColor, byText["-30"].Color);
         Assert.Equal(settings.healColor, byText["7"].Color);
-        // A critical number is told by its colour; damage numbers of either kind swell to between 1.25 and 1.5.
-        Assert.All(labels.Where(l => l.Text.StartsWith('-')), l => Assert.InRange(l.Transform.LocalScale.X, 1.25f, 1.5f));
+        // A critical number is told by its colour; damage numbers of either kind take a size between 1.15 and 1.3 of their box.
+        Assert.All(labels.Where(l => l.Text.StartsWith('-')), l => Assert.InRange(l.Transform.LocalScale.X, 1.15f, 1.3f));
         Assert.Empty(errors);
     }
 }
