@@ -22,6 +22,8 @@ public static class CombatEffects
     private const float RushStart = 0.4f;
     private const float RushEnd = 8f;
     private const float EdgeWidth = 0.16f;
+    // The boss rings' paving stands this far over the ground a boss walks on; the lane lies on top of it, not under it.
+    private const float PavingLift = 0.22f;
     private const float DropRadius = 1.5f;
 
     /// <summary>Seconds between the warning and the strike; the bosses' attacks are tuned to these.</summary>
@@ -62,25 +64,25 @@ public static class CombatEffects
     {
         var root = new SceneObject("RushWarning", parent);
         var lane = new MeshBuilder()
-            .Quad(new(-RushHalfWidth, 0.06f, RushStart), new(-RushHalfWidth, 0.06f, RushEnd), new(RushHalfWidth, 0.06f, RushEnd), new(RushHalfWidth, 0.06f, RushStart),
+            .Quad(new(-RushHalfWidth, PavingLift + 0.06f, RushStart), new(-RushHalfWidth, PavingLift + 0.06f, RushEnd), new(RushHalfWidth, PavingLift + 0.06f, RushEnd), new(RushHalfWidth, PavingLift + 0.06f, RushStart),
                 Warning.WithAlpha(0.22f), Vector3.UnitY);
         var edges = new MeshBuilder();
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var outer = side * RushHalfWidth;
             var inner = side * (RushHalfWidth - EdgeWidth);
-            edges.Quad(new(Math.Min(outer, inner), 0.08f, RushStart), new(Math.Min(outer, inner), 0.08f, RushEnd), new(Math.Max(outer, inner), 0.08f, RushEnd),
-                new(Math.Max(outer, inner), 0.08f, RushStart), Warning, Vector3.UnitY);
+            edges.Quad(new(Math.Min(outer, inner), PavingLift + 0.08f, RushStart), new(Math.Min(outer, inner), PavingLift + 0.08f, RushEnd), new(Math.Max(outer, inner), PavingLift + 0.08f, RushEnd),
+                new(Math.Max(outer, inner), PavingLift + 0.08f, RushStart), Warning, Vector3.UnitY);
         }
-        for (var z = RushStart + 1.2f; z < RushEnd - 0.8f; z += 1.6f) Chevron(edges, z, 0.09f, Warning.WithAlpha(0.85f));
-        edges.Triangle(new(-RushHalfWidth - 0.7f, 0.09f, RushEnd), new(0f, 0.09f, RushEnd + 2f), new(RushHalfWidth + 0.7f, 0.09f, RushEnd), Warning, Vector3.UnitY);
+        for (var z = RushStart + 1.2f; z < RushEnd - 0.8f; z += 1.6f) Chevron(edges, z, PavingLift + 0.09f, Warning.WithAlpha(0.85f));
+        edges.Triangle(new(-RushHalfWidth - 0.7f, PavingLift + 0.09f, RushEnd), new(0f, PavingLift + 0.09f, RushEnd + 2f), new(RushHalfWidth + 0.7f, PavingLift + 0.09f, RushEnd), Warning, Vector3.UnitY);
         Mesh(root, "Lane", lane, Glow);
         Mesh(root, "Edges", edges, Glow).SceneObject.AddBehaviour<Blink>(b => b.speed = 9f);
 
         var fillRoot = new SceneObject("Fill", root.Transform);
         fillRoot.Transform.LocalPosition = new Vector3(0f, 0f, RushStart);
-        var fill = new MeshBuilder().Quad(new(-RushHalfWidth, 0.07f, 0f), new(-RushHalfWidth, 0.07f, RushEnd - RushStart), new(RushHalfWidth, 0.07f, RushEnd - RushStart),
-            new(RushHalfWidth, 0.07f, 0f), Warning.WithAlpha(0.4f), Vector3.UnitY);
+        var fill = new MeshBuilder().Quad(new(-RushHalfWidth, PavingLift + 0.07f, 0f), new(-RushHalfWidth, PavingLift + 0.07f, RushEnd - RushStart), new(RushHalfWidth, PavingLift + 0.07f, RushEnd - RushStart),
+            new(RushHalfWidth, PavingLift + 0.07f, 0f), Warning.WithAlpha(0.4f), Vector3.UnitY);
         Mesh(fillRoot, "FillStrip", fill, Glow);
         root.AddBehaviour<StrikeWarning>(w => { w.fill = fillRoot.Transform; w.lengthwise = true; w.groundMetres = true; w.leadTime = RushLeadTime; });
         return root;

@@ -17,7 +17,8 @@ public static class BarrackWindow
     public const int Rows = 3;
     private const float RowHeight = 72f;
     private const float RowGap = 6f;
-    private static readonly Vector2 PanelSize = new(860, 318);
+    private static readonly Vector2 PanelSize = new(860, 330);
+    private const float TipFontSize = 21f;
     /// <summary>From the right edge, so the left corner stays free for the joystick, with room for the close cross that overhangs the corner.</summary>
     private static readonly Vector2 RightMargin = new(-44, 0);
     private static readonly Vector2 RowSize = new(560, RowHeight);
@@ -29,7 +30,7 @@ public static class BarrackWindow
         canvas.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.PlaceWindows);
         canvas.AddBehaviour<Widget>(w => w.Stretch());
         var window = new SceneObject("BarrackWindow", canvas.Transform);
-        window.AddBehaviour<Image>(i =>
+        var panel = window.AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(1, 0), PanelSize, WindowChrome.FootLift + RightMargin, new Vector2(1, 0));
             i.Sprite = Pictures.Get("Ui/Panel");
@@ -42,8 +43,7 @@ public static class BarrackWindow
         Exit(window, ui);
         for (var i = 0; i < Rows; i++) ui.harvesterUpgrades.Add(Row(window.Transform, i));
         ui.capacityUI = BarrackCapacityPanel.Build(window.Transform, Rows);
-        Tip(window.Transform);
-        BarrackEmptyNote.Build(window.Transform, ui);
+        BarrackEmptyNote.Build(panel, Tip(window.Transform), ui);
         window.SetActive(false);
         canvas.AddBehaviour<BarrackUIInitialize>(i => i.window = ui);
         return ui;
@@ -87,13 +87,13 @@ public static class BarrackWindow
         });
     }
 
-    /// <summary>A line along the foot of the window saying what warriors do, under any rows the barrack leaves empty.</summary>
-    private static void Tip(Transform window) =>
+    /// <summary>A line along the foot of the window, under the rows and the capacity panel, saying what warriors do.</summary>
+    private static Label Tip(Transform window) =>
         new SceneObject("Tip", window).AddBehaviour<Label>(l =>
         {
-            l.Anchor(new Vector2(0, 0), new Vector2(560, 30), new Vector2(26, 18), new Vector2(0, 0));
+            l.Anchor(new Vector2(0, 0), new Vector2(PanelSize.X - 52, 34), new Vector2(26, 10), new Vector2(0, 0));
             l.Text = "Warriors fight on the land you have bought and carry their loot home.";
-            l.FontSize = 17f;
+            l.FontSize = TipFontSize;
             l.Color = W.Ink;
             l.OutlineWidth = 0f;
             l.Bold = false;

@@ -22,15 +22,18 @@ public static class OfferWindows
     public const float BloodMoonPeriod = 180f;
     /// <summary>Later than the moon's, so the two side cards come a few minutes apart rather than together.</summary>
     public const float DoubleDamagePeriod = 330f;
-    private static readonly Vector2 CardSize = new(300, 324);
-    private static readonly Vector2 CardButton = new(250, 58);
+    private static readonly Vector2 CardSize = new(264, 324);
+    private static readonly Vector2 CardButton = new(226, 58);
     // The ribbon ends a hand's breadth short of the close cross in the card's top right corner.
-    private const float CardRibbonWidth = 222f;
+    private const float CardRibbonWidth = 192f;
     private const float CardRibbonShift = -26f;
     private static readonly Vector2 WindowSize = new(480, 360);
     private static readonly Color Shade = new(0.06f, 0.05f, 0.08f, 0.6f);
-    /// <summary>Left of the bottle and the column of map, world and bag buttons, so it hides no control.</summary>
-    private static readonly Vector2 CardPosition = new(-272, 100);
+    /// <summary>
+    /// Just left of the resource counters and the column of map, world and bag buttons, so it hides no control, and
+    /// high on the screen, so its near edge stays well clear of the hero in the middle.
+    /// </summary>
+    private static readonly Vector2 CardPosition = new(-258, 140);
 
     public static void Build(SceneObject hud)
     {
@@ -115,7 +118,7 @@ public static class OfferWindows
         var card = OfferParts.Panel(root, name, new Vector2(1, 0.5f), CardSize, CardPosition, new Vector2(1, 0.5f));
         OfferParts.Ribbon(card, title, CardRibbonWidth, CardRibbonShift);
         OfferParts.Picture(card, picture, 64, 40);
-        OfferParts.Body(card, text, new Vector2(262, 50), 106, 17f);
+        OfferParts.Body(card, text, new Vector2(CardSize.X - 30, 50), 106, 17f);
         card.SetActive(false);
         return card;
     }

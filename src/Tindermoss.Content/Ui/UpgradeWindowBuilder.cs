@@ -18,6 +18,7 @@ public static class UpgradeWindowBuilder
     private static readonly Vector2 BadgeSize = new(58, 58);
     private static readonly Vector2 BarSize = new(276, 36);
     private static readonly Vector2 ButtonSize = new(320, 78);
+    private const float ArrowX = 220f;
     private static readonly Color Ink = Color.Hex("#2A1C14");
     private static readonly Color Cream = Color.Hex("#FFF3D6");
     private static readonly Color Gain = Color.Hex("#7EE05A");
@@ -124,7 +125,7 @@ public static class UpgradeWindowBuilder
         var row = Row(root, "Values", 8);
         var stat = new SceneObject("Stat", row.Transform).AddBehaviour<Label>(l =>
         {
-            l.Anchor(new Vector2(0, 0.5f), new Vector2(120, 40), new Vector2(0, 0), new Vector2(0, 0.5f));
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(112, 40), new Vector2(0, -4), new Vector2(0, 0.5f));
             l.FontSize = 22f;
             l.Align = TextAlign.Left;
             l.Color = Ink;
@@ -134,20 +135,29 @@ public static class UpgradeWindowBuilder
         row.AddBehaviour<UpgradeWindowStatName>(n => { n.window = window; n.label = stat; });
         window.currentValueText = Text(row, "Current", l =>
         {
-            l.Anchor(new Vector2(0, 0.5f), new Vector2(112, 52), new Vector2(120, 0), new Vector2(0, 0.5f));
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(96, 52), new Vector2(112, 0), new Vector2(0, 0.5f));
             l.FontSize = 34f;
             l.Align = TextAlign.Right;
             l.OutlineWidth = 3f;
             l.Wrap = false;
         });
+        // The step's gain rides on the arrow, so the row reads "12 -> 12.2" with what one step adds between them.
         new SceneObject("Arrow", row.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0, 0.5f), new Vector2(52, 40), new Vector2(244, 0), new Vector2(0, 0.5f));
+            i.Anchor(new Vector2(0, 0.5f), new Vector2(52, 40), new Vector2(ArrowX, -6), new Vector2(0, 0.5f));
             i.Sprite = Pictures.Get("Ui/Upgrade/Arrow");
         });
         window.addAmountValueText = Text(row, "Gain", l =>
         {
-            l.Anchor(new Vector2(0, 0.5f), new Vector2(132, 52), new Vector2(306, 0), new Vector2(0, 0.5f));
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(96, 26), new Vector2(ArrowX - 22, 24), new Vector2(0, 0.5f));
+            l.FontSize = 21f;
+            l.Color = Gain;
+            l.OutlineWidth = 2.5f;
+            l.Wrap = false;
+        });
+        window.nextValueText = Text(row, "Next", l =>
+        {
+            l.Anchor(new Vector2(0, 0.5f), new Vector2(150, 52), new Vector2(ArrowX + 62, 0), new Vector2(0, 0.5f));
             l.FontSize = 34f;
             l.Align = TextAlign.Left;
             l.Color = Gain;

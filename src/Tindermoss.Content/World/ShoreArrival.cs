@@ -9,8 +9,9 @@ using Tindermoss.Game.Quests.Starters;
 namespace Tindermoss.Content.World;
 
 /// <summary>
-/// The knight's arrival on the first world's shore: the ship sails in from the south-east to its mooring across the
-/// jetty's end, watched from the beach, and he jumps from its landward rail onto the jetty and walks ashore.
+/// The knight's arrival on the first world's shore: the ship sails in from the east to its mooring across the
+/// jetty's end, watched from out on the water with the beach behind, and he jumps from its landward rail onto the
+/// jetty and walks ashore.
 /// </summary>
 public static class ShoreArrival
 {
@@ -19,14 +20,15 @@ public static class ShoreArrival
     // Lying across the jetty's end, a short jump from its landward rail to the planks.
     private static readonly Vector3 Mooring = new(-0.9f, 0f, -17.7f);
     private const float MooringYaw = -96f;
-    // From the south-east, out at sea, so the ship glides in across the viewpoint's frame.
-    private static readonly Vector3 SailFrom = new(26f, 0f, -9f);
+    // From the east along the coast, so the ship glides in from the frame's right with the beach behind it.
+    private static readonly Vector3 SailFrom = new(20f, 0f, 2f);
     // Deck and rail in the ship's own frame, +x being its landward side once it lies bow to the west.
     private static readonly Vector3 DeckSpot = new(0.2f, Boats.ShipDeck, -0.6f);
     private static readonly Vector3 RailSpot = new(1.2f, Boats.ShipDeck, -0.3f);
-    // The beach viewpoint: west of the jetty's root, above the sand, looking down the jetty to the ship.
-    private static readonly Vector3 ViewFrom = new(-7f, 5.5f, -3f);
-    private static readonly Vector3 ViewAt = new(1f, 0.5f, -16f);
+    // Low over the water south-west of the mooring, looking landward past the ship up the jetty to the beach: the land
+    // fills the back of the frame, and the game camera behind the hero is a short turn away for the glide back.
+    private static readonly Vector3 ViewFrom = new(-8.5f, 4.5f, -27f);
+    private static readonly Vector3 ViewAt = new(0.5f, 1f, -14.5f);
 
     /// <summary>The game's first quest; the quests that follow start after it.</summary>
     public static Quest Quest { get; } = new() { id = QuestId, mainQuest = true };

@@ -41,7 +41,7 @@ public static class Brindlecrest
     private static readonly (Vector2 corner, Vector2 entry)[] ChunkRun = [(new(-16, 64), new(4, 58)), (new(16, 64), new(22, 58)), (new(-48, 64), new(-22, 58))];
 
     /// <summary>What grows on a chunk and is hidden with it.</summary>
-    private static readonly string[] ChunkDressing = ["Forest", "Cliffs", "Grass", "Flowers", "Bushes", "Rocks", "StoneWalls"];
+    private static readonly string[] ChunkDressing = ["Forest", "Cliffs", "Grass", "Flowers", "Bushes", "Rocks", "StoneWalls", ChunkGround.OwnDressing];
 
     private static readonly VillageKit Crofts = VillageKit.Coast with { House = HighlandHouses.House };
     private static readonly MeadowKit Heath = new(HighlandProps.Tuft, HighlandProps.Heather, AutumnTrees.Bracken, HighlandProps.Rock, HighlandProps.Boulder);
@@ -174,6 +174,7 @@ public static class Brindlecrest
         Wilds.Forest(land, LandMin, LandMax, AutumnTrees.Oak, AutumnTrees.Oak, AutumnTrees.Birch, AutumnTrees.Fir);
         Wilds.Meadow(land, LandMin, LandMax, (x, z) => shore.Height(x, z) > shore.SeaLevel + 0.8f && shore.ChannelDistance(x, z) > 3f, Heath);
         Walls(land);
+        foreach (var chunk in land.Sites<ChunkGround>()) chunk.Dress(land, Heath);
         foreach (var chunk in land.Sites<ChunkGround>()) chunk.Gather(land, ChunkDressing);
         ChunkGround.CutFrom(Wilds.Ground(land, LandMin, LandMax), land);
     }

@@ -14,6 +14,12 @@ public sealed class ChunkGround(string name, int order, Vector2 corner, Vector2 
     public const string Holder = "Chunks";
     public const string GroundName = "Ground";
     public const string DressingName = "Dressing";
+    /// <summary>The group the square's own dressing is set in, gathered with the rest.</summary>
+    public const string OwnDressing = "PlotDressing";
+    private const float TuftSpacing = 1.9f;
+    private const float StoneSpacing = 7f;
+    private const float StepSpacing = 1.7f;
+    private const float StepFlat = 0.3f;
     private const float OpenShare = 0.64f;
     private static readonly Quaternion LyingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
 
@@ -45,6 +51,32 @@ public sealed class ChunkGround(string name, int order, Vector2 corner, Vector2 
             ?? throw new InvalidOperationException($"The chunk {name} does not lie on a drawn piece of ground at {corner}.");
         piece.SetParent(chunk.Transform);
         piece.Owner.Name = GroundName;
+    }
+
+    /// <summary>
+    /// Dresses the square as the land round it: drifts of tufts and heather, a few stones, and a trodden line of flat
+    /// stepping stones from its way in to its middle, so a bought square is never bare ground.
+    /// </summary>
+    public void Dress(Land land, MeadowKit kit)
+    {
+        if (land.Scenery is not { } scenery) return;
+        var holder = scenery.Find(OwnDressing) ?? new SceneObject(OwnDressing, scenery).Transform;
+        var shore = land.Shore;
+        float Free(float x, float z) => Covers(x, z) && land.IsClear(x, z) && shore.PathDistance(x, z) > 0.8f ? 1f : 0f;
+        float Drift(float x, float z) => Math.Clamp(Tindermoss.Engine.Rendering.Meshes.Noise.Fractal(x * 0.14f, z * 0.14f, 2, land.Seed + order) * 2f + 0.5f, 0f, 1f);
+        var from = corner;
+        var to = corner + new Vector2(Size);
+        land.Scatter.Spread(holder, from, to, TuftSpacing, (x, z) => 0.75f * Drift(x, z) * Free(x, z), kit.Grass, kit.Grass, kit.Flower);
+        land.Scatter.Spread(holder, from, to, StoneSpacing, (x, z) => 0.45f * Free(x, z), kit.Rock, kit.Bush);
+        var way = Center - entry;
+        var steps = (int)(way.Length() / StepSpacing);
+        for (var i = 1; i < steps; i++)
+        {
+            var at = entry + way * (i / (float)steps) + new Vector2(MathF.Sin(i * 1.7f), MathF.Cos(i * 2.3f)) * 0.35f;
+            if (!Covers(at.X, at.Y)) continue;
+            var step = land.Scatter.Place(kit.Rock, holder, at, land.Seed + order * 31 + i);
+            step.Transform.LocalScale = new Vector3(0.9f, StepFlat, 0.9f);
+        }
     }
 
     /// <summary>Moves what the named dressing groups set inside the square under the chunk, once the land is dressed.</summary>

@@ -25,6 +25,15 @@ public static class Wilds
     private const float TrunkBand = 5f;
     private const float TrunkSize = 0.8f;
     private const float DryMargin = 0.5f;
+    // The game camera stands behind and above the hero looking north, so trees just south of a fight fill the lower
+    // third of its view: there the forest keeps to young growth, and elsewhere no two trees stand the same size.
+    private const float ForegroundDepth = 13f;
+    private const float ForegroundSide = 6f;
+    private const float YoungScale = 0.45f;
+    private const float YoungSpread = 0.15f;
+    private const float GrownMin = 0.8f;
+    private const float GrownMax = 1.25f;
+    private static readonly PlaceKind[] Fights = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
 
     /// <summary>Fills the land outside the open region with trees, densest at its edge, trunks solid where the hero can reach.</summary>
     public static void Forest(Land land, Vector2 min, Vector2 max, params Func<Transform?, int, SceneObject>[] trees)
@@ -38,12 +47,27 @@ public static class Wilds
         }
         var holder = new SceneObject("Forest", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
+        var fights = land.Places.Where(p => Fights.Contains(p.Kind)).ToList();
+        var random = Tindermoss.Engine.Timing.GameRandom.FromSeed(land.Seed + 71);
         foreach (var tree in holder.Children)
         {
             var at = tree.Position;
+            var young = fights.Any(p => InForeground(p, at));
+            var size = young ? YoungScale + random.Range(0f, YoungSpread) : random.Range(GrownMin, GrownMax);
+            // A lean of a few degrees, so neighbours of one model do not stand like stamps.
+            tree.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitX, random.Range(-0.06f, 0.06f));
+            tree.LocalScale = new Vector3(size, size * random.Range(0.9f, 1.1f), size);
             if (land.Region.Openness(at.X, at.Z) < -TrunkBand) continue;
             tree.Owner.Solid(new Vector3(0, 1f, 0), new Vector3(TrunkSize, 2f, TrunkSize), "Trunk");
         }
+    }
+
+    // South of a fight and within its width as the camera frames it.
+    private static bool InForeground(Place fight, Vector3 at)
+    {
+        var half = MathF.Max(fight.Size.X, fight.Size.Z) * 0.5f;
+        var south = fight.Position.Z - half - at.Z;
+        return south > -half && south < ForegroundDepth && MathF.Abs(at.X - fight.Position.X) < half + ForegroundSide;
     }
 
     /// <summary>Sets cliff blocks wherever the ground climbs steeply at the open land, each one solid.</summary>

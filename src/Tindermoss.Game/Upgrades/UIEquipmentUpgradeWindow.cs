@@ -27,6 +27,8 @@ public sealed class UIEquipmentUpgradeWindow : Behaviour
     public UiValueContainer? amountProgressText;
     public UiValueContainer? currentValueText;
     public UiValueContainer? addAmountValueText;
+    /// <summary>What the item gives after the next step, so the row reads from now to next and not as a bare gain.</summary>
+    public UiValueContainer? nextValueText;
     public UiValueContainer? buildingLvlText;
     public UiImageFillContainer? amountProgressFill;
     public UiIntContainer? goldCost;
@@ -121,9 +123,12 @@ public sealed class UIEquipmentUpgradeWindow : Behaviour
         amountProgressFill?.SetFill(data.UpgradePercent);
         amountProgressText?.SetValue(data.SubLevel.ToString(CultureInfo.InvariantCulture) + "/" + data.MaxSubLevel.ToString(CultureInfo.InvariantCulture));
         if (upgradeIcon is not null) upgradeIcon.Sprite = preset.equipmentIcon;
-        currentValueText?.SetValue(Shown(CurrentValue(preset)));
+        var current = CurrentValue(preset);
+        currentValueText?.SetValue(Shown(current));
         var heroPreset = equipmentsDataComponent.GetPlayerCurrentPresetByType(preset.equipmentType);
-        addAmountValueText?.SetValue("+" + Shown(EquipmentUpgrades.GetAddToParameterAmount(heroPreset, preset)));
+        var gain = EquipmentUpgrades.GetAddToParameterAmount(heroPreset, preset);
+        addAmountValueText?.SetValue("+" + Shown(gain));
+        nextValueText?.SetValue(Shown(current + gain));
     }
 
     /// <summary>The pet's house opens the window a frame after asking for the pet, before the pet has its numbers.</summary>

@@ -1,4 +1,5 @@
 using Tindermoss.Content.Ui;
+using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Services;
 using Tindermoss.Engine.Storage;
@@ -38,23 +39,32 @@ public sealed class WindowLookTests : RuntimeTest
     }
 
     [Fact]
-    public void The_barrack_window_says_what_to_do_only_while_it_has_no_row_to_show()
+    public void The_barrack_window_shrinks_to_a_note_on_what_to_do_only_while_it_has_no_row_to_show()
     {
         BarrackUI ui = null!;
         Load("Barrack", () => ui = BarrackWindow.Build());
         ui.window!.SetActive(true);
         var note = ui.window.Transform.Find("EmptyNote")!.Owner;
+        var tip = ui.window.Transform.Find("Tip")!.Owner;
+        var panel = ui.window.GetBehaviour<Image>()!;
         Frames(1);
+        var full = panel.Size.Y;
         Assert.False(note.ActiveSelf);
+        Assert.True(tip.ActiveSelf);
 
         foreach (var row in ui.harvesterUpgrades) row.SceneObject.SetActive(false);
         ui.capacityUI!.SceneObject.SetActive(false);
         Frames(1);
         Assert.True(note.ActiveSelf);
+        Assert.False(tip.ActiveSelf);
+        Assert.Equal(BarrackEmptyNote.EmptyHeight, panel.Size.Y);
+        Assert.True(BarrackEmptyNote.EmptyHeight < full);
 
         ui.harvesterUpgrades[1].SceneObject.SetActive(true);
         Frames(1);
         Assert.False(note.ActiveSelf);
+        Assert.True(tip.ActiveSelf);
+        Assert.Equal(full, panel.Size.Y);
     }
 
     [Fact]
@@ -82,6 +92,29 @@ public sealed class WindowLookTests : RuntimeTest
         foot.SetActive(false);
         Frames(1);
         Assert.True(banner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Side_cards_keep_well_clear_of_the_hero_in_the_middle_of_the_screen(int width, int height)
+    {
+        // A reference hand's breadth beyond the knight's own half width, at any screen.
+        const float Clearance = 100f;
+        Runtime.Services.Bind<IAdvertising>(new LocalAdvertising());
+        Screen.Resize(width, height);
+        Load("Offers", () => OfferWindows.Build(new SceneObject("Hud")));
+        var cards = new[] { "BloodMoonOffer", "DoubleDamageOffer", "DoubleDamageConfirm" }.Select(Runtime.ActiveScene.FindObject).ToList();
+        foreach (var card in cards) card!.SetActive(true);
+        Frames(1);
+
+        var scale = Interface.ScaleFor(width, height);
+        foreach (var card in cards)
+        {
+            var rect = card!.GetBehaviour<Widget>()!.ScreenRect;
+            Assert.True(rect.X - width / 2f >= Clearance * scale, $"{card.Name} at {rect} is too near the middle of {width}x{height}");
+        }
     }
 
     [Fact]

@@ -114,6 +114,7 @@ public sealed class WorldCheckTests
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
             CheckFooting(name, WorldGrounds[name], broken);
+            CheckForeground(name, broken);
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
             CheckMine(name, broken);
@@ -286,6 +287,21 @@ public sealed class WorldCheckTests
     /// Every cell the walkers plan their way over has ground a body stands on, at the cell's height and not under the
     /// water, so no way leads the hero into a place he cannot stand.
     /// </summary>
+    // The game camera looks north from behind and above the hero: a full-grown tree just south of a fight fills the
+    // lower third of the view over the fight.
+    private static void CheckForeground(string name, List<string> broken)
+    {
+        var forest = Runtime.ActiveScene.FindObject("Land")!.Transform.Find("Forest")!;
+        PlaceKind[] fights = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
+        foreach (var fight in WorldPlaces[name].Where(p => fights.Contains(p.Kind)))
+        {
+            var half = MathF.Max(fight.Size.X, fight.Size.Z) * 0.5f;
+            var tall = forest.Children.Count(t => t.LocalScale.Y > 0.7f && MathF.Abs(t.Position.X - fight.Position.X) < half
+                && t.Position.Z < fight.Position.Z - half && t.Position.Z > fight.Position.Z - half - 8f);
+            if (tall > 0) broken.Add($"{name}: {tall} full-grown trees stand in the camera's foreground south of {fight.Name}");
+        }
+    }
+
     private static void CheckFooting(string name, Shore shore, List<string> broken)
     {
         WalkableLand.CatchUp();

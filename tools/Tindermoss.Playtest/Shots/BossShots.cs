@@ -1,60 +1,70 @@
 using System.Numerics;
 using Tindermoss.Content.Combat;
-using Tindermoss.Content.Units;
 using Tindermoss.Engine.Ecs;
-using Tindermoss.Engine.Scenes;
-using Tindermoss.Game.Frame.Messages;
-using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
-using Tindermoss.Game.Units.Deaths;
 using Tindermoss.Game.Units.Movement;
 using Tindermoss.Game.Units.PowerAttacks;
-using Tindermoss.Game.Units.Spawning;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Shots;
 
-/// <summary>Sets each boss on the hero in the first world and photographs its attack's warning and its strike.</summary>
+/// <summary>Photographs a world's boss in its own ring as it warns of its attack and as the attack lands.</summary>
 public static class BossShots
 {
     private const float LongestWait = 30f;
     private const float Toughness = 100000f;
-    private static readonly Vector3 BossOffset = new(0f, 0f, 6f);
+    private const float StrikeShown = 0.2f;
+    private const float Step = 0.05f;
 
-    public static void Write(GameHost game, Action<string> shoot)
+    /// <summary>Waits for the ring's boss to wind up its rush or lay its ground marks, and shoots both halves of it.</summary>
+    public static void Write(GameHost game, Entity hero, string name, string ring, Action<string> shoot)
     {
-        var world = WorldHolder.World ?? throw new InvalidOperationException("No world to set the bosses in.");
-        var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
+        var boss = Boss(hero.World!, ring);
+        if (boss.IsNull) throw new InvalidOperationException($"No boss stands in {name}'s ring.");
+        Toughen(boss);
+        // Its first wait runs out, then the attack it starts sets the next one going.
+        game.StepUntil(() => !boss.Has<UnitPowerAttackCoolDown>(), LongestWait, $"{name}'s boss to be ready");
+        if (!StepUntil(game, () => boss.Has<RushAttackInProcess>() || boss.Has<UnitPowerAttackCoolDown>()))
+        {
+            // A boss that never attacks is a fault of its own, told here, not a reason to lose the rest of the pictures.
+            Console.Error.WriteLine($"{name}'s boss did not attack within {LongestWait} s; no warning or strike to show.");
+            return;
+        }
         Toughen(hero);
-
-        var rusher = Spawn(game, UnitTemplates.Brute, hero);
-        game.StepUntil(() => rusher.Has<RushAttackInProcess>(), LongestWait, "the boss's rush warning");
-        game.StepSeconds(CombatEffects.RushLeadTime * 0.6f);
-        shoot("boss-rush-warning");
-        game.StepUntil(() => !rusher.Has<RushAttackInProcess>() || rusher.Get<RushAttackInProcess>().direction != Vector3.Zero, LongestWait, "the boss's rush");
-        game.StepSeconds(0.25f);
-        shoot("boss-rush-strike");
-        EcsUnitUtils.DeSpawnUnit(rusher, 0f);
-        game.StepSeconds(0.5f);
-
-        var marker = Spawn(game, Marker, hero);
-        game.StepUntil(() => BossProjectileDropZone.allDropZones.Any(z => z.Transform.LocalScale.X > 0.5f), LongestWait, "the boss's ground marks");
-        game.StepSeconds(CombatEffects.DropLeadTime * 0.5f);
-        shoot("boss-marks-warning");
-        game.StepUntil(() => BossProjectileDropZone.allDropZones.Any(z => z.attackEffect is { ParticleCount: > 0 }), LongestWait, "the marks' fire");
-        game.StepSeconds(0.2f);
-        shoot("boss-marks-strike");
-        EcsUnitUtils.DeSpawnUnit(marker, 0f);
+        if (boss.Has<RushAttackInProcess>())
+        {
+            game.StepSeconds(CombatEffects.RushLeadTime * 0.6f);
+            shoot($"{name}-boss-warning");
+            game.StepUntil(() => !boss.Has<RushAttackInProcess>() || boss.Get<RushAttackInProcess>().direction != Vector3.Zero, LongestWait, "the boss's rush");
+            game.StepSeconds(StrikeShown);
+        }
+        else
+        {
+            game.StepSeconds(CombatEffects.DropLeadTime * 0.5f);
+            shoot($"{name}-boss-warning");
+            game.StepSeconds(CombatEffects.DropLeadTime * 0.5f + StrikeShown);
+        }
+        shoot($"{name}-boss-strike");
     }
 
-    private static Entity Spawn(GameHost game, UnitBlueprint boss, Entity hero)
+    private static bool StepUntil(GameHost game, Func<bool> condition)
     {
-        Entity spawned = default;
-        EcsUnitUtils.SpawnUnit(boss, hero.Get<UnitComponent>().CachedTransform.Position + BossOffset, e => spawned = e);
-        game.StepUntil(() => spawned.IsAlive, LongestWait, $"{boss.unitKeyId} to spawn");
-        Toughen(spawned);
-        return spawned;
+        for (var waited = 0f; waited < LongestWait; waited += Step)
+        {
+            if (condition()) return true;
+            game.StepSeconds(Step);
+        }
+        return condition();
+    }
+
+    private static Entity Boss(Tindermoss.Engine.Ecs.World world, string ring)
+    {
+        foreach (var unit in Filter.Create<Filter<BossUnitTag, UnitZoneAttachmentComponent>>(world))
+        {
+            if (unit.Get<UnitZoneAttachmentComponent>().zoneTag == ring) return unit;
+        }
+        return default;
     }
 
     // Neither side may fall before the picture is taken.
@@ -63,26 +73,4 @@ public static class BossShots
         ref var health = ref unit.Get<UnitHealthComponent>();
         health.max = health.current = Toughness;
     }
-
-    /// <summary>The second world's boss, on the big skeleton's body and numbers until that world brings its own.</summary>
-    private static UnitBlueprint Marker { get; } = new()
-    {
-        unitKeyId = UnitTemplates.Brute.unitKeyId,
-        entityTemplate = new Template("MarkerBossEntity", parent =>
-        {
-            var entity = new SceneObject("MarkerBossEntity", parent);
-            entity.AddBehaviour<EntityMarker>(m => { m.manualConversion = true; m.mode = ConversionMode.ConvertAndDestroy; });
-            entity.AddBehaviour<UnitInitializeProvider>();
-            entity.AddBehaviour<UnitAnimatorProvider>(p => p.value = new UnitAnimatorComponent { canCrossFade = true });
-            entity.AddBehaviour<EnemyTag>();
-            entity.AddBehaviour<BossTag>();
-            entity.AddBehaviour<UnitFlashingRedProvider>();
-            entity.AddBehaviour<ListenDirectionToPlayerProvider>();
-            entity.AddBehaviour<EnemyStoreSpawnPointRequestProvider>();
-            entity.AddBehaviour<DistanceToReactionProvider>(p => p.value = new DistanceToReactionComponent { targetRaisedDistance = 2f, searchDistance = 12f });
-            CombatKit.MarkerBoss(entity, 2.2f);
-            return entity;
-        }),
-        viewModelTemplate = UnitTemplates.Brute.viewModelTemplate,
-    };
 }

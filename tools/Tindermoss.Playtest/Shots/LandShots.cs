@@ -17,7 +17,8 @@ namespace Tindermoss.Playtest.Shots;
 
 /// <summary>
 /// Begins a game in each world and walks the hero through it: its loading picture, a plot popping up, then every
-/// village, danger zone and boss ring in order, each clearable one again once freed, and the blood moon at the end.
+/// village, danger zone and boss ring in order, each clearable one again once freed, the boss's attack in its ring, and
+/// the blood moon at the end.
 /// </summary>
 public static class LandShots
 {
@@ -68,6 +69,7 @@ public static class LandShots
             Toughen(hero);
             ShowWounded(hero, heroMax);
             shoot($"{name}-{place.Name}");
+            if (place.Kind == PlaceKind.BossZone) BossShots.Write(game, hero, name, place.Name, shoot);
             if (!zone.IsAlive || !zone.Has<ClearableZoneComponent>() || zone.Has<ClearedZoneTag>()) continue;
             Clear(world, zone);
             game.StepSeconds(Restoring);

@@ -17,13 +17,16 @@ public static class SceneShots
     // Moments of the arrival, in seconds after the ship appears: sailing in, moored, at the rail, in the air, on the jetty, gliding back.
     private static readonly (float At, string Moment)[] ArrivalMoments =
     [
-        (0.4f, "arrival-sailing"), (2.6f, "arrival-moored"), (3.9f, "arrival-rail"), (4.95f, "arrival-jump"), (5.6f, "arrival-ashore"),
-        (6.6f, "arrival-glide-back"),
+        (0.4f, "arrival-sailing"), (1.2f, "arrival-coming-in"), (2.6f, "arrival-moored"), (3.2f, "arrival-rail"), (3.6f, "arrival-jump"),
+        (4.4f, "arrival-ashore"), (4.8f, "arrival-glide-back"), (5.0f, "arrival-glide-mid"), (5.6f, "arrival-glide-end"),
     ];
     private const string ArrivalQuestId = "Quest_Arrival";
 
+    /// <summary>Which pictures a run takes: every one, or only the moments of the land and its fights, for quick looks.</summary>
+    public enum Cover { All, Moments }
+
     /// <summary>Writes NN-moment.png for each moment of a fresh game's first minute; returns the files.</summary>
-    public static List<string> Write(string folder)
+    public static List<string> Write(string folder, Cover cover = Cover.All)
     {
         var written = new List<string>();
         using var window = Snapshot.OpenHidden(Width, Height);
@@ -36,10 +39,14 @@ public static class SceneShots
             written.Add(path);
         }
 
+        var all = cover == Cover.All;
         // One window for every game: what it drew for one stays bound to it.
-        using (var game = GameHost.Start()) FreshGame(game, Shoot, () => WindowShots.Write(game, folder, written));
-        SecretPathShots.Write(Shoot);
-        WindowShots.WriteHighlands(folder, written);
+        using (var game = GameHost.Start()) FreshGame(game, Shoot, all ? () => WindowShots.Write(game, folder, written) : null);
+        if (all)
+        {
+            SecretPathShots.Write(Shoot);
+            WindowShots.WriteHighlands(folder, written);
+        }
         LandShots.Write(Shoot);
         return written;
     }
@@ -59,7 +66,7 @@ public static class SceneShots
         return written;
     }
 
-    private static void FreshGame(GameHost game, Action<string> shoot, Action windows)
+    private static void FreshGame(GameHost game, Action<string> shoot, Action? windows)
     {
         game.StepSeconds(LogoSeconds);
         shoot("logo");
@@ -79,9 +86,9 @@ public static class SceneShots
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
         game.StepSeconds(0.5f);
         shoot($"{world}-arrival-play");
+        if (windows is null) return;
         windows();
         MergeShots.Write(game, shoot);
-        BossShots.Write(game, shoot);
         WoodcutterShots.Write(game, shoot);
     }
 

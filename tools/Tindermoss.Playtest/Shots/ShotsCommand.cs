@@ -31,6 +31,14 @@ public static class ShotsCommand
         return 0;
     }
 
+    /// <summary>Only the arrival, the bosses and the land, for working on the moments without every window.</summary>
+    public static int RunMoments(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var shot in SceneShots.Write(folder, SceneShots.Cover.Moments)) Console.WriteLine(shot);
+        return 0;
+    }
+
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);

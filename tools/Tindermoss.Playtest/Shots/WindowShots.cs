@@ -8,6 +8,7 @@ using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
+using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Merge;
 using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Camera;
@@ -33,6 +34,8 @@ public static class WindowShots
     private const float LongestWorldSeconds = 90f;
     /// <summary>Where the knight waits by a workshop: on its camera side and clear of its price board, so the building stands behind him.</summary>
     private static readonly Vector3 WorkshopDoor = new(2.4f, 0f, -2.6f);
+    /// <summary>Before a merchant's counter, in the stall's own frame, which faces +z.</summary>
+    private static readonly Vector3 StallFront = new(0f, 0f, 4.5f);
 
     public static void Write(GameHost game, string folder, List<string> written)
     {
@@ -146,6 +149,19 @@ public static class WindowShots
             ShootSizes(game, folder, written, "barrack");
             barracks.CloseWindow();
             CameraZooms.SendDefaultZoomRequest();
+        }
+
+        if (scene.FindAll<MerchantInteraction>().FirstOrDefault() is { } stall)
+        {
+            // Built, with the knight a few steps in front of the counter, where a player first reads the prices.
+            var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+            var landing = hero.Get<UnitComponent>().CachedTransform.Position;
+            stall.amountToBuild = 0;
+            stall.BuildingFixed();
+            EcsUnitUtils.TeleportUnit(hero, stall.Transform.Position + Vector3.Transform(StallFront, stall.Transform.Rotation));
+            ShootSizes(game, folder, written, "merchant-prices");
+            EcsUnitUtils.TeleportUnit(hero, landing);
+            game.StepSeconds(SettleSeconds);
         }
 
         if (scene.Find<UiLockedAreaWindow>(includeInactive: true) is { } locked)

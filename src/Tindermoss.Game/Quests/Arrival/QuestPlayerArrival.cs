@@ -6,6 +6,7 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Sequences;
 using Tindermoss.Engine.Timing;
 using Tindermoss.Engine.Tweens;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Frame.Extensions;
 using Tindermoss.Game.Presentation.Animation;
 using Tindermoss.Game.Presentation.Camera;
@@ -19,6 +20,7 @@ namespace Tindermoss.Game.Quests.Arrival;
 /// <summary>
 /// The game's first quest: the ship sails in under a watching camera, the hero is held on its deck, walks to the rail
 /// and jumps ashore, and the camera glides back to the game view before the HUD returns and the quest completes.
+/// The signs and bubbles pinned over the land are put away for the scene and come back with the HUD.
 /// </summary>
 public sealed class QuestPlayerArrival : QuestEntryBase
 {
@@ -46,6 +48,7 @@ public sealed class QuestPlayerArrival : QuestEntryBase
     [Inject] public CameraFollow? demonstrationCamera;
     [Inject] public VirtualCameraOperations? playerCamera;
 
+    private readonly List<InterfaceRoot> hiddenSigns = [];
     private RenderCamera? mainCamera;
     private Entity playerEntity;
     private Transform? playerTransfrom;
@@ -130,6 +133,7 @@ public sealed class QuestPlayerArrival : QuestEntryBase
         demonstrationCamera?.SceneObject.SetActive(false);
         if (mainCamera is not null) mainCamera.Enabled = true;
         canvas.SetActive(true);
+        ShowSigns();
         HealthDisplay()?.SetActive(true);
         quest.SetQuestCompleted();
     }
@@ -140,6 +144,27 @@ public sealed class QuestPlayerArrival : QuestEntryBase
         canvas.SetActive(false);
         if (mainCamera is not null) mainCamera.Enabled = false;
         view.healthDisplayViewModel?.SceneObject.SetActive(false);
+        HideSigns();
+    }
+
+    // Seen from the water the village's signs crowd the top of the frame; only the ones this put away come back.
+    private void HideSigns()
+    {
+        foreach (var root in SceneObject.Scene.FindAll<InterfaceRoot>(includeInactive: false))
+        {
+            if (!root.Enabled || root.SceneObject.GetBehaviour<WorldAnchor>() is null) continue;
+            root.Enabled = false;
+            hiddenSigns.Add(root);
+        }
+    }
+
+    private void ShowSigns()
+    {
+        foreach (var root in hiddenSigns)
+        {
+            if (root.SceneObject.Exists()) root.Enabled = true;
+        }
+        hiddenSigns.Clear();
     }
 
     private void ShowViewpoint()

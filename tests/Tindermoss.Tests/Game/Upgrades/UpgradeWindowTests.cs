@@ -37,6 +37,7 @@ public sealed class UpgradeWindowTests : GearArena
             w.amountProgressText = Text(root, "Steps");
             w.currentValueText = Text(root, "Value");
             w.addAmountValueText = Text(root, "Gain");
+            w.nextValueText = Text(root, "After");
             w.buildingLvlText = Text(root, "Cap");
             w.amountProgressFill = new SceneObject("Fill", root.Transform).AddBehaviour<UiImageFillContainer>(f => f.image = f.SceneObject.AddBehaviour<Image>());
             w.goldCost = new SceneObject("Price", root.Transform).AddBehaviour<UiIntContainer>(c => c.textUi = c.SceneObject.AddBehaviour<Label>());
@@ -72,7 +73,7 @@ public sealed class UpgradeWindowTests : GearArena
         Assert.Equal(CameraZooms.ZoomOnPlayer, Zooms().Single());
         Assert.Equal(("Forge", "MAX LVL2", "1", "2", "0/5"), (Shown(window.buildingNameText), Shown(window.buildingLvlText), Shown(window.previousLevelText), Shown(window.nextLevelText), Shown(window.amountProgressText)));
         // Sword_Damage 2 over a level modifier of 1, then 1.1 after one of five steps of 50 %.
-        Assert.Equal(("7", "+0.2"), (Shown(window.currentValueText), Shown(window.addAmountValueText)));
+        Assert.Equal(("7", "+0.2", "7.2"), (Shown(window.currentValueText), Shown(window.addAmountValueText), Shown(window.nextValueText)));
         Assert.Equal("10", window.goldCost!.textUi!.Text);
         Assert.True(ButtonShown && window.upgradeButton!.Interactable);
         Assert.False(window.cantUpgradeText!.SceneObject.ActiveSelf);

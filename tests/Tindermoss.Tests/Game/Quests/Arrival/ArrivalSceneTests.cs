@@ -2,7 +2,9 @@ using System.Numerics;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Input;
 using Tindermoss.Engine.Navigation;
+using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
+using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Markers;
@@ -89,6 +91,37 @@ public sealed class ArrivalSceneTests
         game.StepSeconds(0.8f);
         Assert.True(MathF.Abs(Quaternion.Dot(roll, hull.LocalRotation)) < 0.999999f, "the moored ship lies still");
     }
+
+    [Fact]
+    public void The_scene_camera_keeps_the_hero_and_the_beach_in_frame_all_through_the_arrival_with_the_signs_put_away()
+    {
+        using var game = GameHost.Start();
+        game.StepUntil(() => Runtime.ActiveScene.FindObject("ArrivalShip") is { ActiveSelf: true }, 10f, "the arrival ship");
+        var root = Hero().Get<UnitComponent>().cachedViewmodel.cachedTransform;
+        var hud = Parts().Hud;
+        // The jetty's root, where the beach meets it.
+        var beach = new Vector3(0f, 0f, -4f);
+        var frames = 0;
+        while (!QuestProgression.GetQuestCompleteStatus(QuestId))
+        {
+            game.Step();
+            Assert.True(frames++ < 60 * 12, "the arrival never ended");
+            // While the scene plays, the buildings' price signs would crowd the view from the water; the village's cry for help may show.
+            Assert.False(!hud.ActiveSelf && PinnedSigns().Any(r => r.Enabled), $"a building's sign shows without the HUD in frame {frames}");
+            var camera = RenderCamera.Current!;
+            foreach (var (point, what) in new[] { (root.Position + Vector3.UnitY, "the hero"), (beach, "the beach") })
+            {
+                var seen = camera.WorldToScreen(point);
+                Assert.True(seen.Z > 0f && seen.X > 0f && seen.X < Screen.Width && seen.Y > 0f && seen.Y < Screen.Height,
+                    $"{what} at {point} is out of frame at {seen} in frame {frames}, the camera at {camera.Transform.Position}");
+            }
+        }
+        // The village's signs are back with the HUD.
+        Assert.Contains(PinnedSigns(), r => r.Enabled);
+    }
+
+    private static IEnumerable<InterfaceRoot> PinnedSigns() =>
+        Runtime.ActiveScene.FindAll<InterfaceRoot>(includeInactive: false).Where(r => r.SceneObject.Name == "BuildingIcon" && r.SceneObject.GetBehaviour<WorldAnchor>() is not null);
 
     [Fact]
     public void A_relaunch_in_the_middle_of_the_arrival_plays_it_again_from_the_start()
