@@ -77,6 +77,7 @@ public static class PaidBuildings
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<Image>(i => { i.Size = SignSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = SignAbove; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
+        SignAwayInCutScene.On(root);
         var level = Text(root.Transform, "Level", new Vector2(0, 18), 22f);
         var price = new SceneObject("Price", root.Transform);
         price.AddBehaviour<Widget>(w => w.Stretch());
