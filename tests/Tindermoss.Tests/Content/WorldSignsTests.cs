@@ -5,6 +5,7 @@ using Tindermoss.Content.World;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Storage;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Buildings;
 using Tindermoss.Tests.Game;
 using Xunit;
 using RenderCamera = Tindermoss.Engine.Rendering.Camera;
@@ -12,9 +13,9 @@ using RenderCamera = Tindermoss.Engine.Rendering.Camera;
 namespace Tindermoss.Tests.Content;
 
 [Collection("Runtime")]
-public sealed class SignsInCutScenesTests : RuntimeTest
+public sealed class WorldSignsTests : RuntimeTest
 {
-    public SignsInCutScenesTests() => Preferences.Open(new MemorySaveMedium());
+    public WorldSignsTests() => Preferences.Open(new MemorySaveMedium());
 
     [Fact]
     public void World_signs_and_foes_bars_leave_while_a_scene_camera_has_the_picture_and_come_back_with_the_game_camera()
@@ -52,5 +53,33 @@ public sealed class SignsInCutScenesTests : RuntimeTest
         scene.SetActive(false);
         Frames(2);
         Assert.All(boards, b => Assert.True(b.Alpha > 0.99f, $"{b.SceneObject.Name} stays away after the cut scene"));
+    }
+
+    [Fact]
+    public void A_board_with_no_level_folds_to_its_price_row_and_one_with_a_level_shows_both_rows()
+    {
+        BuildingIcon bridge = null!, workshop = null!;
+        Load("Boards", () =>
+        {
+            var main = new SceneObject("MainCamera");
+            main.AddBehaviour<RenderCamera>(c => c.IsMain = true);
+            main.Transform.Position = new Vector3(0, 12, -12);
+            main.Transform.LookAt(Vector3.Zero);
+            var over = new SceneObject("Over").Transform;
+            bridge = PaidBuildings.Sign(new SceneObject("Bridge").Transform, over);
+            workshop = PaidBuildings.Sign(new SceneObject("Workshop").Transform, over);
+        });
+        bridge.SetCount(220);
+        workshop.SetCount(30);
+        workshop.levelContainer!.SetValue(BuildingIcon.LevelPrefix + 3);
+        Frames(2);
+
+        (Rect board, Rect count) Drawn(BuildingIcon sign) =>
+            (sign.SceneObject.GetBehaviour<Widget>()!.ScreenRect, sign.countContainer!.SceneObject.Transform.Find("Count")!.Owner.GetBehaviour<Label>()!.ScreenRect);
+        var (bridgeBoard, bridgeCount) = Drawn(bridge);
+        var (workshopBoard, workshopCount) = Drawn(workshop);
+        Assert.True(MathF.Abs(bridgeCount.Center.Y - bridgeBoard.Center.Y) < 1f, $"the price {bridgeCount} is off the middle of its board {bridgeBoard}");
+        Assert.True(bridgeBoard.Height < workshopBoard.Height - 10f);
+        Assert.True(MathF.Abs(workshopCount.Center.Y - workshopBoard.Center.Y) > 8f, "the price sits over the level");
     }
 }
