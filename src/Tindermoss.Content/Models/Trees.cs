@@ -14,6 +14,8 @@ public static class Trees
     private const float PuffLumps = 0.12f;
     // A face is hidden only if it lies inside another puff shrunk past its lumps and the jitter, so no gap can open.
     private const float HiddenShare = 1f - PuffLumps - 0.1f;
+    /// <summary>Below this height a tree's downward faces (trunk feet, the floors of pine tiers) are never seen from the camera.</summary>
+    private const float UndersideHeight = 6f;
 
     public static SceneObject Round(Transform? parent, int seed)
     {
@@ -21,7 +23,6 @@ public static class Trees
         var height = random.Range(2.2f, 3.2f);
         var tree = new SceneObject("RoundTree", parent);
         var trunk = new MeshBuilder().Frustum(Vector3.Zero, 0.28f, 0.18f, height, 6, P.Bark).Jitter(random, Jitter);
-        tree.Draw("Trunk", trunk, Parts.Solid);
 
         var puffs = random.Range(3, 5);
         var shapes = new (Vector3 center, Vector3 radii, MeshBuilder mesh)[puffs];
@@ -41,7 +42,9 @@ public static class Trees
             var own = i;
             crown.Merge(shapes[i].mesh.DropCovered(point => InsideAnother(shapes, own, point)));
         }
-        tree.Draw("Crown", crown.Jitter(random, Jitter), Parts.Leaves);
+        // The trunk's top is buried in the crown and its foot in the ground.
+        tree.Draw("Trunk", trunk.DropCovered(point => InsideAnother(shapes, -1, point)).DropUndersides(UndersideHeight), Parts.Solid);
+        tree.Draw("Crown", crown.Jitter(random, Jitter).DropUndersides(UndersideHeight), Parts.Leaves);
         return tree;
     }
 
@@ -50,7 +53,7 @@ public static class Trees
         var random = GameRandom.FromSeed(seed);
         var scale = random.Range(0.85f, 1.3f);
         var tree = new SceneObject("Pine", parent);
-        tree.Draw("Trunk", new MeshBuilder().Cylinder(Vector3.Zero, 0.22f * scale, 1.2f * scale, 6, P.Bark), Parts.Solid);
+        tree.Draw("Trunk", new MeshBuilder().Cylinder(Vector3.Zero, 0.22f * scale, 1.2f * scale, 6, P.Bark).DropUndersides(UndersideHeight), Parts.Solid);
 
         var crown = new MeshBuilder();
         const int tiers = 3;
@@ -61,7 +64,7 @@ public static class Trees
             var tier = Color.Lerp(P.Pine, P.PineLight, i / (float)tiers);
             crown.Frustum(new Vector3(0, y, 0), radius, radius * 0.18f, 1.6f * scale, 7, tier);
         }
-        tree.Draw("Crown", crown.RotateY(random.Range(0f, 60f)).Jitter(random, Jitter), Parts.Leaves);
+        tree.Draw("Crown", crown.RotateY(random.Range(0f, 60f)).Jitter(random, Jitter).DropUndersides(UndersideHeight), Parts.Leaves);
         return tree;
     }
 

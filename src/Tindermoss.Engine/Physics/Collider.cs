@@ -23,15 +23,11 @@ public abstract class Collider : Behaviour
 
     internal int ListIndex { get; set; } = -1;
 
-    internal int CellMinX { get; set; }
+    /// <summary>The cells this volume covers in the grid of every collider.</summary>
+    internal GridCells Cells;
 
-    internal int CellMinZ { get; set; }
-
-    internal int CellMaxX { get; set; }
-
-    internal int CellMaxZ { get; set; }
-
-    internal bool InCells { get; set; }
+    /// <summary>The cells this volume covers in the grid of triggers alone, while it is a trigger.</summary>
+    internal GridCells TriggerCells;
 
     /// <summary>The trigger step in which this volume last moved or joined, so only pairs with a mover are tested.</summary>
     internal int MovedStep { get; set; }

@@ -13,6 +13,7 @@ public static class PhysicsWorld
     private static readonly List<GroundField> fields = [];
     private static readonly List<Collider> found = [];
     private static readonly SpatialGrid grid = new();
+    private static readonly SpatialGrid triggerGrid = new(triggersOnly: true);
     private static readonly TriggerTracker triggers = new();
 
     static PhysicsWorld() => Statics.Register(Reset);
@@ -59,7 +60,7 @@ public static class PhysicsWorld
             if (!collider.IsStale) continue;
             var (min, max) = (collider.Shape.Min, collider.Shape.Max);
             collider.Refresh();
-            grid.Place(collider);
+            Place(collider);
             triggers.Moved(collider);
             if (!collider.IsObstacle && !collider.IsGround) continue;
             WalkableLand.MarkChanged(min, max, collider.IsGround);
@@ -72,7 +73,7 @@ public static class PhysicsWorld
     {
         Sync();
         WalkableLand.Step();
-        triggers.Step(grid);
+        triggers.Step(grid, triggerGrid);
     }
 
     internal static void Add(Collider collider)
@@ -82,7 +83,7 @@ public static class PhysicsWorld
         collider.ListIndex = colliders.Count;
         colliders.Add(collider);
         collider.Refresh();
-        grid.Place(collider);
+        Place(collider);
         triggers.Moved(collider);
         if (collider.IsObstacle || collider.IsGround) WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
     }
@@ -97,6 +98,7 @@ public static class PhysicsWorld
         colliders.RemoveAt(colliders.Count - 1);
         collider.ListIndex = -1;
         grid.Remove(collider);
+        triggerGrid.Remove(collider);
         if (collider.IsObstacle || collider.IsGround) WalkableLand.MarkChanged(collider.Shape.Min, collider.Shape.Max, collider.IsGround);
     }
 
@@ -104,7 +106,7 @@ public static class PhysicsWorld
     internal static void Refresh(Collider collider)
     {
         if (!collider.Registered || !collider.Refresh()) return;
-        grid.Place(collider);
+        Place(collider);
         triggers.Moved(collider);
     }
 
@@ -178,6 +180,12 @@ public static class PhysicsWorld
         return count;
     }
 
+    private static void Place(Collider collider)
+    {
+        grid.Place(collider);
+        if (collider.IsTrigger) triggerGrid.Place(collider);
+    }
+
     // A vertical ray through the box in its own space; only a top seen from above counts as ground.
     private static bool TopBelow(in WorldShape box, Vector3 from, out float height)
     {
@@ -209,6 +217,7 @@ public static class PhysicsWorld
         fields.Clear();
         found.Clear();
         grid.Clear();
+        triggerGrid.Clear();
         triggers.Clear();
     }
 }

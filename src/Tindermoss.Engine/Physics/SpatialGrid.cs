@@ -2,32 +2,42 @@ using System.Numerics;
 
 namespace Tindermoss.Engine.Physics;
 
-/// <summary>Buckets colliders by the square cells of the xz plane their bounds cover, so queries stay local.</summary>
-internal sealed class SpatialGrid
+/// <summary>The cells of the xz plane a collider's bounds covered when a grid last placed it.</summary>
+internal struct GridCells
+{
+    public int MinX;
+    public int MinZ;
+    public int MaxX;
+    public int MaxZ;
+    public bool Placed;
+}
+
+/// <summary>
+/// Buckets colliders by the square cells of the xz plane their bounds cover, so queries stay local. A grid may hold
+/// triggers alone, so that a moving body, which can only meet triggers, does not look through the crowd around it.
+/// </summary>
+internal sealed class SpatialGrid(bool triggersOnly = false)
 {
     public const float CellSize = 4f;
 
     // Cells hash into a fixed table; two cells sharing a bucket only cost a bounds test, never a wrong answer.
     private const int BucketCount = 4096;
 
-    private readonly Bucket[] buckets = new Bucket[BucketCount];
-    private int stamp;
+    // Shared by the grids, as a collider keeps one stamp for whichever grid queried last.
+    private static int stamp;
 
-    public SpatialGrid()
-    {
-        for (var i = 0; i < BucketCount; i++) buckets[i] = new Bucket();
-    }
+    private readonly Bucket[] buckets = CreateBuckets();
 
     public void Place(Collider collider)
     {
         ref readonly var shape = ref collider.Shape;
         int minX = Cell(shape.Min.X), minZ = Cell(shape.Min.Z), maxX = Cell(shape.Max.X), maxZ = Cell(shape.Max.Z);
-        var same = collider.InCells && minX == collider.CellMinX && minZ == collider.CellMinZ && maxX == collider.CellMaxX && maxZ == collider.CellMaxZ;
+        ref var cells = ref CellsOf(collider);
+        var same = cells.Placed && minX == cells.MinX && minZ == cells.MinZ && maxX == cells.MaxX && maxZ == cells.MaxZ;
         if (!same)
         {
             Remove(collider);
-            (collider.CellMinX, collider.CellMinZ, collider.CellMaxX, collider.CellMaxZ) = (minX, minZ, maxX, maxZ);
-            collider.InCells = true;
+            cells = new GridCells { MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ, Placed = true };
         }
         for (var x = minX; x <= maxX; x++)
         {
@@ -42,11 +52,12 @@ internal sealed class SpatialGrid
 
     public void Remove(Collider collider)
     {
-        if (!collider.InCells) return;
-        collider.InCells = false;
-        for (var x = collider.CellMinX; x <= collider.CellMaxX; x++)
+        ref var cells = ref CellsOf(collider);
+        if (!cells.Placed) return;
+        cells.Placed = false;
+        for (var x = cells.MinX; x <= cells.MaxX; x++)
         {
-            for (var z = collider.CellMinZ; z <= collider.CellMaxZ; z++) buckets[Hash(x, z)].Remove(collider);
+            for (var z = cells.MinZ; z <= cells.MaxZ; z++) buckets[Hash(x, z)].Remove(collider);
         }
     }
 
@@ -79,6 +90,15 @@ internal sealed class SpatialGrid
     {
         foreach (var bucket in buckets) bucket.Clear();
     }
+
+    private static Bucket[] CreateBuckets()
+    {
+        var buckets = new Bucket[BucketCount];
+        for (var i = 0; i < BucketCount; i++) buckets[i] = new Bucket();
+        return buckets;
+    }
+
+    private ref GridCells CellsOf(Collider collider) => ref triggersOnly ? ref collider.TriggerCells : ref collider.Cells;
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 

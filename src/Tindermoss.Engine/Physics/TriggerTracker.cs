@@ -22,9 +22,9 @@ internal sealed class TriggerTracker
     // This step's pairs with a mover; only these need sorting, as the still ones keep the last step's order.
     private readonly List<Pair> fresh = [];
 
-    public void Step(SpatialGrid grid)
+    public void Step(SpatialGrid grid, SpatialGrid triggerGrid)
     {
-        FindOverlaps(grid);
+        FindOverlaps(grid, triggerGrid);
         reports.Clear();
         int p = 0, c = 0;
         while (p < previous.Count || c < current.Count)
@@ -70,7 +70,9 @@ internal sealed class TriggerTracker
     }
 
     // Only a pair with a side that moved can begin or end: still pairs carry over, and only the movers are looked around.
-    private void FindOverlaps(SpatialGrid grid)
+    // A solid mover can only pair with a trigger, so it looks among the triggers alone; pairs are sorted by key after,
+    // so the grid they came from leaves no mark on the order.
+    private void FindOverlaps(SpatialGrid grid, SpatialGrid triggerGrid)
     {
         fresh.Clear();
         for (var i = 0; i < moved.Count; i++)
@@ -78,7 +80,7 @@ internal sealed class TriggerTracker
             var mover = moved[i];
             if (!mover.Registered) continue;
             ref readonly var shape = ref mover.Shape;
-            grid.Gather(shape.Min, shape.Max, candidates);
+            (mover.IsTrigger ? grid : triggerGrid).Gather(shape.Min, shape.Max, candidates);
             for (var j = 0; j < candidates.Count; j++)
             {
                 var other = candidates[j];

@@ -8,6 +8,11 @@ public sealed class Camera : Behaviour
 {
     private static readonly List<Camera> all = [];
 
+    // World to clip space as of the last projection, kept while the camera's place, lens and the window stay: a HUD
+    // projects a bar for each unit each frame. Working it out leaves the transform clean, so any later move counts.
+    private Matrix4x4 viewProjection;
+    private (int Version, float FieldOfView, float Near, float Far, int Width, int Height) viewProjectionFor = (-1, 0f, 0f, 0f, 0, 0);
+
     static Camera() => Statics.Register(all.Clear);
 
     public float FieldOfView { get; set; } = 40f;
@@ -60,10 +65,17 @@ public sealed class Camera : Behaviour
     {
         var width = Screen.Width;
         var height = Screen.Height;
-        var clip = Vector4.Transform(new Vector4(world, 1f), View * Projection(width / (float)height));
+        var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection(width, height));
         if (MathF.Abs(clip.W) < 1e-6f) return new Vector3(0, 0, -1);
         var ndc = new Vector3(clip.X, clip.Y, clip.Z) / clip.W;
         return new Vector3((ndc.X * 0.5f + 0.5f) * width, (ndc.Y * 0.5f + 0.5f) * height, clip.W);
+    }
+
+    private Matrix4x4 ViewProjection(int width, int height)
+    {
+        var key = (Transform.Version, FieldOfView, Near, Far, width, height);
+        if (key != viewProjectionFor) (viewProjection, viewProjectionFor) = (View * Projection(width / (float)height), key);
+        return viewProjection;
     }
 
     /// <summary>A ray from the camera through a screen point.</summary>

@@ -40,6 +40,31 @@ public sealed class SpaceAndTimeTests : IDisposable
         Assert.True(camera.WorldToScreen(new Vector3(0, 0, -10)).Z < 0);
     }
 
+    [Fact]
+    public void A_projection_follows_each_move_of_the_camera_or_what_it_hangs_from_its_lens_and_the_window()
+    {
+        Screen.Resize(1280, 720);
+        var rig = new SceneObject("Rig");
+        var camera = new SceneObject("Camera").AddBehaviour<Camera>();
+        camera.Transform.SetParent(rig.Transform);
+        var point = new Vector3(0, 0, 10);
+        Assert.Equal(640f, camera.WorldToScreen(point).X, 2);
+
+        // Two moves of the rig between projections, the first leaving the camera's place unread.
+        rig.Transform.Position = new Vector3(1, 0, 0);
+        rig.Transform.Position = new Vector3(2, 0, 0);
+        Assert.True(camera.WorldToScreen(point).X < 640f);
+        camera.Transform.Position = new Vector3(-2, 0, 0);
+        Assert.True(camera.WorldToScreen(point).X > 640f);
+
+        camera.Transform.Position = Vector3.Zero;
+        var wide = camera.WorldToScreen(new Vector3(2, 0, 10)).X;
+        camera.FieldOfView = 20f;
+        Assert.True(camera.WorldToScreen(new Vector3(2, 0, 10)).X > wide);
+        Screen.Resize(640, 360);
+        Assert.Equal(320f, camera.WorldToScreen(point).X, 2);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(30)]

@@ -32,7 +32,26 @@ internal static class MemoryBreakdown
         long still = MeshRenderer.Drawn.Where(r => r.IsStatic && r.Mesh is not null).Select(r => r.Mesh!).Distinct().Sum(m => (long)m.Positions.Length);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"meshes {meshes.Count} vertices {vertices} (still {still}) indices {indices} arrays_mb {(vertices * 40 + indices * 4) / Megabyte:0.0}"));
+        PrintModels();
     }
+
+    /// <summary>The drawn vertices by model kind, heaviest first: what the rasteriser is fed each picture.</summary>
+    private static void PrintModels()
+    {
+        var kinds = MeshRenderer.Drawn.Where(r => r.Mesh is not null)
+            .GroupBy(r => (Kind: Kind(r), r.IsStatic))
+            .Select(g => (g.Key.Kind, g.Key.IsStatic, Count: g.Count(), Positions: g.Sum(r => (long)r.Mesh!.Positions.Length), Unrolled: g.Sum(r => (long)r.Mesh!.Indices.Length)))
+            .OrderByDescending(k => k.Unrolled).ToList();
+        Console.WriteLine($"{"kind",-36} {"still",5} {"count",6} {"positions",10} {"drawn",10}");
+        foreach (var k in kinds.Take(40)) Console.WriteLine($"{k.Kind,-36} {(k.IsStatic ? "yes" : "no"),5} {k.Count,6} {k.Positions,10} {k.Unrolled,10}");
+        Console.WriteLine($"{"total",-36} {"",5} {kinds.Sum(k => k.Count),6} {kinds.Sum(k => k.Positions),10} {kinds.Sum(k => k.Unrolled),10}");
+    }
+
+    /// <summary>The model a mesh belongs to and the mesh's own name, variant numbers dropped, so every round tree's crown counts as one kind.</summary>
+    private static string Kind(MeshRenderer renderer) =>
+        $"{Plain(renderer.Transform.Parent?.Owner.Name ?? "")}/{Plain(renderer.Mesh!.Name)}";
+
+    private static string Plain(string name) => name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9', '-', '_', ' ');
 
     private static void Print(string when)
     {

@@ -13,14 +13,18 @@ internal static class Samples
         return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
-    /// <summary>Runs the work and returns its wall seconds and the bytes it allocated on this thread.</summary>
-    public static (double Seconds, long Bytes) Measure(Action work)
+    /// <summary>
+    /// Runs the work and returns its wall seconds, the bytes it allocated on this thread and the processor
+    /// milliseconds this thread spent, which a busy machine inflates far less than wall time.
+    /// </summary>
+    public static (double Seconds, long Bytes, double ThreadMilliseconds) Measure(Action work)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var processor = ThreadClock.Milliseconds;
         var started = Stopwatch.GetTimestamp();
         work();
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        return (seconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return (seconds, GC.GetAllocatedBytesForCurrentThread() - bytes, ThreadClock.Milliseconds - processor);
     }
 
     public static double Milliseconds(Action work) => Measure(work).Seconds * 1000;

@@ -20,14 +20,17 @@ internal static class UndrawnFigures
         WarmUp(arena);
         var ratios = new List<double>();
         var bytes = new List<double>();
+        var processor = new List<double>();
         for (var sample = 0; sample < SampleCount; sample++)
         {
             var measured = Samples.Measure(() => Samples.Repeat(SampleFrames, arena.Step));
             ratios.Add(SampleFrames * Clock.UnscaledFrameTime / measured.Seconds);
             bytes.Add(measured.Bytes / (double)SampleFrames);
+            processor.Add(measured.ThreadMilliseconds / SampleFrames);
         }
         report("realtime_ratio", Samples.Median(ratios));
         report("fight_bytes_per_frame", Samples.Median(bytes));
+        report("fight_thread_ms_per_frame", Samples.Median(processor));
     }
 
     /// <summary>Where a fight's and an idle village's garbage comes from, by type, for finding what to mend.</summary>
@@ -64,21 +67,28 @@ internal static class UndrawnFigures
     /// <summary>A large crowd's frame over a small one's, both packed alike around the knight.</summary>
     public static void Crowd(Action<string, double> report)
     {
-        var small = CrowdFrameSeconds(SmallCrowd);
-        var large = CrowdFrameSeconds(LargeCrowd);
-        report("crowd_ratio", large / small);
+        var small = CrowdFrame(SmallCrowd);
+        var large = CrowdFrame(LargeCrowd);
+        report("crowd_ratio", large.Seconds / small.Seconds);
+        report("crowd_thread_ms_per_frame_100", small.ThreadMilliseconds);
+        report("crowd_thread_ms_per_frame_1000", large.ThreadMilliseconds);
+        report("crowd_thread_ratio", large.ThreadMilliseconds / small.ThreadMilliseconds);
     }
 
-    private static double CrowdFrameSeconds(int enemies)
+    /// <summary>The median wall seconds and thread processor milliseconds of a crowd's frame.</summary>
+    private static (double Seconds, double ThreadMilliseconds) CrowdFrame(int enemies)
     {
         using var arena = Arena.Fight(enemies, 0, company: false);
         WarmUp(arena);
-        var frames = new List<double>();
+        var seconds = new List<double>();
+        var processor = new List<double>();
         for (var sample = 0; sample < SampleCount; sample++)
         {
-            frames.Add(Samples.Measure(() => Samples.Repeat(CrowdSampleFrames, arena.Step)).Seconds / CrowdSampleFrames);
+            var measured = Samples.Measure(() => Samples.Repeat(CrowdSampleFrames, arena.Step));
+            seconds.Add(measured.Seconds / CrowdSampleFrames);
+            processor.Add(measured.ThreadMilliseconds / CrowdSampleFrames);
         }
-        return Samples.Median(frames);
+        return (Samples.Median(seconds), Samples.Median(processor));
     }
 
     private static void WarmUp(Arena arena) => Samples.Repeat((int)(WarmUpSeconds * Clock.TargetFrameRate), arena.Step);

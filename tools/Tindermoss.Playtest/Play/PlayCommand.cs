@@ -85,9 +85,10 @@ public static class PlayCommand
             Console.Error.WriteLine($"play failed: the contrary player was left with nothing to follow {play.ContraryTraps.Count} times: {string.Join("; ", play.ContraryTraps)}.");
             return 1;
         }
-        // A run cut short by --until, started by --from or --load, or played contrarily or lazily cannot be asked to
-        // have met everything; of those left, only one at the usual difficulty is held to a whole campaign's pace.
-        if (options is not { Until: null, From: null, Load: null, Contrary: false, Lazy: false }) return 0;
+        // A run cut short by --until, started by --from or --load, played contrarily or lazily, or at a harder
+        // difficulty, where the story's timed moments may pass while the hero lies dead, cannot be asked to have met
+        // everything; of those left, one that was never relaunched is held to a whole campaign's pace.
+        if (options is not { Until: null, From: null, Load: null, Contrary: false, Lazy: false, Difficulty: null }) return 0;
         var failed = false;
         // An offer's wait starts again with each launch, so a run relaunched every few minutes may never be offered one.
         if (play.Features.Ledger.Unmet.Where(f => !(options.Relaunch && f.StartsWith(FeatureLedger.Offers, StringComparison.Ordinal))).ToList() is { Count: > 0 } unmet)
@@ -96,7 +97,7 @@ public static class PlayCommand
             failed = true;
         }
         // Each relaunch stands the hero back on a save point and walks him out again, time one sitting never spends.
-        if (options is { Difficulty: null, Relaunch: false } && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
+        if (!options.Relaunch && Pacing.Faults(play.Rows, play.Quests.Rows) is { Count: > 0 } faults)
         {
             Console.Error.WriteLine($"play failed: the run lost its pace: {string.Join("; ", faults)}.");
             failed = true;

@@ -23,12 +23,20 @@ public sealed partial class Playthrough
     private const float ReviveSeconds = 30f;
     // No workshop step costs less than this, so a purse below it is not worth a walk before a boss.
     private const int CheapestStep = 11;
+    // Earning for a workshop after a fall to a boss stops after this long, so the walk to the boss is not put off for long.
+    private const float BossEarnSeconds = 90f;
 
     private int growings;
     private int armedAfter;
     // The place the last errand earned gold for, paid before any other.
     private string? earnedFor;
     private int grownIn;
+
+    // Zones the hero fell in while earning, where he earns no more while another is left.
+    private readonly HashSet<string> fellWhileEarning = [];
+
+    // Bosses the bot has earned for a workshop after falling to, so it does so once a boss.
+    private readonly HashSet<string> bossesEarnedFor = [];
 
     // The price of the next upgrade each workshop showed when the purse could not meet it.
     private readonly Dictionary<string, int> nextCost = [];
@@ -66,20 +74,34 @@ public sealed partial class Playthrough
         if (gold > 0 && left < gold) return false;
         var need = place.Built ? nextCost.GetValueOrDefault(place.Name, gold + 1) : place.Fixable.amountToBuild;
         if (need <= gold) return false;
-        var hero = sight.HeroPosition;
-        var zone = sight.Zones.Where(z => !z.Clearable).OrderBy(z => Vector3.Distance(z.Position, hero))
-            .FirstOrDefault(z => Route.Reachable(hero, z.Position));
-        if (zone is null) return false;
+        if (EarningZone() is not { } zone) return false;
         bot.Target = zone;
         var limit = host.FramesRun + (long)(EarnSeconds * Clock.TargetFrameRate);
-        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit) Frame();
+        var deaths = Deaths;
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths) Frame();
         bot.Target = null;
+        if (Deaths > deaths)
+        {
+            // A zone he falls in earns less than one he walks further to, so the errand goes on elsewhere.
+            fellWhileEarning.Add(zone.Name);
+            Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his fall");
+            Add($"fell in {zone.Name} earning for {place.Name}, earning elsewhere");
+            return true;
+        }
         GatherLoot();
         var now = ProgressionData.GetMainExpandable;
         if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
         earnedFor = place.Name;
         Add($"earned {now - gold} in {zone.Name} for {place.Name}");
         return true;
+    }
+
+    /// <summary>The nearest zone that refills, leaving out those he fell in while earning while any other is left.</summary>
+    private ZoneSight? EarningZone()
+    {
+        var hero = sight.HeroPosition;
+        return sight.Zones.Where(z => !z.Clearable).OrderBy(z => fellWhileEarning.Contains(z.Name)).ThenBy(z => Vector3.Distance(z.Position, hero))
+            .FirstOrDefault(z => Route.Reachable(hero, z.Position));
     }
 
     /// <summary>
@@ -108,7 +130,22 @@ public sealed partial class Playthrough
             // Falling here too loses bags of gold, so a zone too hard to earn in is left early.
             var until = host.FramesRun + (long)(GrowEarnSeconds * Clock.TargetFrameRate);
             var deaths = Deaths;
-            while (host.FramesRun < until && Deaths - deaths < LossesWhileEarning) Frame();
+            var next = CheapestUnbuilt();
+            while (host.FramesRun < until && Deaths - deaths < LossesWhileEarning)
+            {
+                Frame();
+                // A workshop the purse can build already is built on the way rather than after the whole stint,
+                // as a player buys what he can as soon as he can.
+                if (next is null || ProgressionData.GetMainExpandable < next.Fixable.amountToBuild) continue;
+                bot.Target = null;
+                GatherLoot();
+                Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name} for {next.Name}");
+                Pay(next);
+                gold = ProgressionData.GetMainExpandable;
+                next = CheapestUnbuilt();
+                TeleportToward(zone.Position);
+                bot.Target = zone;
+            }
             bot.Target = null;
             GatherLoot();
             Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name}");
@@ -123,6 +160,12 @@ public sealed partial class Playthrough
         }
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
+    }
+
+    private Payable? CheapestUnbuilt()
+    {
+        var hero = sight.HeroPosition;
+        return fixtures.Payables().Where(p => p.Upgrades && !p.Built && Route.Reachable(hero, p.Position)).MinBy(p => p.Fixable.amountToBuild);
     }
 
     /// <summary>
@@ -141,6 +184,42 @@ public sealed partial class Playthrough
         var built = workshops.Where(p => p.Built && !soldOut.Contains(p.Name) && nextCost.GetValueOrDefault(p.Name, 0) <= gold && !(leftWith.TryGetValue(p.Name, out var left) && left >= gold))
             .MinBy(p => Vector3.Distance(p.Position, hero));
         return built is not null && Upgrade(built);
+    }
+
+    /// <summary>
+    /// A first fall to a boss with a purse too thin for any workshop sends him to earn for the cheapest one not yet
+    /// built, once a boss: falling twice more before growing costs more minutes than earning now.
+    /// </summary>
+    private bool EarnAfterBossLoss(ZoneSight boss)
+    {
+        if (options.Lazy || !bossesEarnedFor.Add(boss.Name)) return false;
+        bot.Target = null;
+        Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his fall");
+        Frames(1f);
+        Await(() => sight.Ready && sight.PopupEnd is null && sight.MapVillage is null, ReviveSeconds, "the popups after his fall to be closed");
+        if (Arm()) return true;
+        var gold = ProgressionData.GetMainExpandable;
+        var hero = sight.HeroPosition;
+        var workshop = fixtures.Payables().Where(p => p.Upgrades && !p.Built && p.Fixable.amountToBuild > gold && Route.Reachable(hero, p.Position))
+            .MinBy(p => p.Fixable.amountToBuild);
+        // As when growing, the land's first refilling zone is the easiest, where he earns without falling again.
+        if (workshop is null || sight.Zones.Where(z => !z.Clearable).FirstOrDefault(z => Route.Reachable(hero, z.Position)) is not { } zone)
+        {
+            bot.Target = boss;
+            return false;
+        }
+        TeleportToward(zone.Position);
+        var need = workshop.Fixable.amountToBuild;
+        bot.Target = zone;
+        var limit = host.FramesRun + (long)(BossEarnSeconds * Clock.TargetFrameRate);
+        var deaths = Deaths;
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths) Frame();
+        bot.Target = null;
+        GatherLoot();
+        earnedFor = workshop.Name;
+        Add($"earned {ProgressionData.GetMainExpandable - gold} in {zone.Name} for {workshop.Name} after falling to {boss.Name}");
+        Pay(workshop);
+        return true;
     }
 
     /// <summary>
@@ -172,6 +251,17 @@ public sealed partial class Playthrough
         var workshop = fixtures.Payables().Where(p => (p.Upgrades || p.Fixable is MineFixableBuilding) && !p.Built).OrderBy(p => Vector3.Distance(p.Position, hero))
             .FirstOrDefault(p => Route.Reachable(hero, p.Position));
         return workshop is not null && (Pay(workshop) || EarnFor(workshop));
+    }
+
+    /// <summary>
+    /// Gold just earned for a place not yet built goes there before the marker's place can take it, else the errand
+    /// was for nothing and the first place waits for another one.
+    /// </summary>
+    private bool PayEarnedFor()
+    {
+        if (earnedFor is not { } name || fixtures.Payables().FirstOrDefault(p => p.Name == name && !p.Built) is not { } place) return false;
+        earnedFor = null;
+        return Pay(place);
     }
 
     /// <summary>With nothing else to do, earns for the next place on the way to pay: a chunk in its order, else the nearest.</summary>

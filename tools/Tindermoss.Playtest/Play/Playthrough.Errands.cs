@@ -17,6 +17,8 @@ public sealed partial class Playthrough
     // Standing in a pay trigger this long with the purse still means the purse is empty or the place is paid.
     private const float PaymentStillSeconds = 4f;
     private const float WindowSeconds = 3f;
+    // Closing a popup may open its map, and travelling by it takes a fade out and in.
+    private const float PopupSeconds = 20f;
     private const float WindowSettleSeconds = 1f;
     private const float TeleportSeconds = 15f;
     private const float GateSeconds = 60f;
@@ -147,7 +149,7 @@ public sealed partial class Playthrough
         // The window draws its values a frame after it opens.
         Frames(0.3f);
         while (fixtures.UpgradeWindow is { } window && Fixtures.Shown(window.upgradeButton) is { } button && window.GetCost() <= ProgressionData.GetMainExpandable
-            && !LazyStops(steps, place, window))
+            && !LazyStops(steps, place, window) && !PopupInTheWay())
         {
             if (++steps > MaxUpgradeTaps) throw new GameHostException($"The upgrade button of {place.Name} was pressed {MaxUpgradeTaps} times and still shows.");
             var before = ProgressionData.GetMainExpandable;
@@ -155,6 +157,14 @@ public sealed partial class Playthrough
             // A step that finishes a lesson pays the lesson's reward in the same frame, so the purse may rise instead.
             Await(() => ProgressionData.GetMainExpandable != before, WindowSeconds, $"a tap on the upgrade button of {place.Name} to buy a step (the tap lands on {Fixtures.TopWidgetAt(button.ScreenRect.Center)?.SceneObject.Name ?? "nothing"})");
             Frames(0.2f);
+        }
+        if (PopupInTheWay())
+        {
+            // A story popup can open over the window and catch every tap; the bot deals with it as anywhere else,
+            // which may take the hero away by the popup's map, and this visit ends there.
+            bot.Paused = false;
+            Await(() => !PopupInTheWay(), PopupSeconds, $"the popup over the window of {place.Name} to be dealt with");
+            return steps;
         }
         // The button still up but dim is a step the purse cannot meet: that is what to earn.
         // The window sells only to a purse holding more than the price.
@@ -167,6 +177,8 @@ public sealed partial class Playthrough
         bot.Paused = false;
         return steps;
     }
+
+    private bool PopupInTheWay() => sight.PopupEnd is not null || sight.MapVillage is not null;
 
     /// <summary>The window covers the stick's ground, so it is shut by its own button before the hero walks.</summary>
     private void CloseUpgradeWindow(Payable place)

@@ -110,7 +110,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
             // a window a just-built place opened covers the stick, so it is dealt with before the hero walks off to fight.
-            if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone()
+            if (Rebirth() || Contrarily(asked) || Errand(() => (fixtures.UpgradeWindow is not null && Upgrade()) || IdleErrand() || PickBooster() || ClearNextZone() || PayEarnedFor()
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || FollowMapHand() || ThroughGate()))
             {
@@ -172,7 +172,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
             if (LazyGaveUp(target)) return true;
             if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
-            if (!target.IsBoss && Deaths > deathsBefore && ArmAfterLoss(target)) return true;
+            if (Deaths > deathsBefore && (target.IsBoss ? EarnAfterBossLoss(target) : ArmAfterLoss(target))) return true;
             Frame();
         }
         bot.Target = null;

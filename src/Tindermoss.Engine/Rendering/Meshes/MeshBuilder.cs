@@ -10,6 +10,9 @@ namespace Tindermoss.Engine.Rendering.Meshes;
 /// </remarks>
 public sealed class MeshBuilder
 {
+    /// <summary>A face counts as an underside when its normal points this far down (about 18 degrees from straight down).</summary>
+    private const float UndersideFacing = -0.95f;
+
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Color> colors = [];
@@ -143,7 +146,52 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
+    /// <summary>
+    /// Drops the triangles that face straight down and lie wholly below a height. The game's camera looks down from
+    /// high above, so such faces (the caps under trunks, the floors of cones) are never seen; their shadow is the
+    /// same as the faces above them.
+    /// </summary>
+    public MeshBuilder DropUndersides(float below)
+    {
+        var kept = 0;
+        for (var i = 0; i + 2 < indices.Count; i += 3)
+        {
+            Vector3 a = positions[indices[i]], b = positions[indices[i + 1]], c = positions[indices[i + 2]];
+            var down = normals[indices[i]] + normals[indices[i + 1]] + normals[indices[i + 2]];
+            if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < below && down.LengthSquared() > 0 && Vector3.Normalize(down).Y < UndersideFacing) continue;
+            indices[kept++] = indices[i];
+            indices[kept++] = indices[i + 1];
+            indices[kept++] = indices[i + 2];
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+        return this;
+    }
+
+    /// <summary>The mesh of what was built; vertices no triangle uses any more are left out.</summary>
+    public Mesh Build(string name)
+    {
+        var used = new int[positions.Count];
+        Array.Fill(used, -1);
+        var count = 0;
+        foreach (var index in indices)
+        {
+            if (used[index] < 0) used[index] = count++;
+        }
+        if (count == positions.Count) return new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
+        var keptPositions = new Vector3[count];
+        var keptNormals = new Vector3[count];
+        var keptColors = new Color[count];
+        for (var i = 0; i < used.Length; i++)
+        {
+            if (used[i] < 0) continue;
+            keptPositions[used[i]] = positions[i];
+            keptNormals[used[i]] = normals[i];
+            keptColors[used[i]] = colors[i];
+        }
+        var keptIndices = new int[indices.Count];
+        for (var i = 0; i < keptIndices.Length; i++) keptIndices[i] = used[indices[i]];
+        return new(name, keptPositions, keptNormals, keptColors, keptIndices);
+    }
 
     private void Add(Vector3 position, Vector3 normal, Color color)
     {

@@ -112,6 +112,28 @@ public sealed class TriggerTests : PhysicsScene
     }
 
     [Fact]
+    public void A_solid_made_a_trigger_and_then_moved_keeps_its_pair_while_the_body_inside_walks_about()
+    {
+        // A moving body looks among triggers alone, so a volume must be found there once it becomes one, and where it went.
+        Land(-20, -20, 20, 20);
+        var pool = Listening(Sphere("pool", new Vector3(6, 1, 0), 2f));
+        pool.IsTrigger = true;
+        var wader = Listening(Body("wader", Vector3.Zero));
+        Runtime.Frame();
+        pool.Transform.Position = new Vector3(0, 1, 0);
+        Runtime.Frame();
+        Assert.Equal(["pool entered wader", "wader entered pool"], heard);
+        heard.Clear();
+
+        for (var step = 0; step < 4; step++)
+        {
+            wader.Move(new Vector3(0.2f, 0, 0));
+            Runtime.Frame();
+        }
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_walker_through_a_chain_of_overlapping_triggers_leaves_the_standing_pairs_unreported()
     {
         // The walker is made between the first trigger and the rest, so its pairs sort in among the standing ones.

@@ -109,6 +109,25 @@ public sealed class MeshBuilderTests
         Assert.Contains(mesh.Indices, index => mesh.Positions[index].X < 0.5f);
     }
 
+    [Fact]
+    public void Dropping_undersides_keeps_the_faces_seen_from_above_and_the_built_mesh_holds_only_used_vertices()
+    {
+        var tan = new Color(0.8f, 0.6f, 0.4f);
+        var low = new MeshBuilder().Cylinder(Vector3.Zero, 1f, 2f, 6, tan);
+        var high = new MeshBuilder().Cylinder(new Vector3(0, 5, 0), 1f, 2f, 6, tan);
+        var all = low.TriangleCount;
+
+        var kept = low.DropUndersides(3f).Build("low");
+        var untouched = high.DropUndersides(3f).Build("high");
+
+        Assert.Equal(all - 6, kept.TriangleCount);
+        Assert.Equal(kept.Indices.Length, kept.Positions.Length);
+        Assert.All(kept.Normals, n => Assert.True(n.Y > -0.5f));
+        Assert.Contains(kept.Normals, n => n.Y > 0.99f);
+        Assert.Equal(0f, kept.Bounds.Min.Y, 0.001f);
+        Assert.Equal(all, untouched.TriangleCount);
+    }
+
     private static MeshBuilder Solid(string name)
     {
         var b = new MeshBuilder();
