@@ -55,6 +55,8 @@ public static class CombatWidgets
             i.SliceBorder = 8f;
         });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = unitRoot; a.Offset = new Vector3(0f, height + 0.55f, 0f); });
+        // No fight is staged for a scene camera; far foes' bars would only speckle its view.
+        if (sortOrder == FoeBarOrder) SignAwayInCutScene.On(root);
         var fill = new SceneObject("Fill", root.Transform).AddBehaviour<Image>(i =>
         {
             i.Stretch(4, 4, 4, 4);

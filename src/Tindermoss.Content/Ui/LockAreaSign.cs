@@ -21,6 +21,7 @@ public static class LockAreaSign
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<Image>(i => { i.Size = Size; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 12f; });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
+        SignAwayInCutScene.On(root);
         new SceneObject("Padlock", root.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0, 0.5f), new Vector2(40, 46), new Vector2(10, 2), new Vector2(0, 0.5f));

@@ -29,8 +29,13 @@ public static class SpeechBubbles
 
     public static IReadOnlyList<string> EmojiNames { get; } = ["Happy", "Scared", "Heart", "Exclaim"];
 
-    /// <summary>The bubble the story's lines are shown in, taken from the pool under the unit's view.</summary>
-    public static Template Message { get; } = new("SpeechBubble", parent => Build(parent, "", loop: false, [], OverHealthBarHeight).SceneObject);
+    /// <summary>The bubble the story's lines are shown in, taken from the pool under the unit's view, over its bar if it has one.</summary>
+    public static Template Message { get; } = new("SpeechBubble", parent =>
+    {
+        var root = Build(parent, "", loop: false, [], OverHealthBarHeight).SceneObject;
+        root.AddBehaviour<SpeechBubbleHeight>(h => h.anchor = root.GetBehaviour<WorldAnchor>());
+        return root;
+    });
 
     /// <summary>A bubble that lives on a scene object; it is built hidden and types its own line out whenever shown.</summary>
     public static SpeechBubbleViewModel Standing(Transform parent, string message, IReadOnlyList<string> emoji, float height = HeadHeight)

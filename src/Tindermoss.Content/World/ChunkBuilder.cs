@@ -104,6 +104,7 @@ public static class ChunkBuilder
         var root = new SceneObject("PriceText", board);
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
         root.AddBehaviour<WorldAnchor>(a => { a.Target = board; a.Offset = PriceAbove; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
+        SignAwayInCutScene.On(root);
         return root.AddBehaviour<Label>(l =>
         {
             l.Size = PriceSize;

@@ -75,17 +75,19 @@ public static class PaidBuildings
     {
         var root = new SceneObject("BuildingIcon", parent);
         root.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Signs);
-        root.AddBehaviour<Image>(i => { i.Size = SignSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
+        var board = root.AddBehaviour<Image>(i => { i.Size = SignSize; i.Sprite = Pictures.Get("Ui/Panel"); i.SliceBorder = 10f; });
         root.AddBehaviour<WorldAnchor>(a => { a.Target = over; a.Offset = SignAbove; a.KeepOnScreen = true; a.ScreenMargin = InterfaceLayers.EdgeMargin; });
+        SignAwayInCutScene.On(root);
         var level = Text(root.Transform, "Level", new Vector2(0, 18), 22f);
         var price = new SceneObject("Price", root.Transform);
-        price.AddBehaviour<Widget>(w => w.Stretch());
+        var row = price.AddBehaviour<Widget>(w => w.Stretch());
+        root.AddBehaviour<BuildingSignFit>(f => (f.board, f.level, f.price, f.fullSize) = (board, level, row, SignSize));
         new SceneObject("Coin", price.Transform).AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(28, 28), new Vector2(-34, -14));
+            i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(28, 28), new Vector2(-34, -BuildingSignFit.PriceDrop));
             i.Sprite = Pictures.Get("Icons/Gold");
         });
-        var count = Text(price.Transform, "Count", new Vector2(14, -14), 26f);
+        var count = Text(price.Transform, "Count", new Vector2(14, -BuildingSignFit.PriceDrop), 26f);
         var done = new SceneObject("Built", root.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(0.5f, 0.5f), new Vector2(30, 30), new Vector2(0, -14));

@@ -18,7 +18,7 @@ public static class ShoreArrival
     public const string QuestId = "Quest_Arrival";
 
     // Lying across the jetty's end, a short jump from its landward rail to the planks.
-    private static readonly Vector3 Mooring = new(-0.9f, 0f, -17.7f);
+    private static readonly Vector3 Mooring = new(-0.9f, 0f, -14.7f);
     private const float MooringYaw = -96f;
     // From the east along the coast, so the ship glides in from the frame's right with the beach behind it.
     private static readonly Vector3 SailFrom = new(20f, 0f, 2f);
@@ -27,8 +27,8 @@ public static class ShoreArrival
     private static readonly Vector3 RailSpot = new(1.2f, Boats.ShipDeck, -0.3f);
     // Low over the water south-west of the mooring, looking landward past the ship up the jetty to the beach: the land
     // fills the back of the frame, and the game camera behind the hero is a short turn away for the glide back.
-    private static readonly Vector3 ViewFrom = new(-8.5f, 4.5f, -27f);
-    private static readonly Vector3 ViewAt = new(0.5f, 1f, -14.5f);
+    private static readonly Vector3 ViewFrom = new(-8.5f, 4.5f, -24f);
+    private static readonly Vector3 ViewAt = new(0.5f, 1f, -11.5f);
 
     /// <summary>The game's first quest; the quests that follow start after it.</summary>
     public static Quest Quest { get; } = new() { id = QuestId, mainQuest = true };

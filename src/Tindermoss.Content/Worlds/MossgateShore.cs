@@ -152,7 +152,7 @@ public static class MossgateShore
         var shore = land.Shore;
         var landing = new SceneObject("Landing", land.Scenery);
         // Its ramp runs down to where the beach rises to meet it, so the knight walks ashore from the ship.
-        var jetty = Boats.Jetty(landing.Transform, Seed, length: 11f, rampDrop: 0.5f);
+        var jetty = Boats.Jetty(landing.Transform, Seed, length: 8f, rampDrop: 0.5f);
         jetty.Transform.LocalPosition = new Vector3(0, shore.SeaLevel + 0.7f, -4f);
         jetty.Transform.Yaw = 180f;
         // Moored broadside off the jetty, near enough that its hull and mast frame the landing.

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Tindermoss.Content.Combat;
 using Tindermoss.Content.Ui;
+using Tindermoss.Engine.Pools;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
@@ -47,5 +49,37 @@ public sealed class SpeechBubbleEdgeTests : IDisposable
         var head = Camera.Current!.WorldToScreen(unit.Transform.Position + new Vector3(0f, SpeechBubbles.HeadHeight, 0f));
         var body = bubble.SceneObject.GetBehaviour<Image>()!.ScreenRect;
         Assert.Equal(nearEdge, MathF.Abs(body.Center.X - head.X) > 1f || MathF.Abs(body.Y - head.Y - SpeechBubbleFit.TailHeight) > 1f);
+    }
+
+    [Fact]
+    public void A_pooled_line_sits_over_a_speakers_bar_and_just_over_the_head_of_one_without_a_bar()
+    {
+        Screen.Resize(1280, 720);
+        SceneObject hero = null!, villager = null!;
+        Runtime.LoadSceneNow(new SceneDefinition("Lines", () =>
+        {
+            new SceneObject("Camera").AddBehaviour<Camera>(c => c.IsMain = true);
+            hero = new SceneObject("Hero");
+            hero.Transform.Position = new Vector3(-2f, -1f, 10f);
+            CombatKit.HeroBar(hero.Transform, 1.8f);
+            villager = new SceneObject("Villager");
+            villager.Transform.Position = new Vector3(2f, -1f, 10f);
+        }));
+        float Gap(SceneObject speaker)
+        {
+            var bubble = ObjectPool.Take(SpeechBubbles.Message, speaker.Transform);
+            for (var i = 0; i < 30; i++) Runtime.Frame();
+            Assert.True(bubble.GetBehaviour<Image>()!.IsShown);
+            var tail = bubble.GetBehaviour<WorldAnchor>()!.WorldPoint.Y - speaker.Transform.Position.Y;
+            ObjectPool.Return(bubble);
+            Runtime.Frame();
+            return tail;
+        }
+
+        var overBar = Gap(hero);
+        // The same pooled bubble, handed on to a speaker with no bar, comes down to his head.
+        var overHead = Gap(villager);
+        Assert.Equal(SpeechBubbles.OverHealthBarHeight, overBar, 3);
+        Assert.Equal(SpeechBubbles.HeadHeight, overHead, 3);
     }
 }
