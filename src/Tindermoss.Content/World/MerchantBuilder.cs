@@ -56,11 +56,24 @@ public static class MerchantBuilder
             m.rawBuild = model.Find(ZoneBuildingLook.NonClearedLook)?.Owner;
             m.fullBuild = restored.Owner;
             m.merchantCosts = costs;
-            m.icon = PaidBuildings.Sign(owner.Transform, model.Find(Merchants.SignPoint)!);
+            m.icon = BuildSign(owner.Transform, model.Find(Merchants.SignPoint)!);
             m.initializeOnStart = true;
         });
         PaidBuildings.PayTrigger<FixTrigger>(owner.Transform, place.Approach, stall);
         SiteGround.WaitForChunk(places, place, owner);
         return stall;
+    }
+
+    /// <summary>
+    /// The price sign, which goes away once the stall stands: a stall sells no level, and its price board says all
+    /// the rest, so a finished mark beside it would be an empty badge.
+    /// </summary>
+    private static BuildingIcon BuildSign(Transform parent, Transform over)
+    {
+        var sign = PaidBuildings.Sign(parent, over);
+        sign.buildFullIcon?.SetActive(false);
+        sign.buildFullIcon = null;
+        sign.buildingData = sign.SceneObject;
+        return sign;
     }
 }

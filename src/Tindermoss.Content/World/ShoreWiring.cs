@@ -30,7 +30,8 @@ public static class ShoreWiring
         firstVillage.GetBehaviour<ClearableZoneProvider>()!.value.entranceStickman =
             SpeechCitizen.Frightened(zones, Places.Named(places, "Village1").Position + new Vector3(-3f, 0f, -11f), 200f);
         // Fought over like a danger zone until the first village's quest makes it clearable.
-        ZoneBuilder.Clearable(zones, Places.Named(places, "Farmstead"), Farmstead, clearableNow: false);
+        var farmstead = ZoneBuilder.Clearable(zones, Places.Named(places, "Farmstead"), Farmstead, clearableNow: false);
+        VillageBuilder.RestoresHouses(farmstead, land?.Find("Farmstead"));
         ZoneBuilder.Danger(zones, Places.Named(places, "DangerZone1"), Marsh);
         VillageBuilder.Village(zones, places, "Village2", SecondVillage, land);
         VillageBuilder.Village(zones, places, "Village3", ThirdVillage, land);

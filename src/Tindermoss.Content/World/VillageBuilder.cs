@@ -23,11 +23,17 @@ public static class VillageBuilder
         var zone = ZoneBuilder.Clearable(parent, place, plan);
         zone.AddBehaviour<VillageTag>();
         zone.AddBehaviour<VillageSpawnPointProvider>(p => p.value = new VillageSpawnPointComponent { id = spawn.Number });
-        var buildings = Buildings(land?.Find(name));
-        zone.GetBehaviour<ZoneProvider>()!.value.zoneBuildings = buildings;
-        if (zone.GetBehaviour<ClearableZoneProvider>()!.value.cameraTargetOnDemonstrate is { } viewpoint) ClearedVillageShow.Dress(viewpoint, buildings);
+        RestoresHouses(zone, land?.Find(name));
         Fountain(zone.Transform, Places.Named(places, $"{name}/Fountain"));
         return zone;
+    }
+
+    /// <summary>Hands a clearable zone the houses of its ground in the land, ruined until it is freed, and frames its show on them.</summary>
+    public static void RestoresHouses(SceneObject zone, Transform? holder)
+    {
+        var buildings = Buildings(holder);
+        zone.GetBehaviour<ZoneProvider>()!.value.zoneBuildings = buildings;
+        if (zone.GetBehaviour<ClearableZoneProvider>()!.value.cameraTargetOnDemonstrate is { } viewpoint) ClearedVillageShow.Dress(viewpoint, buildings);
     }
 
     /// <summary>A trigger round a fountain; standing in it heals the hero.</summary>

@@ -29,7 +29,10 @@ public static class WhitecapReach
     private static readonly Vector2 GrottoAt = new(34, 232);
 
     /// <summary>What grows on a chunk and is hidden with it.</summary>
-    private static readonly string[] ChunkDressing = ["Forest", "Cliffs", "Drifts", "Saplings", "Rocks", "Crystals", "Footprints"];
+    private static readonly string[] ChunkDressing = ["Forest", "Cliffs", "Drifts", "Saplings", "Rocks", "Crystals", "Footprints", ChunkGround.OwnDressing];
+
+    /// <summary>A bought shelf square is dressed as the snowfield round it: drifts and shards, a sapling or a stone, ice stepping stones.</summary>
+    private static readonly MeadowKit Snow = new(IceRocks.Drift, Crystals.Shard, SnowPines.Sapling, IceRocks.Rock, IceRocks.Boulder);
 
     /// <summary>What the wolves and golems leave about their grounds: gnawed bones, toppled stones, shards and a broken sledge's crates.</summary>
     private static readonly Func<Transform?, int, SceneObject>[] Leavings =
@@ -171,6 +174,7 @@ public static class WhitecapReach
         Wilds.Forest(land, LandMin, LandMax, SnowPines.Pine, SnowPines.Pine, SnowPines.Pine, SnowPines.Birch);
         Snowfield(land, scatter);
         Floes(land, scatter);
+        foreach (var chunk in land.Sites<ChunkGround>()) chunk.Dress(land, Snow);
         foreach (var chunk in land.Sites<ChunkGround>()) chunk.Gather(land, ChunkDressing);
         ChunkGround.CutFrom(Wilds.Ground(land, LandMin, LandMax), land);
     }

@@ -30,7 +30,9 @@ public static class Wilds
     private const float ForegroundDepth = 13f;
     private const float ForegroundSide = 6f;
     private const float YoungScale = 0.45f;
-    private const float YoungSpread = 0.15f;
+    private const float YoungSpread = 0.18f;
+    // Young growth at the full forest's density reads as a carpet of identical bushes: it stands sparser.
+    private const float YoungDensity = 0.4f;
     private const float GrownMin = 0.8f;
     private const float GrownMax = 1.25f;
     private static readonly PlaceKind[] Fights = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
@@ -39,15 +41,16 @@ public static class Wilds
     public static void Forest(Land land, Vector2 min, Vector2 max, params Func<Transform?, int, SceneObject>[] trees)
     {
         var shore = land.Shore;
+        var fights = land.Places.Where(p => Fights.Contains(p.Kind)).ToList();
         float Chance(float x, float z)
         {
             var open = land.Region.Openness(x, z);
             if (open > -0.6f || shore.Height(x, z) < shore.SeaLevel + DryMargin) return 0f;
-            return open > -DenseBand ? 0.97f : 0.08f;
+            var chance = open > -DenseBand ? 0.97f : 0.08f;
+            return fights.Any(p => InForeground(p, new Vector3(x, 0f, z))) ? chance * YoungDensity : chance;
         }
         var holder = new SceneObject("Forest", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
-        var fights = land.Places.Where(p => Fights.Contains(p.Kind)).ToList();
         var random = Tindermoss.Engine.Timing.GameRandom.FromSeed(land.Seed + 71);
         foreach (var tree in holder.Children)
         {

@@ -167,6 +167,9 @@ public sealed class WorldCheckTests
             if (zone.Has<ZoneBossTag>() && !zone.Has<ZoneClearableTag>()) Fail($"boss zone {data.zoneTag} is not clearable");
             if (data.spawnableUnits is not { Count: > 0 }) Fail($"zone {data.zoneTag} spawns nothing");
             else foreach (var unit in data.spawnableUnits) CheckUnitTemplate(unit, $"zone {data.zoneTag}", Fail);
+            var ruins = RuinedHouses(data.zoneTag);
+            if (zone.Has<ClearableZoneComponent>() && ruins > (data.zoneBuildings?.Count ?? 0))
+                Fail($"clearable zone {data.zoneTag} leaves {ruins - (data.zoneBuildings?.Count ?? 0)} of its houses ruined once freed");
             if (data.spawnBorderCollider is not { } box) Fail($"zone {data.zoneTag} has no spawn box");
             else CheckSpawnBox(data.zoneTag, box, Fail);
         }
@@ -300,6 +303,14 @@ public sealed class WorldCheckTests
                 && t.Position.Z < fight.Position.Z - half && t.Position.Z > fight.Position.Z - half - 8f);
             if (tall > 0) broken.Add($"{name}: {tall} full-grown trees stand in the camera's foreground south of {fight.Name}");
         }
+    }
+
+    // Houses of a zone's ground that have a ruined and a restored look.
+    private static int RuinedHouses(string zoneTag)
+    {
+        if (Runtime.ActiveScene.FindObject("Land")?.Transform.Find(zoneTag) is not { } ground) return 0;
+        return ground.Children.Count(c => c.Owner.Name.StartsWith("House", StringComparison.Ordinal)
+            && c.Find(ZoneBuildingLook.ClearedLook) is not null && c.Find(ZoneBuildingLook.NonClearedLook) is not null);
     }
 
     private static void CheckFooting(string name, Shore shore, List<string> broken)

@@ -22,7 +22,14 @@ public static class BossShots
     {
         var boss = Boss(hero.World!, ring);
         if (boss.IsNull) throw new InvalidOperationException($"No boss stands in {name}'s ring.");
+        var bossMax = boss.Get<UnitHealthComponent>().max;
         Toughen(boss);
+        var photograph = shoot;
+        shoot = picture =>
+        {
+            LandShots.ShowWounded(boss, bossMax);
+            photograph(picture);
+        };
         // Its first wait runs out, then the attack it starts sets the next one going.
         game.StepUntil(() => !boss.Has<UnitPowerAttackCoolDown>(), LongestWait, $"{name}'s boss to be ready");
         if (!StepUntil(game, () => boss.Has<RushAttackInProcess>() || boss.Has<UnitPowerAttackCoolDown>()))

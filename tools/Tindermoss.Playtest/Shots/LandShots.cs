@@ -58,6 +58,12 @@ public static class LandShots
         var hero = Filter.Create<Filter<PlayerUnitTag>>(world).First();
         var heroMax = hero.Get<UnitHealthComponent>().max;
         Toughen(hero);
+        var photograph = shoot;
+        shoot = picture =>
+        {
+            ShowWounded(hero, heroMax);
+            photograph(picture);
+        };
 
         BuyPlots(game, places, hero, name, shoot);
         foreach (var place in places.Where(p => Walked.Contains(p.Kind)).OrderBy(p => p.Position.Z))
@@ -67,7 +73,6 @@ public static class LandShots
             EcsUnitUtils.TeleportUnit(hero, stand);
             game.StepSeconds(Settle);
             Toughen(hero);
-            ShowWounded(hero, heroMax);
             shoot($"{name}-{place.Name}");
             if (place.Kind == PlaceKind.BossZone) BossShots.Write(game, hero, name, place.Name, shoot);
             if (!zone.IsAlive || !zone.Has<ClearableZoneComponent>() || zone.Has<ClearedZoneTag>()) continue;
@@ -146,9 +151,11 @@ public static class LandShots
         health.max = health.current = Toughness;
     }
 
-    /// <summary>The hero's bar as a player would see it mid-fight, not the shots' endless health.</summary>
-    private static void ShowWounded(Entity hero, float max) =>
-        hero.Get<HealthDisplayComponent>().Fetch(MathF.Round(max * WoundedShare), WoundedShare);
+    /// <summary>A bar as a player would see it mid-fight, not the shots' endless health.</summary>
+    internal static void ShowWounded(Entity unit, float max)
+    {
+        if (unit.Has<HealthDisplayComponent>()) unit.Get<HealthDisplayComponent>().Fetch(MathF.Round(max * WoundedShare), WoundedShare);
+    }
 
     private static LoadScene? Loader() =>
         Runtime.PersistentScene.Find<LoadScene>() ?? Runtime.ActiveScene.Find<LoadScene>();

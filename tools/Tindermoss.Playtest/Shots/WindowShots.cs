@@ -156,7 +156,9 @@ public static class WindowShots
             // Built, with the knight a few steps in front of the counter, where a player first reads the prices.
             var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
             var landing = hero.Get<UnitComponent>().CachedTransform.Position;
+            // As the last coin paid in does: the sign hears of it first, then the stall is finished.
             stall.amountToBuild = 0;
+            stall.OnAmountUpdated();
             stall.BuildingFixed();
             EcsUnitUtils.TeleportUnit(hero, stall.Transform.Position + Vector3.Transform(StallFront, stall.Transform.Rotation));
             ShootSizes(game, folder, written, "merchant-prices");
