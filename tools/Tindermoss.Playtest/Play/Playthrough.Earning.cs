@@ -152,11 +152,11 @@ public sealed partial class Playthrough
         }
         // The workshops were left with a smaller purse, so each is worth a visit again.
         leftWith.Clear();
-        // A workshop not yet built is the cheapest strength of all, so those are paid before any upgrade.
+        // A workshop not yet built is the cheapest strength of all, so one the purse can finish is paid before any
+        // upgrade; part of a price buys nothing yet, where the same gold buys steps now.
         foreach (var workshop in fixtures.Payables().Where(p => p.Upgrades && !p.Built).ToList())
         {
-            if (ProgressionData.GetMainExpandable <= 0) break;
-            Pay(workshop);
+            if (ProgressionData.GetMainExpandable >= workshop.Fixable.amountToBuild) Pay(workshop);
         }
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
