@@ -25,7 +25,7 @@ public sealed class EnvironmentPickupsSystem : IInitSystem, IRunSystem
     private const float SpreadTime = 0.45f;
     private const float SpreadShare = 0.1f;
 
-    [Inject] private readonly World world = null!;
+    [Inject] private readonly World _world = null!;
     [Inject] private readonly Filter<PlayerPickupInteractionRequest, ExpandableLootComponent> lootTrigger = null!;
     [Inject] private readonly Filter<HarvesterPickupInteractionRequest, ExpandableLootComponent> harvesterLootTrigger = null!;
     [Inject] private readonly Filter<PlayerPickupInteractionRequest, MergeLootComponent> mergeItemTrigger = null!;
@@ -44,7 +44,7 @@ public sealed class EnvironmentPickupsSystem : IInitSystem, IRunSystem
         {
             var request = entity.Get<PlayerPickupInteractionRequest>();
             var loot = entity.Get<ExpandableLootComponent>().value;
-            if (loot.type is { } type) world.SendMessage(new PlayerCollectedExpandableRequest { type = type, value = loot.amount });
+            if (loot.type is { } type) _world.SendMessage(new PlayerCollectedExpandableRequest { type = type, value = loot.amount });
             _ = FlyToAnimation.PickupFlyToTransformAnimation(request.transform, request.senderObject.Transform, RingFlyTime, objectPooled: true);
         }
         foreach (var entity in spawnUiAlternativeFilter) SpawnIcon(entity.Get<SpawnExpandableUIAlternative>());
@@ -124,11 +124,11 @@ public sealed class EnvironmentPickupsSystem : IInitSystem, IRunSystem
     }
 
     /// <summary>Widgets here are placed in pixels from the bottom left, which is where the camera puts a world point.</summary>
-    private Vector3 ScreenPoint(Vector3 point)
+    private Vector3 ScreenPoint(Vector3 world)
     {
         var camera = cam ?? CameraView.Main;
         if (camera is null) return new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f);
-        var p = camera.WorldToScreen(point);
+        var p = camera.WorldToScreen(world);
         return new Vector3(p.X, p.Y, 0f);
     }
 

@@ -14,7 +14,7 @@ namespace Tindermoss.Game.Loot.TreasureBag;
 /// <summary>When the hero is revived, half his gold is taken and left where he fell in a bag.</summary>
 public sealed class PlayerDropTreasureBagSystem : IRunSystem
 {
-    [Inject] private readonly World world = null!;
+    [Inject] private readonly World _world = null!;
     [Inject] private readonly Filter<UnitComponent, UnitDropTreasureBagComponent, PlayerDiedEvent> dropFilter = null!;
 
     public static int GetMainExpandableShort => ProgressionData.GetMainExpandable;
@@ -28,7 +28,7 @@ public sealed class PlayerDropTreasureBagSystem : IRunSystem
             var at = entity.Get<UnitComponent>().CachedTransform.Position;
             var bag = ObjectPool.Take(entity.Get<UnitDropTreasureBagComponent>().template, at, Quaternion.Identity);
             if (bag.GetBehaviour<TreasureBag>() is { } treasure) treasure.Amount = half;
-            world.SendMessage(new PlayerCollectedExpandableRequest { type = gold, value = -half });
+            _world.SendMessage(new PlayerCollectedExpandableRequest { type = gold, value = -half });
         }
     }
 }

@@ -10,7 +10,7 @@ namespace Tindermoss.Game.Loot.TreasureBag;
 /// <summary>Gives a touched bag's gold back and flies the bag into the hero.</summary>
 public sealed class TreasureBagCollectSystem : IRunSystem
 {
-    [Inject] private readonly World world = null!;
+    [Inject] private readonly World _world = null!;
     [Inject] private readonly Filter<TreasureBagCollectedRequest> collectedFilter = null!;
 
     public void Run()
@@ -18,8 +18,8 @@ public sealed class TreasureBagCollectSystem : IRunSystem
         foreach (var entity in collectedFilter)
         {
             var request = entity.Get<TreasureBagCollectedRequest>();
-            if (LootSettings.Game.mainExpandable is { } gold) world.SendMessage(new PlayerCollectedExpandableRequest { type = gold, value = request.goldAmount });
-            world.SendMessage(new PickupMoveToPlayerRequest
+            if (LootSettings.Game.mainExpandable is { } gold) _world.SendMessage(new PlayerCollectedExpandableRequest { type = gold, value = request.goldAmount });
+            _world.SendMessage(new PickupMoveToPlayerRequest
             {
                 pickupTransform = request.treasureBagTransform, playerTransform = request.senderObject.Transform, objectPool = true,
             });
