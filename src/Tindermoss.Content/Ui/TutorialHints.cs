@@ -51,7 +51,7 @@ public static class TutorialHints
             i.Sprite = Pictures.Get("Ui/Tutorial/Hand");
             i.PreserveAspect = true;
         });
-        root.AddBehaviour<TutorialJoystickViewModel>(v => v.handToMove = hand);
+        root.AddBehaviour<TutorialJoystickViewModel>(v => { v.handToMove = hand; v.gesture = gesture; });
         return root;
     });
 

@@ -6,15 +6,18 @@ using Tindermoss.Engine.Ui;
 
 namespace Tindermoss.Game.Quests.Tutorials;
 
-/// <summary>The hand that slides up the hint panel of the joystick tutorial.</summary>
+/// <summary>The hand that slides up the hint panel of the joystick tutorial, and the gesture drawn round it.</summary>
 public sealed class TutorialJoystickViewModel : Behaviour
 {
     public Widget handToMove = null!;
+
+    /// <summary>The hand and its track, which point at the stick; the caption stands apart from them.</summary>
+    public SceneObject? gesture;
 }
 
 /// <summary>
 /// Shows a hint panel with a sliding hand until the player first puts a finger on the joystick. The panel waits while
-/// a window covers the stick or the stick's ring cannot be seen, so neither hand nor caption points at empty ground.
+/// a window covers the stick, and the hand shows only while the stick's ring can be seen.
 /// </summary>
 public sealed class TutorialUseJoystick : QuestEntryBase
 {
@@ -45,7 +48,8 @@ public sealed class TutorialUseJoystick : QuestEntryBase
     {
         if (!viewModel.Exists()) return;
         var ring = joystick?.Background;
-        viewModel!.SceneObject.SetActive(Shown(ring) && !Covered(ring));
+        viewModel!.SceneObject.SetActive(!Covered(ring));
+        viewModel.gesture?.SetActive(Shown(ring));
     }
 
     // Interface pieces in the HUD catch no presses, so anything that would catch one over the ring is a window.

@@ -22,13 +22,15 @@ public sealed class JoystickTutorialTests : RuntimeTest
     {
         var root = new SceneObject("Panel", parent);
         root.AddBehaviour<Widget>(w => w.Stretch());
-        var hand = new SceneObject("Hand", root.Transform).AddBehaviour<Image>(i => i.Anchor(Vector2.Zero, new Vector2(72, 90), Rest));
-        root.AddBehaviour<TutorialJoystickViewModel>(v => v.handToMove = hand);
+        var gesture = new SceneObject("Gesture", root.Transform);
+        gesture.AddBehaviour<Widget>(w => w.Stretch());
+        var hand = new SceneObject("Hand", gesture.Transform).AddBehaviour<Image>(i => i.Anchor(Vector2.Zero, new Vector2(72, 90), Rest));
+        root.AddBehaviour<TutorialJoystickViewModel>(v => { v.handToMove = hand; v.gesture = gesture; });
         return root;
     });
 
     [Fact]
-    public void The_hint_waits_under_a_window_over_the_stick_and_leaves_with_the_ring_caption_and_all()
+    public void The_hint_waits_under_a_window_over_the_stick_and_its_hand_leaves_with_the_ring()
     {
         Image ring = null!, window = null!;
         Transform hud = null!;
@@ -56,25 +58,20 @@ public sealed class JoystickTutorialTests : RuntimeTest
         quest.SetQuestStarted();
         Frames(2);
         var panel = hud.Find("Panel")!.Owner;
-        Assert.True(panel.ActiveInHierarchy);
+        var gesture = panel.Transform.Find("Gesture")!.Owner;
+        Assert.True(panel.ActiveInHierarchy && gesture.ActiveInHierarchy);
 
         window.SceneObject.SetActive(true);
         Frames(2);
         Assert.False(panel.ActiveSelf);
         window.SceneObject.SetActive(false);
         Frames(2);
-        Assert.True(panel.ActiveInHierarchy);
+        Assert.True(panel.ActiveInHierarchy && gesture.ActiveInHierarchy);
 
-        // A faded or hidden ring takes the caption with the hand: nothing asks to drag a stick that cannot be seen.
+        // Once the ring has faded the caption may stay, but no hand points at empty ground.
         ring.Color = ring.Color with { A = 0f };
         Frames(2);
-        Assert.False(panel.ActiveSelf);
-        ring.Color = ring.Color with { A = 1f };
-        ring.SceneObject.SetActive(false);
-        Frames(2);
-        Assert.False(panel.ActiveSelf);
-        ring.SceneObject.SetActive(true);
-        Frames(2);
-        Assert.True(panel.ActiveInHierarchy);
+        Assert.True(panel.ActiveSelf);
+        Assert.False(gesture.ActiveSelf);
     }
 }
