@@ -23,8 +23,7 @@ public sealed class GlenBarrackTests
     {
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
-            foreach (var chunk in new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" }) Preferences.SetInt(chunk, 0);
-            Preferences.SetInt("ChunksBuiltAmount", 3);
+            GlenChunks.Bought();
             Preferences.SetInt("Brindle_Barrack", 0);
             new PreparedSave(2, Villages: 1, Gold: 5000).Boot()();
         });
@@ -67,8 +66,7 @@ public sealed class GlenBarrackTests
     {
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
-            foreach (var chunk in new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" }) Preferences.SetInt(chunk, 0);
-            Preferences.SetInt("ChunksBuiltAmount", 3);
+            GlenChunks.Bought();
             Preferences.SetInt("Brindle_Barrack", 0);
             Preferences.SetInt("Bone_Harvester_Level", 1);
             new PreparedSave(2, Villages: 1, Gold: 5000).Boot()();

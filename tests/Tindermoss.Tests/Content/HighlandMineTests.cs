@@ -24,8 +24,7 @@ public sealed class HighlandMineTests
     {
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
-            foreach (var chunk in new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" }) Preferences.SetInt(chunk, 0);
-            Preferences.SetInt("ChunksBuiltAmount", 3);
+            GlenChunks.Bought();
             Preferences.SetInt(Brindlecrest.MineName, 0);
             Preferences.SetInt("Mine_0_0" + MineFixableBuilding.GoldStoredSuffix, ShoreGold);
             new PreparedSave(2, Villages: 1, Gold: 0).Boot()();

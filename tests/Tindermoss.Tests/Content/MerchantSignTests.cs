@@ -1,7 +1,6 @@
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
-using Tindermoss.Engine.Storage;
 using Tindermoss.Game.Merchant;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Units;
@@ -20,8 +19,7 @@ public sealed class MerchantSignTests
     {
         using var game = GameHost.Start(arrived: true, boot: () =>
         {
-            foreach (var chunk in new[] { "Brindle_Chunk_1", "Brindle_Chunk_2", "Brindle_Chunk_3" }) Preferences.SetInt(chunk, 0);
-            Preferences.SetInt("ChunksBuiltAmount", 3);
+            GlenChunks.Bought();
             new PreparedSave(2, Villages: 1, Gold: 0).Boot()();
         });
         game.StepUntil(() => Runtime.ActiveScene.Name == "Brindlecrest", 10f, "the highlands");
