@@ -21,6 +21,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // A tap the bottle did not answer is tried again only after this long, not every frame.
     private const float BottleTapSeconds = 1f;
     private const float ZoneStop = 1.5f;
+    // How far ahead of a step the bot looks for a mark about to burn.
+    private const float MarkLookAhead = 0.8f;
     // This hurt with no bottle to drink, he runs to a freed village's fountain not too far off and stays there till
     // nearly whole; a boss is not left, as it heals while he is away.
     private const float RetreatShare = 0.3f;
@@ -59,6 +61,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     public int PopupsClosed { get; private set; }
 
     public int BottleTaps { get; private set; }
+
+    /// <summary>Frames spent walking out of a boss's burning marks.</summary>
+    public int MarksLeft { get; private set; }
 
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
@@ -113,6 +118,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         var hero = sight.HeroPosition;
+        if (!Reckless && sight.Marks.Burns(hero) && StepOut(hero)) return;
         bottleWait -= Clock.FrameTime;
         if (!Reckless && bottleWait <= 0f && sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
         {
@@ -141,8 +147,27 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         var push = route.Toward(hero, choice.goal, choice.stop);
+        // A mark about to burn is waited out at its edge rather than walked into; he comes back once it has struck.
+        if (!Reckless && push != Vector2.Zero && sight.Marks.Burns(hero + new Vector3(push.X, 0f, push.Y) * MarkLookAhead))
+        {
+            Doing = "waiting out a burning mark";
+            finger.Steer(Vector2.Zero);
+            return;
+        }
         if (choice.isLoot && (route.Blocked || Chased(Cell(choice.goal)))) passedLoot.Add(Cell(choice.goal));
         finger.Steer(Unstick(hero, push));
+    }
+
+    /// <summary>Walks out of the marks about to burn by the shortest way, staying near the foe he fights; false when no way out is seen.</summary>
+    private bool StepOut(Vector3 hero)
+    {
+        var foe = Target is null ? null : Nearest(hero, sight.Enemies(Target.Name), float.MaxValue);
+        var way = sight.Marks.WayOut(hero, foe);
+        if (way == Vector2.Zero) return false;
+        Doing = "stepping out of a burning mark";
+        MarksLeft++;
+        finger.Steer(way);
+        return true;
     }
 
     /// <summary>A spot it was sent to first, as leaving a pay trigger for gold stops the payment; then gold, the zone's enemies, a chest near by, and the zone itself.</summary>

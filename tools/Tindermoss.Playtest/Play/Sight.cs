@@ -102,6 +102,25 @@ internal sealed class Sight
     /// <summary>A village button of a map left open, as the death popup opens it narrowed to the first town; read after <see cref="PopupEnd"/>.</summary>
     public Button? MapVillage => mapVillages.Where(v => v.Exists()).Select(v => v.teleportButton).FirstOrDefault(b => b is not null && OnScreen(b));
 
+    /// <summary>The boss's marks on the ground that are still to burn.</summary>
+    public BurningMarks Marks { get; } = new();
+
+    /// <summary>The kind of the living enemy nearest a point, if any.</summary>
+    public string? NearestFoe(Vector3 at)
+    {
+        if (!Look()) return null;
+        string? nearest = null;
+        var best = float.MaxValue;
+        foreach (var unit in enemies)
+        {
+            var seen = unit.Get<UnitComponent>();
+            var distance = Vector3.DistanceSquared(seen.CachedTransform.Position, at);
+            if (distance >= best) continue;
+            (best, nearest) = (distance, seen.key);
+        }
+        return nearest;
+    }
+
     /// <summary>Living enemies, of one zone or of any.</summary>
     public IEnumerable<Vector3> Enemies(string? zone = null)
     {
