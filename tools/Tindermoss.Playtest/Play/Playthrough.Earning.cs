@@ -15,9 +15,6 @@ public sealed partial class Playthrough
     private const float EarnSeconds = 240f;
     // Losing a zone this often sends the bot to earn and upgrade before it tries again, a few times at most.
     private const int LossesBeforeGrowing = 3;
-    // A boss heals while the hero walks back from his revival and is met again as strong as before, so a second try
-    // unchanged only costs another fall: one loss is enough to go and grow.
-    private const int BossLossesBeforeGrowing = 1;
     // Counted afresh in each world, as each asks for strength of its own.
     private const int MaxGrowings = 6;
     private const float GrowEarnSeconds = 120f;
@@ -117,7 +114,7 @@ public sealed partial class Playthrough
         if (growings >= GrowingsAllowed) return false;
         growings++;
         bot.Target = null;
-        Add($"lost {lost.Name} {LossesBeforeGrowingIn(lost)} times, growing stronger");
+        Add($"lost {lost.Name} {LossesBeforeGrowing} times, growing stronger");
         // The last loss may still lie on the screen: the death window hides the map's button until he is revived.
         // A first fall brings a story popup after the revival, with its own map, which the bot clears before using the map.
         Await(() => sight.Ready && !sight.HeroDead, ReviveSeconds, "the hero to stand again after his loss");
@@ -164,9 +161,6 @@ public sealed partial class Playthrough
         for (var visit = 0; visit < MaxUpgradeVisits && Upgrade(); visit++) { }
         return true;
     }
-
-    // The lazy player goes back to a boss as he is, until losing often leaves him no other choice.
-    private int LossesBeforeGrowingIn(ZoneSight zone) => zone.IsBoss && !options.Lazy ? BossLossesBeforeGrowing : LossesBeforeGrowing;
 
     private Payable? CheapestUnbuilt()
     {

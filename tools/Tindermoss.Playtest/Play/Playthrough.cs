@@ -173,7 +173,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         {
             if (host.FramesRun > limit) throw new GameHostException($"{target.Name} was not cleared after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}{Beside()}.");
             if (LazyGaveUp(target)) return true;
-            if ((Deaths - deathsBefore >= LossesBeforeGrowingIn(target) || host.FramesRun > stalled) && GrowStronger(target)) return true;
+            if ((Deaths - deathsBefore >= LossesBeforeGrowing || host.FramesRun > stalled) && GrowStronger(target)) return true;
             if (Deaths > deathsBefore && (target.IsBoss ? EarnAfterBossLoss(target) : ArmAfterLoss(target))) return true;
             Frame();
         }
