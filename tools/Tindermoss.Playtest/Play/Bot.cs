@@ -21,6 +21,10 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // A tap the bottle did not answer is tried again only after this long, not every frame.
     private const float BottleTapSeconds = 1f;
     private const float ZoneStop = 1.5f;
+    // Foes of another zone this near in a boss's fight are drawn off by leading the boss this far past his middle.
+    private const float StrayReach = 5f;
+    private const float DrawPastMiddle = 5f;
+    private const float DrawSeconds = 6f;
     // How far ahead of a step the bot looks for a mark about to burn.
     private const float MarkLookAhead = 0.8f;
     // This hurt with no bottle to drink, he runs to a freed village's fountain not too far off and stays there till
@@ -50,6 +54,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private float bottleWait;
     private Vector3? fountain;
     private float fountainLookWait;
+    private float drawnFor;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -114,6 +119,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         }
         if (sight.HeroDead)
         {
+            drawnFor = 0f;
             finger.Lift();
             return;
         }
@@ -189,6 +195,11 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return (errand.Transform.Position, 0f, false);
         }
         if (Target is null) return null;
+        if (Target.IsBoss && DrawBossAway(hero) is { } deeper)
+        {
+            Doing = $"drawing {Target.Name} away from other foes";
+            return (deeper, 0f, false);
+        }
         if (Nearest(hero, sight.Enemies(Target.Name), float.MaxValue) is { } enemy)
         {
             Doing = $"fighting in {Target.Name}";
@@ -202,6 +213,24 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (Target.Cleared) return null;
         Doing = $"walking to {Target.Name}";
         return (Target.Position, ZoneStop, false);
+    }
+
+    /// <summary>
+    /// With foes of a neighbouring zone on him in a boss's fight, a spot past the boss's middle away from them: they
+    /// give up on a hero so far from their home, and the boss follows him there.
+    /// </summary>
+    private Vector3? DrawBossAway(Vector3 hero)
+    {
+        var strays = sight.EnemiesBesides(Target!.Name).Where(e => Flat(e - hero) < StrayReach).ToList();
+        if (strays.Count == 0) return null;
+        // Foes that follow him all the same live too near the arena to shake off, so after a try he stands and fights
+        // them all; he tries again only after a fall.
+        drawnFor += Clock.FrameTime;
+        if (drawnFor > DrawSeconds) return null;
+        var from = strays.Aggregate(Vector3.Zero, (sum, e) => sum + e) / strays.Count;
+        var away = (Target.Position - from) with { Y = 0f };
+        if (away.LengthSquared() < 0.01f) return null;
+        return Target.Position + Vector3.Normalize(away) * DrawPastMiddle;
     }
 
     /// <summary>The fountain he is running to while badly hurt in a fight, until he is nearly whole again.</summary>

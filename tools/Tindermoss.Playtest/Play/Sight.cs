@@ -122,12 +122,17 @@ internal sealed class Sight
     }
 
     /// <summary>Living enemies, of one zone or of any.</summary>
-    public IEnumerable<Vector3> Enemies(string? zone = null)
+    public IEnumerable<Vector3> Enemies(string? zone = null) => EnemiesWhere(tag => zone is null || tag == zone);
+
+    /// <summary>Living enemies of every zone but one.</summary>
+    public IEnumerable<Vector3> EnemiesBesides(string zone) => EnemiesWhere(tag => tag != zone);
+
+    private IEnumerable<Vector3> EnemiesWhere(Func<string, bool> ofZone)
     {
         if (!Look()) yield break;
         foreach (var unit in enemies)
         {
-            if (zone is not null && unit.Get<UnitZoneAttachmentComponent>().zoneTag != zone) continue;
+            if (!ofZone(unit.Get<UnitZoneAttachmentComponent>().zoneTag)) continue;
             yield return unit.Get<UnitComponent>().CachedTransform.Position;
         }
     }
