@@ -12,6 +12,8 @@ namespace Tindermoss.Playtest.Play;
 internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 {
     private const float LootReach = 10f;
+    // A foe this near is fought before any gold is picked up.
+    private const float EngagedReach = 3.5f;
     private const float ChestReach = 28f;
     private const float PowerAttackReach = 3f;
     private const float EnemyStop = 0.9f;
@@ -164,11 +166,15 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         finger.Steer(Unstick(hero, push));
     }
 
+    private bool Engaged(Vector3 hero) => Target is not null && sight.Enemies().Any(e => Flat(e - hero) < EngagedReach);
+
     /// <summary>Walks out of the marks about to burn by the shortest way, staying near the foe he fights; false when no way out is seen.</summary>
     private bool StepOut(Vector3 hero)
     {
         var foe = Target is null ? null : Nearest(hero, sight.Enemies(Target.Name), float.MaxValue);
-        var way = sight.Marks.WayOut(hero, foe);
+        // Bodies push him back, so a way past them is taken first; hemmed in, he tries through them all the same.
+        var way = sight.Marks.WayOut(hero, foe, sight.Enemies().ToList());
+        if (way == Vector2.Zero) way = sight.Marks.WayOut(hero, foe, []);
         if (way == Vector2.Zero) return false;
         Doing = "stepping out of a burning mark";
         MarksLeft++;
@@ -184,7 +190,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             Doing = walk.why;
             return (walk.at, 0f, false);
         }
-        if (Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
+        // Gold waits on the ground; a foe on him does not, and turning his back to pick it up only takes blows.
+        if (!Engaged(hero) && Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
         {
             Doing = "picking up gold";
             return (loot, 0f, true);

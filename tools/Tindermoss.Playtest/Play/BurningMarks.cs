@@ -20,6 +20,7 @@ internal sealed class BurningMarks
     private const int Directions = 16;
     private static readonly float[] StepLengths = [1f, 2f, 3f, 4.5f];
     private const float OpenGround = 0.4f;
+    private const float BodyRoom = 1.3f;
 
     private readonly Dictionary<BossProjectileDropZone, (Vector3 spot, long bornFrame)> seen = [];
     private readonly List<Vector3> live = [];
@@ -53,9 +54,9 @@ internal sealed class BurningMarks
 
     /// <summary>
     /// The ground direction that takes the hero clear of every live mark in the fewest steps, onto open ground, and
-    /// among those the one that leaves him nearest his foe; zero when no way out is found.
+    /// past no other body, and among those the one that leaves him nearest his foe; zero when no way out is found.
     /// </summary>
-    public Vector2 WayOut(Vector3 hero, Vector3? foe)
+    public Vector2 WayOut(Vector3 hero, Vector3? foe, IReadOnlyList<Vector3> bodies)
     {
         var best = Vector2.Zero;
         var bestScore = float.MaxValue;
@@ -66,7 +67,7 @@ internal sealed class BurningMarks
                 var angle = i * MathF.Tau / Directions;
                 var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
                 var to = hero + new Vector3(dir.X, 0f, dir.Y) * length;
-                if (Live.Any(m => Flat(m - to) < ClearOf) || !OnOpenGround(to)) continue;
+                if (Live.Any(m => Flat(m - to) < ClearOf) || !OnOpenGround(to) || Blocked(hero, to, bodies)) continue;
                 var score = foe is { } f ? Flat(f - to) : 0f;
                 if (score >= bestScore) continue;
                 bestScore = score;
@@ -77,6 +78,10 @@ internal sealed class BurningMarks
         }
         return best;
     }
+
+    // A body stands in the way when it is near the step's middle or its end: he would be pushed back into the fire.
+    private static bool Blocked(Vector3 hero, Vector3 to, IReadOnlyList<Vector3> bodies) =>
+        bodies.Any(b => Flat(b - to) < BodyRoom || Flat(b - (hero + to) / 2f) < BodyRoom);
 
     private static bool OnOpenGround(Vector3 at) => WalkableLand.Sample(at, OpenGround, out var ground) && Flat(ground - at) < OpenGround;
 

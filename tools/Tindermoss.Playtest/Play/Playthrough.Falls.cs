@@ -9,8 +9,9 @@ public sealed partial class Playthrough
 
     private float healthWas;
     private string lastBlow = "nothing seen";
+    private string doingAtBlow = "";
 
-    /// <summary>Each death: the zone it came in, the blow that last hurt him, the game time, the gold then and the deaths so far.</summary>
+    /// <summary>Each death: the zone it came in, the blow that last hurt him and what the bot was doing then, the game time, the gold then and the deaths so far.</summary>
     public List<PlayRow> Falls { get; } = [];
 
     /// <summary>Whether a mark about to burn reaches the hero before the frame runs, as its strike lands in the frame.</summary>
@@ -20,10 +21,10 @@ public sealed partial class Playthrough
     private void WatchBlows(bool wasInMark, bool fell)
     {
         var health = sight.HeroHealthShare;
-        if (health < healthWas) lastBlow = wasInMark ? MarkBlow : sight.NearestFoe(sight.HeroPosition) ?? "nothing seen";
+        if (health < healthWas) (lastBlow, doingAtBlow) = (wasInMark ? MarkBlow : sight.NearestFoe(sight.HeroPosition) ?? "nothing seen", bot.Doing);
         healthWas = health;
         if (!fell) return;
-        Falls.Add(new PlayRow($"in {FallenIn()}, to {lastBlow}", GameSeconds, Game.Progress.ProgressionData.GetMainExpandable, Deaths));
+        Falls.Add(new PlayRow($"in {FallenIn()}, to {lastBlow}, {doingAtBlow}", GameSeconds, Game.Progress.ProgressionData.GetMainExpandable, Deaths));
     }
 
     private string FallenIn()
