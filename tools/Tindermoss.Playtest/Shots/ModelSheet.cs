@@ -33,25 +33,25 @@ public static class ModelSheet
     /// Needs an open window.
     /// </summary>
     public static void Write(string path, IReadOnlyDictionary<string, Template> models, SKTypeface typeface,
-        IReadOnlyCollection<string>? built = null, View? view = null)
+        IReadOnlyCollection<string>? built = null, View? view = null, int tile = Tile)
     {
         var names = models.Keys.ToList();
         var rows = Math.Max(1, (names.Count + Columns - 1) / Columns);
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * Tile, rows * (Tile + LabelHeight)));
+        using var surface = SKSurface.Create(new SKImageInfo(Columns * tile, rows * (tile + LabelHeight)));
         var canvas = surface.Canvas;
         canvas.Clear(PhotoStudio.Backdrop);
         using var ink = new SKPaint { Color = PhotoStudio.Ink, IsAntialias = true };
         using var font = new SKFont(typeface, LabelSize);
         for (var i = 0; i < names.Count; i++)
         {
-            var x = i % Columns * Tile;
-            var y = i / Columns * (Tile + LabelHeight);
+            var x = i % Columns * tile;
+            var y = i / Columns * (tile + LabelHeight);
             var model = PhotoStudio.Stage(models[names[i]], $"Model {names[i]}");
             if (built?.Contains(names[i]) == true) ShowFinished(model);
             Frame(model, view ?? Front);
             Runtime.Frame();
-            PhotoStudio.Paste(canvas, SKRect.Create(x, y, Tile, Tile), Tile);
-            canvas.DrawText(names[i], x + Tile / 2f, y + Tile + LabelHeight - 8, SKTextAlign.Center, font, ink);
+            PhotoStudio.Paste(canvas, SKRect.Create(x, y, tile, tile), tile);
+            canvas.DrawText(names[i], x + tile / 2f, y + tile + LabelHeight - 8, SKTextAlign.Center, font, ink);
         }
         PhotoStudio.SavePng(surface, path);
     }

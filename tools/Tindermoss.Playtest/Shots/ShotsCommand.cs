@@ -45,9 +45,12 @@ public static class ShotsCommand
         ModelSheet.Write(models, ModelCatalogue.All, typeface, ModelCatalogue.TwoLooked, ModelSheet.Scenery);
         var buildings = Path.Combine(folder, "sheet-buildings.png");
         var paid = PaidBuildings.ToDictionary(name => name, name => ModelCatalogue.All[name]);
-        ModelSheet.Write(buildings, paid, typeface, PaidBuildings, ModelSheet.FromPlay);
+        ModelSheet.Write(buildings, paid, typeface, PaidBuildings, ModelSheet.FromPlay, BuildingTile);
         return [models, buildings];
     }
+
+    /// <summary>Large enough to judge each building's trade, about twice its size on a 1280 x 720 screen.</summary>
+    private const int BuildingTile = 512;
 
     private static readonly string[] PaidBuildings = ["SwordWorkshop", "ArmorWorkshop", "ShieldWorkshop", "SpeedWorkshop", "PetHouse", "Barrack"];
 
