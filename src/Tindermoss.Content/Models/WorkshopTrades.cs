@@ -19,9 +19,10 @@ public static class WorkshopTrades
 
     /// <summary>How far up the front slope the roof sign stands, and how big its symbol is.</summary>
     private const float SignDepth = 0.85f;
-    private const float SignSymbolScale = 1.5f;
+    private const float SignSymbolScale = 1.9f;
     private static readonly Color Leather = Color.Hex("8A5A34");
     private static readonly Color Hay = Color.Hex("E5B84A");
+    private const float Rail = -1.5f;
 
     public static MeshBuilder Of(Workshop kind) => kind switch
     {
@@ -37,8 +38,8 @@ public static class WorkshopTrades
         var foot = eaves + SignDepth * slope;
         var m = new MeshBuilder();
         foreach (var side in new[] { -0.55f, 0.55f }) m.Box(new Vector3(x + side, foot + 0.25f, SignDepth + 0.05f), new Vector3(0.1f, 0.8f, 0.1f), V.Timber);
-        m.Box(new Vector3(x, foot + 0.75f, SignDepth), new Vector3(1.5f, 1.1f, 0.12f), P.WoodDark, 0.03f);
-        m.Box(new Vector3(x, foot + 0.75f, SignDepth - 0.07f), new Vector3(1.3f, 0.9f, 0.03f), V.Canvas);
+        m.Box(new Vector3(x, foot + 0.75f, SignDepth), new Vector3(1.6f, 1.2f, 0.12f), P.WoodDark, 0.03f);
+        m.Box(new Vector3(x, foot + 0.75f, SignDepth - 0.07f), new Vector3(1.44f, 1.04f, 0.03f), V.Canvas);
         m.Merge(Emblems.Symbol(kind), Matrix4x4.CreateScale(SignSymbolScale) * Matrix4x4.CreateTranslation(x, foot + 0.75f, SignDepth - 0.14f));
         return m;
     }
@@ -55,18 +56,19 @@ public static class WorkshopTrades
         Anvil(anvil);
         anvil.Beam(new Vector3(-0.15f, 0.92f, -0.1f), new Vector3(0.25f, 0.95f, -0.3f), 0.05f, P.WoodDark);
         anvil.Box(new Vector3(-0.17f, 0.95f, -0.08f), new Vector3(0.14f, 0.12f, 0.22f), V.Iron);
-        m.Merge(anvil, Matrix4x4.CreateScale(1.35f) * Matrix4x4.CreateTranslation(0.2f, 0.24f, -0.8f));
+        m.Merge(anvil, Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(0.1f, 0.24f, -1.3f));
         // The swords stand hilt up in a rack, gold guards in a row catching the light.
-        foreach (var x in new[] { 1.2f, 2.3f }) m.Box(new Vector3(x, 0.8f, -0.6f), new Vector3(0.12f, 1.2f, 0.12f), V.Timber);
-        m.Box(new Vector3(1.75f, 1.2f, -0.6f), new Vector3(1.3f, 0.08f, 0.14f), V.Timber);
-        m.Box(new Vector3(1.75f, 0.32f, -0.6f), new Vector3(1.3f, 0.16f, 0.3f), P.WoodDark);
+        const float rack = -1.1f;
+        foreach (var x in new[] { 1.0f, 2.5f }) m.Box(new Vector3(x, 0.85f, rack), new Vector3(0.14f, 1.3f, 0.14f), V.Timber);
+        m.Box(new Vector3(1.75f, 1.3f, rack), new Vector3(1.6f, 0.1f, 0.16f), V.Timber);
+        m.Box(new Vector3(1.75f, 0.34f, rack), new Vector3(1.6f, 0.2f, 0.36f), P.WoodDark);
         for (var i = 0; i < 4; i++)
         {
-            var x = 1.38f + i * 0.25f;
-            m.Box(new Vector3(x, 0.85f, -0.7f), new Vector3(0.14f, 0.95f, 0.04f), V.IronLight);
-            m.Box(new Vector3(x, 1.36f, -0.7f), new Vector3(0.34f, 0.07f, 0.08f), V.Gold);
-            m.Box(new Vector3(x, 1.5f, -0.7f), new Vector3(0.06f, 0.22f, 0.06f), Leather);
-            m.Icosphere(new Vector3(x, 1.64f, -0.7f), 0.06f, 0, V.Gold);
+            var x = 1.23f + i * 0.35f;
+            m.Box(new Vector3(x, 0.95f, rack - 0.12f), new Vector3(0.18f, 1.1f, 0.05f), V.IronLight);
+            m.Box(new Vector3(x, 1.52f, rack - 0.12f), new Vector3(0.42f, 0.09f, 0.1f), V.Gold);
+            m.Box(new Vector3(x, 1.68f, rack - 0.12f), new Vector3(0.08f, 0.26f, 0.08f), Leather);
+            m.Icosphere(new Vector3(x, 1.84f, rack - 0.12f), 0.08f, 0, V.Gold);
         }
         return m;
     }
@@ -75,13 +77,13 @@ public static class WorkshopTrades
     private static MeshBuilder Armourer()
     {
         var m = new MeshBuilder();
-        Mannequin(m, new Vector3(-1.3f, 0.24f, -0.7f), V.IronLight, V.AttackRed);
-        Mannequin(m, new Vector3(0.1f, 0.24f, -0.4f), V.ShieldBlue, V.Gold);
-        m.Box(new Vector3(1.55f, 0.75f, -0.6f), new Vector3(1.5f, 0.1f, 0.6f), P.Wood);
-        foreach (var x in new[] { 0.9f, 2.2f }) m.Box(new Vector3(x, 0.47f, -0.6f), new Vector3(0.12f, 0.5f, 0.5f), P.WoodDark);
+        Mannequin(m, new Vector3(-1.4f, 0.24f, -1.2f), V.IronLight, V.AttackRed);
+        Mannequin(m, new Vector3(0.1f, 0.24f, -0.8f), V.ShieldBlue, V.Gold);
+        m.Box(new Vector3(1.55f, 0.75f, -1.1f), new Vector3(1.5f, 0.1f, 0.6f), P.Wood);
+        foreach (var x in new[] { 0.9f, 2.2f }) m.Box(new Vector3(x, 0.47f, -1.1f), new Vector3(0.12f, 0.5f, 0.5f), P.WoodDark);
         for (var i = 0; i < 3; i++)
         {
-            var at = new Vector3(1.1f + i * 0.45f, 0.98f, -0.6f);
+            var at = new Vector3(1.1f + i * 0.45f, 0.8f, -1.1f);
             Helmet(m, at, i == 1 ? V.Gold : V.IronLight, i == 1 ? V.ShieldBlue : V.AttackRed);
         }
         return m;
@@ -95,10 +97,10 @@ public static class WorkshopTrades
         m.Box(new Vector3(-0.05f, 0.95f, -0.14f), new Vector3(4.6f, 1.7f, 0.12f), P.Wood, 0.03f);
         foreach (var x in new[] { -2.3f, 2.2f }) m.Box(new Vector3(x, 0.9f, -0.14f), new Vector3(0.2f, 1.8f, 0.2f), V.Timber);
         for (var i = 0; i < 5; i++) m.Merge(Round(faces[i], 0.42f), Matrix4x4.CreateTranslation(-1.85f + i * 0.9f, 1.15f + (i % 2) * 0.3f, -0.22f));
-        m.Box(new Vector3(-0.8f, 0.65f, -1.0f), new Vector3(1.8f, 0.12f, 0.9f), P.Wood);
-        m.Box(new Vector3(-0.8f, 0.4f, -1.0f), new Vector3(1.6f, 0.4f, 0.7f), P.WoodDark);
-        m.Merge(Round(V.ShieldBlue, 0.5f), Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(-0.8f, 0.76f, -1.0f));
-        for (var i = 0; i < 4; i++) m.Cylinder(new Vector3(1.4f + (i % 2) * 0.04f, 0.24f + i * 0.1f, -0.9f), 0.45f, 0.09f, 10, i % 2 == 0 ? P.Wood : V.Board);
+        m.Box(new Vector3(-0.8f, 0.65f, -1.3f), new Vector3(1.8f, 0.12f, 0.9f), P.Wood);
+        m.Box(new Vector3(-0.8f, 0.4f, -1.3f), new Vector3(1.6f, 0.4f, 0.7f), P.WoodDark);
+        m.Merge(Round(V.ShieldBlue, 0.5f), Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(-0.8f, 0.76f, -1.3f));
+        for (var i = 0; i < 4; i++) m.Cylinder(new Vector3(1.4f + (i % 2) * 0.04f, 0.24f + i * 0.1f, -1.3f), 0.45f, 0.09f, 10, i % 2 == 0 ? P.Wood : V.Board);
         return m;
     }
 
@@ -108,16 +110,18 @@ public static class WorkshopTrades
         var m = new MeshBuilder();
         m.Box(new Vector3(-1.8f, 0.55f, -0.2f), new Vector3(1.2f, 0.62f, 0.8f), V.Gold, 0.1f);
         m.Box(new Vector3(-1.8f, 1.05f, -0.1f), new Vector3(1.0f, 0.45f, 0.7f), Hay, 0.1f);
-        foreach (var x in new[] { -2.1f, -0.1f }) m.Box(new Vector3(x, 0.66f, -1.1f), new Vector3(0.14f, 0.9f, 0.14f), V.Timber);
-        m.Box(new Vector3(-1.1f, 1.06f, -1.1f), new Vector3(2.3f, 0.1f, 0.12f), V.Timber);
-        m.Box(new Vector3(-1.1f, 1.1f, -1.1f), new Vector3(0.7f, 0.04f, 0.6f), V.AttackRed);
-        m.Box(new Vector3(-1.1f, 1.22f, -1.1f), new Vector3(0.5f, 0.2f, 0.5f), Leather, 0.06f);
-        foreach (var z in new[] { -1.42f, -0.78f }) m.Box(new Vector3(-1.1f, 0.85f, z), new Vector3(0.12f, 0.3f, 0.04f), V.Iron);
-        foreach (var x in new[] { -1.7f, -0.5f }) m.Merge(Horseshoe(0.17f, V.IronLight), Matrix4x4.CreateTranslation(x, 0.75f, -1.18f));
-        m.Merge(Horseshoe(0.4f, V.Gold), Matrix4x4.CreateTranslation(0f, 2.25f, -0.2f));
-        m.Box(new Vector3(1.4f, 1.0f, -0.5f), new Vector3(2.0f, 0.1f, 0.5f), P.Wood);
-        m.Box(new Vector3(1.4f, 0.5f, -0.5f), new Vector3(1.8f, 0.9f, 0.4f), P.WoodDark);
-        for (var i = 0; i < 3; i++) m.Merge(Emblems.BootShape(i == 1 ? V.SpeedGreen : Leather), Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateTranslation(0.75f + i * 0.65f, 1.3f, -0.5f));
+        foreach (var x in new[] { -2.1f, -0.1f }) m.Box(new Vector3(x, 0.66f, Rail), new Vector3(0.14f, 0.9f, 0.14f), V.Timber);
+        m.Box(new Vector3(-1.1f, 1.06f, Rail), new Vector3(2.3f, 0.1f, 0.12f), V.Timber);
+        m.Box(new Vector3(-1.1f, 1.1f, Rail), new Vector3(0.7f, 0.04f, 0.6f), V.AttackRed);
+        m.Box(new Vector3(-1.1f, 1.22f, Rail), new Vector3(0.5f, 0.2f, 0.5f), Leather, 0.06f);
+        foreach (var z in new[] { Rail - 0.32f, Rail + 0.32f }) m.Box(new Vector3(-1.1f, 0.85f, z), new Vector3(0.12f, 0.3f, 0.04f), V.Iron);
+        foreach (var x in new[] { -1.7f, -0.5f }) m.Merge(Horseshoe(0.17f, V.IronLight), Matrix4x4.CreateTranslation(x, 0.75f, Rail - 0.08f));
+        // The lucky shoe hangs on a chain from the front beam, out past the eaves where the camera sees it.
+        m.Box(new Vector3(0.4f, 2.5f, -0.5f), new Vector3(0.04f, 0.3f, 0.04f), V.Iron);
+        m.Merge(Horseshoe(0.34f, V.Gold), Matrix4x4.CreateTranslation(0.4f, 2.05f, -0.5f));
+        m.Box(new Vector3(1.4f, 1.0f, -1.1f), new Vector3(2.2f, 0.1f, 0.6f), P.Wood);
+        m.Box(new Vector3(1.4f, 0.5f, -1.1f), new Vector3(2.0f, 0.9f, 0.5f), P.WoodDark);
+        for (var i = 0; i < 2; i++) m.Merge(Emblems.BootShape(i == 0 ? V.SpeedGreen : Leather), Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(0.85f + i * 0.95f, 1.5f, -1.1f));
         return m;
     }
 
