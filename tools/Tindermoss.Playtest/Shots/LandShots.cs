@@ -3,6 +3,7 @@ using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Frame.Boot;
 using Tindermoss.Game.Loot.BloodMoon;
 using Tindermoss.Game.Presentation.Hud;
@@ -18,7 +19,7 @@ namespace Tindermoss.Playtest.Shots;
 /// <summary>
 /// Begins a game in each world and walks the hero through it: its loading picture, a plot popping up, then every
 /// village, danger zone and boss ring in order, each clearable one again once freed, the boss's attack in its ring, and
-/// the blood moon at the end.
+/// every workshop, pet house and barrack once paid for, and the blood moon at the end.
 /// </summary>
 public static class LandShots
 {
@@ -31,6 +32,8 @@ public static class LandShots
     private const int BloodMoonSeconds = 30;
     /// <summary>Where the hero stands before a zone: on its near side, so the camera looks over it.</summary>
     private static readonly Vector3 ZoneNearSide = new(0f, 0f, -5f);
+    /// <summary>Where the hero stands to show a finished building: before it and to one side, off its front.</summary>
+    private static readonly Vector3 BuiltViewpoint = new(-2.5f, 0f, -5.5f);
     private static readonly PlaceKind[] Walked = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
 
     public static void Write(Action<string> shoot)
@@ -83,6 +86,7 @@ public static class LandShots
             shoot($"{name}-{place.Name}-cleared");
         }
 
+        ShootBuilt(game, hero, name, shoot);
         BloodMoonHandle.EnableFor(BloodMoonSeconds, bonus: true);
         game.StepSeconds(Settle);
         shoot($"{name}-blood-moon");
@@ -116,6 +120,21 @@ public static class LandShots
             shoot($"{name}-plot-bought");
         }
         game.StepSeconds(Settle);
+    }
+
+    /// <summary>Pays for every workshop, pet house and barrack still unbuilt and photographs each as it stands finished.</summary>
+    private static void ShootBuilt(GameHost game, Entity hero, string name, Action<string> shoot)
+    {
+        var unbuilt = Runtime.ActiveScene.FindAll<FixableObjectBase>()
+            .Where(b => !b.IsFixed && (b.buildKey.Contains("Building_") || b.buildKey.Contains("Barrack"))).ToList();
+        foreach (var building in unbuilt)
+        {
+            building.amountToBuild = 0;
+            building.BuildingFixed();
+            EcsUnitUtils.TeleportUnit(hero, building.Transform.Position + BuiltViewpoint);
+            game.StepSeconds(Settle);
+            shoot($"{name}-{building.buildKey}-built");
+        }
     }
 
     // As the zone's last enemy falling does, with the enemies sent off rather than fought.
