@@ -5,12 +5,15 @@ using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Frame.Boot;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot.BloodMoon;
+using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Spawning;
+using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 
@@ -32,8 +35,11 @@ public static class LandShots
     private const int BloodMoonSeconds = 30;
     /// <summary>Where the hero stands before a zone: on its near side, so the camera looks over it.</summary>
     private static readonly Vector3 ZoneNearSide = new(0f, 0f, -5f);
-    /// <summary>Where the hero stands to show a finished building: before it and to one side, off its front.</summary>
-    private static readonly Vector3 BuiltViewpoint = new(-2.5f, 0f, -5.5f);
+    /// <summary>
+    /// Where the hero stands to show a finished building: before it and to one side, so the camera sees its front whole
+    /// and nothing of it stands between the camera and the hero, where it would be faded.
+    /// </summary>
+    private static readonly Vector3 BuiltViewpoint = new(3.5f, 0f, -4.5f);
     private static readonly PlaceKind[] Walked = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
 
     public static void Write(Action<string> shoot)
@@ -86,7 +92,7 @@ public static class LandShots
             shoot($"{name}-{place.Name}-cleared");
         }
 
-        ShootBuilt(game, hero, name, shoot);
+        ShootBuilt(game, places, hero, name, shoot);
         BloodMoonHandle.EnableFor(BloodMoonSeconds, bonus: true);
         game.StepSeconds(Settle);
         shoot($"{name}-blood-moon");
@@ -123,17 +129,22 @@ public static class LandShots
     }
 
     /// <summary>Pays for every workshop, pet house and barrack still unbuilt and photographs each as it stands finished.</summary>
-    private static void ShootBuilt(GameHost game, Entity hero, string name, Action<string> shoot)
+    private static void ShootBuilt(GameHost game, IReadOnlyList<Place> places, Entity hero, string name, Action<string> shoot)
     {
-        var unbuilt = Runtime.ActiveScene.FindAll<FixableObjectBase>()
-            .Where(b => !b.IsFixed && (b.buildKey.Contains("Building_") || b.buildKey.Contains("Barrack"))).ToList();
-        foreach (var building in unbuilt)
+        var unbuilt = Runtime.ActiveScene.FindAll<FixableObjectBase>().Where(b => !b.IsFixed).DistinctBy(b => b.buildKey).ToDictionary(b => b.buildKey);
+        foreach (var place in places.Where(p => p.Kind is PlaceKind.Building or PlaceKind.Barrack))
         {
+            if (!unbuilt.TryGetValue(place.Name, out var building)) continue;
             building.amountToBuild = 0;
             building.BuildingFixed();
-            EcsUnitUtils.TeleportUnit(hero, building.Transform.Position + BuiltViewpoint);
+            EcsUnitUtils.TeleportUnit(hero, place.Position + BuiltViewpoint);
             game.StepSeconds(Settle);
-            shoot($"{name}-{building.buildKey}-built");
+            // Finishing a building opens its window and closes the camera in, as in play: the picture is of the building.
+            Runtime.ActiveScene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)?.HideWindow();
+            Runtime.ActiveScene.Find<BarrackUI>(includeInactive: true)?.CloseWindow();
+            CameraZooms.SendDefaultZoomRequest();
+            game.StepSeconds(Settle);
+            shoot($"{name}-{place.Name}-built");
         }
     }
 
