@@ -30,12 +30,12 @@ public static class Emblems
         .Icosphere(new Vector3(-0.06f, 0.25f, 0), 0.09f, 0, V.Bone).Icosphere(new Vector3(0.06f, 0.25f, 0), 0.09f, 0, V.Bone);
 
     /// <summary>A sturdy boot, toe to +x, about half a metre tall.</summary>
-    public static MeshBuilder BootShape(Color color)
+    public static MeshBuilder BootShape(Color color, Color? cuff = null)
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(0, 0.05f, 0), new Vector3(0.24f, 0.45f, 0.22f), color, 0.04f);
         m.Box(new Vector3(0.1f, -0.2f, 0), new Vector3(0.46f, 0.16f, 0.24f), color, 0.04f);
-        m.Box(new Vector3(0, 0.28f, 0), new Vector3(0.3f, 0.08f, 0.26f), V.Canvas);
+        m.Box(new Vector3(0, 0.28f, 0), new Vector3(0.3f, 0.08f, 0.26f), cuff ?? V.Canvas);
         return m;
     }
 

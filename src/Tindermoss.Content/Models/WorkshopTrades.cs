@@ -32,10 +32,13 @@ public static class WorkshopTrades
         _ => Farrier(),
     };
 
-    /// <summary>A board standing up from the front slope with the trade's symbol, above the ridge; eaves at <paramref name="eaves"/>.</summary>
-    public static MeshBuilder RoofSign(Workshop kind, float eaves, float slope, float x)
+    /// <summary>
+    /// A board standing up from the front slope with the trade's symbol, above the ridge; the slope meets the front
+    /// wall at <paramref name="wallTop"/>.
+    /// </summary>
+    public static MeshBuilder RoofSign(Workshop kind, float wallTop, float slope, float x)
     {
-        var foot = eaves + SignDepth * slope;
+        var foot = wallTop + SignDepth * slope;
         var m = new MeshBuilder();
         foreach (var side in new[] { -0.55f, 0.55f }) m.Box(new Vector3(x + side, foot + 0.25f, SignDepth + 0.05f), new Vector3(0.1f, 0.8f, 0.1f), V.Timber);
         m.Box(new Vector3(x, foot + 0.75f, SignDepth), new Vector3(1.6f, 1.2f, 0.12f), P.WoodDark, 0.03f);
@@ -104,7 +107,7 @@ public static class WorkshopTrades
         return m;
     }
 
-    /// <summary>The speed workshop as a farrier's: hay, a hitching rail with a saddle and horseshoes, boots on a bench.</summary>
+    /// <summary>The speed workshop as a farrier's: hay and a cart wheel, a hitching rail with a saddle and horseshoes, boots on a bench.</summary>
     private static MeshBuilder Farrier()
     {
         var m = new MeshBuilder();
@@ -119,9 +122,31 @@ public static class WorkshopTrades
         // The lucky shoe hangs on a chain from the front beam, out past the eaves where the camera sees it.
         m.Box(new Vector3(0.4f, 2.5f, -0.5f), new Vector3(0.04f, 0.3f, 0.04f), V.Iron);
         m.Merge(Horseshoe(0.34f, V.Gold), Matrix4x4.CreateTranslation(0.4f, 2.05f, -0.5f));
+        m.Merge(Wheel(0.55f), Matrix4x4.CreateRotationX(-0.18f) * Matrix4x4.CreateTranslation(-2.55f, 0.8f, -0.8f));
         m.Box(new Vector3(1.4f, 1.0f, -1.1f), new Vector3(2.2f, 0.1f, 0.6f), P.Wood);
         m.Box(new Vector3(1.4f, 0.5f, -1.1f), new Vector3(2.0f, 0.9f, 0.5f), P.WoodDark);
-        for (var i = 0; i < 2; i++) m.Merge(Emblems.BootShape(i == 0 ? V.SpeedGreen : Leather), Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(0.85f + i * 0.95f, 1.5f, -1.1f));
+        for (var i = 0; i < 2; i++) m.Merge(Emblems.BootShape(i == 0 ? V.SpeedGreen : Leather, V.GoldDark), Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(0.85f + i * 0.95f, 1.5f, -1.1f));
+        return m;
+    }
+
+    /// <summary>A spoked cart wheel standing in the xy plane about its hub.</summary>
+    private static MeshBuilder Wheel(float radius)
+    {
+        var m = new MeshBuilder();
+        const int rim = 10;
+        for (var i = 0; i < rim; i++)
+        {
+            var a = i * MathF.Tau / rim;
+            var b = (i + 1) * MathF.Tau / rim;
+            m.Beam(new Vector3(MathF.Cos(a), MathF.Sin(a), 0) * radius, new Vector3(MathF.Cos(b), MathF.Sin(b), 0) * radius, 0.09f, P.WoodDark);
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var a = i * MathF.PI / 3f;
+            var spoke = new Vector3(MathF.Cos(a), MathF.Sin(a), 0) * radius;
+            m.Beam(-spoke, spoke, 0.05f, P.Wood);
+        }
+        m.Merge(new MeshBuilder().Cylinder(new Vector3(0, -0.08f, 0), 0.12f, 0.16f, 8, V.Iron), Matrix4x4.CreateRotationX(MathF.PI / 2f));
         return m;
     }
 

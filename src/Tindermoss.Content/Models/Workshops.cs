@@ -25,9 +25,9 @@ public static class Workshops
     private const float ShedBack = 1.6f;
     private const float Posts = 2.6f;
     private const float RoofRise = 1.5f;
-    /// <summary>The roof's overhang past the walls and the height of its front eave, set by the gable's build.</summary>
+    /// <summary>The roof's overhang past the walls, as the gable builds it, and the height where it meets them.</summary>
     private const float RoofOverhang = 0.35f;
-    private const float Eaves = 0.24f + Posts;
+    private const float WallTop = 0.24f + Posts;
     /// <summary>Earth in front of the shed for the trade to stand on.</summary>
     private const float Yard = 1.4f;
     private static readonly Material Glow = Material.Unlit;
@@ -50,7 +50,7 @@ public static class Workshops
         var shed = Shed(RoofOf(kind)).Merge(Plots.Paved(random, Width, Depth, Yard));
         shed.Translate(new Vector3(0, 0, ShedBack));
         // The sign stands right of the ridge's middle, clear of the smithy's chimney on the left.
-        shed.Merge(WorkshopTrades.RoofSign(kind, Eaves, RoofRise / (Depth / 2f + RoofOverhang), 0.6f));
+        shed.Merge(WorkshopTrades.RoofSign(kind, WallTop, RoofRise / (Depth / 2f + RoofOverhang), 0.6f));
         restored.Draw("Shed", shed.Merge(WorkshopTrades.Of(kind)).Jitter(random, 0.02f), Parts.Standout);
         if (kind == Workshop.Sword)
         {

@@ -35,11 +35,6 @@ public static class LandShots
     private const int BloodMoonSeconds = 30;
     /// <summary>Where the hero stands before a zone: on its near side, so the camera looks over it.</summary>
     private static readonly Vector3 ZoneNearSide = new(0f, 0f, -5f);
-    /// <summary>
-    /// Where the hero stands to show a finished building: before it and to one side, so the camera sees its front whole
-    /// and nothing of it stands between the camera and the hero, where it would be faded.
-    /// </summary>
-    private static readonly Vector3 BuiltViewpoint = new(3.5f, 0f, -4.5f);
     private static readonly PlaceKind[] Walked = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
 
     public static void Write(Action<string> shoot)
@@ -137,7 +132,8 @@ public static class LandShots
             if (!unbuilt.TryGetValue(place.Name, out var building)) continue;
             building.amountToBuild = 0;
             building.BuildingFixed();
-            EcsUnitUtils.TeleportUnit(hero, place.Position + BuiltViewpoint);
+            // At its door, where the player stands to pay: open ground, and nothing of the building between camera and hero to fade.
+            EcsUnitUtils.TeleportUnit(hero, place.Approach);
             game.StepSeconds(Settle);
             // Finishing a building opens its window and closes the camera in, as in play: the picture is of the building.
             Runtime.ActiveScene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)?.HideWindow();
