@@ -13,8 +13,6 @@ public sealed class SpeechBubbleAddEmoji : Behaviour
         if (TextOutput is null) return;
         TextOutput.SetOnStarted += Hide;
         TextOutput.SetOnCompleted += Show;
-        // The pop-in may have started the line just before this was enabled.
-        if (TextOutput.IsPrinting) Hide();
     }
 
     protected override void OnDisabled()

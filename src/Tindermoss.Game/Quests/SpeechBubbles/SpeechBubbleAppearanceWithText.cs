@@ -4,7 +4,7 @@ using Tindermoss.Engine.Tweens;
 
 namespace Tindermoss.Game.Quests.SpeechBubbles;
 
-/// <summary>Pops its bubble in from nothing each time it is shown, its typewriter writing the line as it grows.</summary>
+/// <summary>Pops its bubble in from nothing each time it is shown, then starts the bubble's typewriter.</summary>
 public sealed class SpeechBubbleAppearanceWithText : Behaviour
 {
     public TextOutputLetterByLetter? TextOutput;
@@ -17,9 +17,7 @@ public sealed class SpeechBubbleAppearanceWithText : Behaviour
     {
         if (regularScale == Vector3.Zero) regularScale = Transform.LocalScale;
         Transform.LocalScale = Vector3.Zero;
-        Tweening.Scale(Transform, regularScale, Time, Ease.OutBack);
-        // Typed as it grows: a bubble typed only once grown stood empty at full size, most of a one-second cry.
-        TextOutput?.PrintText();
+        Tweening.Scale(Transform, regularScale, Time, Ease.OutBack).OnComplete(() => TextOutput?.PrintText());
     }
 
     // A pop-in left running on a hidden bubble would fight the next one.

@@ -43,8 +43,7 @@ public sealed class TextOutputLetterByLetter : Behaviour
         do
         {
             SetOnStarted?.Invoke();
-            // A line starts at its first letter: an empty step showed a blank bubble each time a looping line began again.
-            for (var shown = Message.Length == 0 ? 0 : NextStop(Message, 0); shown <= Message.Length; shown = NextStop(Message, shown))
+            for (var shown = 0; shown <= Message.Length; shown = NextStop(Message, shown))
             {
                 if (TextMesh is not null) TextMesh.Text = Message[..shown];
                 await Wait.Seconds(Delay, token);

@@ -98,13 +98,12 @@ public sealed class SpeechBubbleTests : RuntimeTest
             if (seen.Count == 0 || seen[^1] != label.Text) seen.Add(label.Text);
             Runtime.Frame();
         }
-        Assert.Equal(["H", "Hi"], seen);
+        Assert.Equal(["", "H", "Hi"], seen);
         Assert.Equal(["started", "completed"], calls);
 
         Seconds(TextOutputLetterByLetter.RestAfterLine);
         Assert.Equal(["started", "completed", "started"], calls);
-        // Begun again from its first letter, never blank.
-        Assert.StartsWith("H", label.Text);
+        Assert.Equal("", label.Text);
 
         label.SceneObject.SetActive(false);
         Seconds(3f);
@@ -137,27 +136,21 @@ public sealed class SpeechBubbleTests : RuntimeTest
         Assert.Equal(next, TextOutputLetterByLetter.NextStop(message, shown));
 
     [Fact]
-    public void A_bubble_types_as_it_pops_in_is_never_seen_blank_and_its_emoji_wait_for_the_whole_line()
+    public void A_bubble_pops_in_then_types_and_its_emoji_wait_for_the_whole_line()
     {
         Load("Bubble", () => { });
         var (bubble, typewriter, emoji) = StandingBubble("Hey");
         bubble.SetActive(true);
         Assert.Equal(Vector3.Zero, bubble.Transform.LocalScale);
+        Seconds(0.25f);
+        Assert.False(typewriter.IsPrinting);
+        Assert.True(emoji.ActiveSelf);
+
+        Seconds(0.3f);
+        Assert.Equal(Vector3.One, bubble.Transform.LocalScale);
         Assert.True(typewriter.IsPrinting);
         Assert.False(emoji.ActiveSelf);
-
-        // Through the pop-in and a whole loop of the line, the bubble once grown past a speck always has words in it.
-        var frames = (int)MathF.Ceiling((0.5f + 3f * 0.05f + TextOutputLetterByLetter.RestAfterLine + 0.3f) * Clock.TargetFrameRate);
-        for (var i = 0; i < frames; i++)
-        {
-            Runtime.Frame();
-            if (bubble.Transform.LocalScale.X > 0.2f) Assert.NotEqual("", typewriter.TextMesh!.Text);
-        }
-        Assert.Equal(Vector3.One, bubble.Transform.LocalScale);
-
-        bubble.SetActive(false);
-        bubble.SetActive(true);
-        Seconds(0.3f);
+        Seconds(0.5f);
         Assert.Equal("Hey", typewriter.TextMesh!.Text);
         Assert.True(emoji.ActiveSelf);
     }
