@@ -2,6 +2,7 @@ using System.Globalization;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
+using Tindermoss.Game.Data.Tables;
 using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Presentation.Values;
 using Tindermoss.Game.Progress;
@@ -123,18 +124,22 @@ public sealed class UIEquipmentUpgradeWindow : Behaviour
         amountProgressFill?.SetFill(data.UpgradePercent);
         amountProgressText?.SetValue(data.SubLevel.ToString(CultureInfo.InvariantCulture) + "/" + data.MaxSubLevel.ToString(CultureInfo.InvariantCulture));
         if (upgradeIcon is not null) upgradeIcon.Sprite = preset.equipmentIcon;
-        var current = CurrentValue(preset);
-        currentValueText?.SetValue(Shown(current));
         var heroPreset = equipmentsDataComponent.GetPlayerCurrentPresetByType(preset.equipmentType);
+        var current = CurrentValue(preset, heroPreset);
+        currentValueText?.SetValue(Shown(current));
         var gain = EquipmentUpgrades.GetAddToParameterAmount(heroPreset, preset);
         addAmountValueText?.SetValue("+" + Shown(gain));
         nextValueText?.SetValue(Shown(current + gain));
     }
 
-    /// <summary>The pet's house opens the window a frame after asking for the pet, before the pet has its numbers.</summary>
-    private float CurrentValue(EquipmentGUIPreset preset)
+    /// <summary>
+    /// The pet's house opens the window a frame after asking for the pet, before the pet has its numbers; until it has
+    /// them the window shows the bite it is being given, not a zero for a pet the player has just bought.
+    /// </summary>
+    private float CurrentValue(EquipmentGUIPreset preset, EquipmentPreset heroPreset)
     {
-        if (preset.equipmentType == EquipmentType.PlayerPet && !PetInstaller.PetEntity().Has<UnitParametersComponent>()) return 0f;
+        if (preset.equipmentType == EquipmentType.PlayerPet && !PetInstaller.PetEntity().Has<UnitParametersComponent>())
+            return EquipmentUpgrades.GetEquipmentData(preset).LevelModifier * TableLoader.GetValue(heroPreset.tableAffectionName);
         var hero = playerEntity;
         return EquipmentUpgrades.GetCurrentParameterValue(preset, ref hero);
     }

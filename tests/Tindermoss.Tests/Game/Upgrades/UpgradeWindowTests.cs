@@ -50,7 +50,11 @@ public sealed class UpgradeWindowTests : GearArena
         hero = Unit("Knight", default);
         hero.Add<PlayerUnitTag>();
         hero.Add(new UnitParametersComponent { damage = 7f });
-        var models = new PlayerEquipmentUpgrades { swordPreset = { tableAffectionName = "Sword_Damage", levelModels = [Body("S0"), Body("S1"), Body("S2")] } };
+        var models = new PlayerEquipmentUpgrades
+        {
+            swordPreset = { tableAffectionName = "Sword_Damage", levelModels = [Body("S0"), Body("S1"), Body("S2")] },
+            petsPreset = { tableAffectionName = "PlayerPet_Damage", levelModels = [Body("P0")] },
+        };
         hero.Add(new PlayerEquipmentsDataComponent { upgrades = models });
         ProgressionData.SetExpandable("Gold", 100);
         // Made before any request, so it walks them in the order they were sent.
@@ -91,6 +95,17 @@ public sealed class UpgradeWindowTests : GearArena
         window.exitButton!.Click();
         Assert.False(viewModel.IsOpen);
         Assert.Equal(CameraZooms.DefaultZoom, Zooms().Last());
+    }
+
+    [Fact]
+    public void The_pet_house_window_opened_before_the_pet_has_its_numbers_shows_the_bite_it_is_being_given()
+    {
+        var kennel = new EquipmentGUIPreset { equipmentType = EquipmentType.PlayerPet, upgradeItemName = "Pet" };
+
+        viewModel.InitializeNewWindow(2, kennel, hero);
+
+        // PlayerPet_Damage 3 over a level modifier of 1, then 1.1 after one of five steps of 50 %.
+        Assert.Equal(("3", "+0.3", "3.3"), (Shown(window.currentValueText), Shown(window.addAmountValueText), Shown(window.nextValueText)));
     }
 
     [Theory]
