@@ -118,8 +118,9 @@ public static class Boats
             Matrix4x4.CreateRotationX(MathF.PI * 0.36f) * Matrix4x4.CreateTranslation(0, 1.3f, ShipLength * 0.45f));
         var barrel = new MeshBuilder().Lathe([new(0, 0), new(0.28f, 0), new(0.32f, 0.35f), new(0.28f, 0.7f), new(0, 0.7f)], 8, P.Wood,
             y => y is > 0.1f and < 0.18f or > 0.52f and < 0.6f ? P.RockDark : P.Wood);
-        foreach (var (x, z) in new[] { (-0.8f, 1.6f), (-0.75f, 2.3f), (0.85f, -0.6f) }) ship.Merge(barrel, Matrix4x4.CreateTranslation(x, 0.9f, z));
-        ship.Merge(new MeshBuilder().Box(new Vector3(0, 1.25f, 0), new Vector3(0.7f, 0.7f, 0.7f), P.Wood, 0.05f), Matrix4x4.CreateTranslation(0.7f, 0, 2.4f));
+        // Stowed to starboard, so the port rail forward of the mast is clear to step over.
+        foreach (var (x, z) in new[] { (0.85f, 1.2f), (0.8f, 1.9f), (0.85f, -0.6f) }) ship.Merge(barrel, Matrix4x4.CreateTranslation(x, 0.9f, z));
+        ship.Merge(new MeshBuilder().Box(new Vector3(0, 1.25f, 0), new Vector3(0.7f, 0.7f, 0.7f), P.Wood, 0.05f), Matrix4x4.CreateTranslation(0.55f, 0, 2.7f));
         ship.Merge(new MeshBuilder().Box(new Vector3(0, 1.2f, 0), new Vector3(0.6f, 0.6f, 0.6f), P.WoodDark, 0.05f), Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(-0.6f, 0, 3f));
         var owner = new SceneObject("Ship", parent);
         owner.Draw("Hull", ship.Jitter(random, 0.04f), Parts.Standout);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tindermoss.Content.Models;
 using Tindermoss.Content.Scenes;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Quests.Arrival;
@@ -9,26 +10,24 @@ using Tindermoss.Game.Quests.Starters;
 namespace Tindermoss.Content.World;
 
 /// <summary>
-/// The knight's arrival on the first world's shore: the ship sails in from the east to its mooring across the
-/// jetty's end, watched from out on the water with the beach behind, and he jumps from its landward rail onto the
-/// jetty and walks ashore.
+/// The knight's arrival on the first world's shore: the ship sails in from the south to its mooring alongside the
+/// jetty, watched from out on the water with the beach behind, and he jumps from its rail onto the jetty and walks ashore.
 /// </summary>
 public static class ShoreArrival
 {
     public const string QuestId = "Quest_Arrival";
 
-    // Lying across the jetty's end, a short jump from its landward rail to the planks.
-    private static readonly Vector3 Mooring = new(-0.9f, 0f, -14.7f);
-    private const float MooringYaw = -96f;
-    // From the east along the coast, so the ship glides in from the frame's right with the beach behind it.
-    private static readonly Vector3 SailFrom = new(20f, 0f, 2f);
-    // Deck and rail in the ship's own frame, +x being its landward side once it lies bow to the west.
-    private static readonly Vector3 DeckSpot = new(0.2f, Boats.ShipDeck, -0.6f);
-    private static readonly Vector3 RailSpot = new(1.2f, Boats.ShipDeck, -0.3f);
-    // Low over the water south-west of the mooring, looking landward past the ship up the jetty to the beach: the land
-    // fills the back of the frame, and the game camera behind the hero is a short turn away for the glide back.
-    private static readonly Vector3 ViewFrom = new(-8.5f, 4.5f, -24f);
-    private static readonly Vector3 ViewAt = new(0.5f, 1f, -11.5f);
+    // From out at sea in the south, so the ship runs bow first up beside the jetty to its mooring.
+    private static readonly Vector3 SailFrom = new(0f, 0f, -9f);
+    // Deck and rail in the ship's own frame; the ship lies bow to the beach, so -x is its side to the jetty.
+    private static readonly Vector3 DeckSpot = new(0.4f, Boats.ShipDeck, -0.2f);
+    private static readonly Vector3 RailSpot = new(-1.2f, Boats.ShipDeck, 2.1f);
+    // From the rail west over the gap onto the planks, a touch towards the beach.
+    private static readonly Vector3 JumpDirection = new(-1f, 0f, 0.12f);
+    // Out on the water astern of the ship, looking up the jetty to the beach and the village behind: the ship runs in
+    // away from the eye, and the game camera behind the hero is a short rise away for the glide back.
+    private static readonly Vector3 ViewFrom = new(0f, 4.4f, -27f);
+    private static readonly Vector3 ViewAt = new(2f, 1.2f, -6f);
 
     /// <summary>The game's first quest; the quests that follow start after it.</summary>
     public static Quest Quest { get; } = new() { id = QuestId, mainQuest = true };
@@ -38,8 +37,8 @@ public static class ShoreArrival
     {
         // The moored ship lies where the arrival leaves it, so a later visit finds it as it was.
         var moored = parts.Land?.Find("Landing/Ship")?.Owner;
-        var at = Mooring with { Y = moored?.Transform.Position.Y ?? 0f };
-        var yaw = MooringYaw;
+        var at = new Vector3(MossgateShore.Mooring.At.X, moored?.Transform.Position.Y ?? 0f, MossgateShore.Mooring.At.Y);
+        var yaw = MossgateShore.Mooring.Yaw;
         if (moored is not null) moored.Transform.SetPositionAndRotation(at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
 
         var sailing = Boats.Ship(parts.World.Transform, seed: 11);
@@ -66,6 +65,7 @@ public static class ShoreArrival
             q.playerMoveTarget = rail;
             q.shipOnAnimation = sailing;
             q.regularShip = moored;
+            q.jumpDirection = JumpDirection;
         });
         // A new game starts here: nothing comes before the arrival.
         new SceneObject("ArrivalLauncher", parts.World.Transform).AddBehaviour<QuestLauncher>(l => { l.quest = Quest; l.active = true; });

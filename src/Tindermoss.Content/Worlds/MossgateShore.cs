@@ -22,6 +22,12 @@ public static class MossgateShore
 
     public static Vector3 StartPosition => new(0, 0, 0);
 
+    /// <summary>
+    /// Where the ship lies: alongside the jetty's east side, bow to the beach, so from the game camera behind the knight
+    /// it stands beside the planks, and its mast, yard and shadow fall away from them.
+    /// </summary>
+    public static (Vector2 At, float Yaw) Mooring => (new(4.3f, -8.6f), 0f);
+
     /// <summary>Every place the rules wire to, planned from the same map that builds the land.</summary>
     public static IReadOnlyList<Place> Places => plan.Value.Places;
 
@@ -155,10 +161,9 @@ public static class MossgateShore
         var jetty = Boats.Jetty(landing.Transform, Seed, length: 8f, rampDrop: 0.5f);
         jetty.Transform.LocalPosition = new Vector3(0, shore.SeaLevel + 0.7f, -4f);
         jetty.Transform.Yaw = 180f;
-        // Moored broadside off the jetty, near enough that its hull and mast frame the landing.
         var ship = Boats.Ship(landing.Transform, Seed);
-        ship.Transform.LocalPosition = new Vector3(7.4f, shore.SeaLevel - 0.15f, -8.4f);
-        ship.Transform.Yaw = 84f;
+        ship.Transform.LocalPosition = new Vector3(Mooring.At.X, shore.SeaLevel - 0.15f, Mooring.At.Y);
+        ship.Transform.Yaw = Mooring.Yaw;
         scatter.Place(Boats.RowingBoat, landing.Transform, new(-7f, -3.2f), Seed, yaw: 110f);
         scatter.Place(Props.Crate, landing.Transform, new(2.2f, -2.6f), Seed);
         scatter.Place(Props.Barrel, landing.Transform, new(2.9f, -1.7f), Seed + 1);

@@ -24,7 +24,9 @@ public sealed class PlayTests : IDisposable
 
         using (play.Run())
         {
-            Assert.Equal("Village1 cleared", Assert.Single(play.Rows).Step);
+            // A booster by the way may be picked up on the walk; the village is the one goal reached, and the last row.
+            Assert.Equal("Village1 cleared", play.Rows[^1].Step);
+            Assert.All(play.Rows.SkipLast(1), r => Assert.StartsWith("picked up", r.Step));
             Assert.True(play.Loot.Rings > 0, "the village's enemies dropped no ring the bot took");
             Assert.Equal(play.Loot.RingGold + play.Loot.BagGoldTaken - play.Loot.BagGoldLost + play.Loot.TaskGold, play.GoldGained);
             Assert.Equal(relaunch ? 1 : 0, play.Relaunches);

@@ -36,13 +36,14 @@ public sealed class QuestPlayerArrival : QuestEntryBase
     public const float JumpReach = 3f;
     public const float JumpHeight = 2f;
     public const float ReturnTime = 1.4f;
-    public static readonly Vector3 JumpDirection = new(0.2f, 0f, 1f);
 
     public SceneObject canvas = null!;
     public Transform demonstrationTarget = null!;
     public Transform shipPlayerTarget = null!;
     public Transform playerMoveTarget = null!;
     public float delayArrivalAnimationTime = 3.5f;
+    // Over the rail towards the jetty, in the world's axes; it depends on how the ship lies.
+    public Vector3 jumpDirection = new(0.2f, 0f, 1f);
     public SceneObject? shipOnAnimation;
     public SceneObject? regularShip;
     [Inject] public CameraFollow? demonstrationCamera;
@@ -96,7 +97,7 @@ public sealed class QuestPlayerArrival : QuestEntryBase
             order.predictedReachTime = WalkToRailTime;
         }
         await Wait.Seconds(WalkToRailTime);
-        _ = Jump(JumpDirection, JumpTime);
+        _ = Jump(jumpDirection, JumpTime);
         await Wait.Seconds(AfterJumpWait);
         if (playerEntity.IsAlive) playerEntity.Remove<BlockUnitMovement>();
         _ = SwitchBack();

@@ -57,10 +57,10 @@ public sealed class ArrivalSceneTests
         Assert.True(hud.ActiveSelf);
         Assert.False(follow.SceneObject.ActiveSelf);
         Assert.True(RenderCamera.Main!.Enabled);
-        // Ashore: north of the ship, standing on something rather than sinking, and free to walk.
+        // Ashore: well clear of the rail he jumped from, standing on something rather than sinking, and free to walk.
         var landed = root.Position;
         game.StepSeconds(0.5f);
-        Assert.True(landed.Z > rail.Position.Z + 2f);
+        Assert.True(Vector2.Distance(new(landed.X, landed.Z), new(rail.Position.X, rail.Position.Z)) > 2f, $"he landed at {landed}, by the rail at {rail.Position}");
         Assert.True(Vector3.Distance(landed, root.Position) < 0.05f && landed.Y > rail.Position.Y - 0.5f, $"he landed at {landed} and is now at {root.Position}");
         Assert.True(hero.Get<MovableComponent>().characterController!.Enabled);
         // The story goes on at once: the village's task is on the panel and its marker is up.
