@@ -66,8 +66,8 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void Gold_that_fell_below_the_headland_beside_the_open_gate_does_not_draw_the_hero_into_the_next_world()
     {
-        // On this seed the brute dies at the cliff's foot next to the gate; the hero, stuck above its gold, used to
-        // sidestep blindly into the gate and leave the shore with no step of his own saying so.
+        // The brute can die at the cliff's foot beside the gate, its gold out of reach below the hero; stuck there, he
+        // once sidestepped blindly into the gate and left the shore with no step of his own saying so.
         var play = new Playthrough(new PlayOptions(Seed: 4, Until: "Brindle_Village1 cleared"));
 
         using (play.Run())
