@@ -10,7 +10,7 @@ namespace Tindermoss.Playtest;
 /// <summary>Runs the game without a window for the bot, pictures and the benchmark.</summary>
 public static class Program
 {
-    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR [figures|sight|windows|moments] | sounds DIR | {BenchCommand.Usage} | {HearCommand.Usage} | {FightCommand.Usage} | {PlayCommand.Usage} | {CrashCommand.Usage} | {MonkeyCommand.Usage}";
+    private static readonly string Usage = $"usage: Tindermoss.Playtest shots DIR [figures|models|sight|windows|moments] | sounds DIR | {BenchCommand.Usage} | {HearCommand.Usage} | {FightCommand.Usage} | {PlayCommand.Usage} | {CrashCommand.Usage} | {MonkeyCommand.Usage}";
 
     public static int Main(string[] args)
     {
@@ -20,6 +20,7 @@ public static class Program
             {
                 ["shots", var folder] => ShotsCommand.Run(folder),
                 ["shots", var folder, "figures"] => ShotsCommand.RunFigures(folder),
+                ["shots", var folder, "models"] => ShotsCommand.RunModels(folder),
                 ["shots", var folder, "sight"] => SightShots.Run(folder),
                 ["shots", var folder, "windows"] => ShotsCommand.RunWindows(folder),
                 ["shots", var folder, "moments"] => ShotsCommand.RunMoments(folder),

@@ -11,7 +11,8 @@ namespace Tindermoss.Content.Models;
 
 /// <summary>
 /// The harvesters' barrack: a log hall with a wide door, an orange banner with a crossed pick and sack, picks and
-/// shovels racked by the door and loot sacks piled outside; unfinished it is a frame in planks behind its sign.
+/// shovels racked by the door, loot sacks piled outside, and the crew's banner pole and tent with a bunk beside it;
+/// unfinished it is a frame in planks behind its sign.
 /// </summary>
 public static class Barracks
 {
@@ -26,6 +27,8 @@ public static class Barracks
     private static readonly Color LogDark = Color.Hex("7E4F2B");
     private static readonly Color Banner = Color.Hex("D9772E");
     private static readonly Color Sack = Color.Hex("D8C08A");
+    private static readonly Color Canvas = Color.Hex("E8DDC0");
+    private const float PoleHeight = 5.6f;
 
     public static SceneObject Hall(Transform? parent, int seed)
     {
@@ -34,7 +37,7 @@ public static class Barracks
         var (ruined, restored) = hall.TwoLooks();
         ruined.Draw("Frame", Workshops.Unfinished(random, Sign(), Width, Depth, 2.8f).Jitter(random, 0.02f), Parts.Standout);
         restored.Draw("Hall", Walls(random).Merge(Front()).Jitter(random, 0.02f), Parts.Standout);
-        restored.Draw("Yard", Yard(), Parts.Standout);
+        restored.Draw("Yard", Yard().Merge(Camp()), Parts.Standout);
         hall.Solid(new Vector3(0, 1.5f, 0), new Vector3(Width, 3f, Depth));
         hall.Anchor(DoorAnchor, new Vector3(0, 0, -Depth / 2f - 1.6f));
         hall.Anchor(LootAnchor, new Vector3(0, 1f, -Depth / 2f - 0.6f));
@@ -99,6 +102,41 @@ public static class Barracks
         }
         m.Box(new Vector3(2.6f, 0.3f, front - 0.6f), new Vector3(0.6f, 0.6f, 0.6f), P.Wood, 0.04f, P.WoodDark);
         m.Icosphere(new Vector3(2.6f, 0.68f, front - 0.6f), 0.16f, 0, V.Gold);
+        return m;
+    }
+
+    /// <summary>
+    /// What shows the hall houses a crew from the play camera, whose view its big roof fills: a tall banner on a pole
+    /// at the front corner, and a tent with a bunk beside the hall.
+    /// </summary>
+    private static MeshBuilder Camp()
+    {
+        var m = new MeshBuilder();
+        var pole = new Vector3(-Width / 2f - 0.7f, 0, -Depth / 2f - 0.9f);
+        m.Cylinder(pole, 0.08f, PoleHeight, 6, P.WoodDark);
+        m.Icosphere(pole + new Vector3(0, PoleHeight + 0.1f, 0), 0.13f, 0, V.Gold);
+        m.Box(pole + new Vector3(0.55f, PoleHeight - 0.2f, 0), new Vector3(1.2f, 0.08f, 0.08f), P.WoodDark);
+        var flag = pole + new Vector3(0.6f, PoleHeight - 1.1f, -0.06f);
+        m.Box(flag, new Vector3(1.05f, 1.7f, 0.04f), Banner);
+        m.Convex(flag, Banner, flag + new Vector3(-0.52f, -0.85f, -0.02f), flag + new Vector3(0.52f, -0.85f, -0.02f), flag + new Vector3(0, -1.3f, -0.02f),
+            flag + new Vector3(-0.52f, -0.85f, 0.02f), flag + new Vector3(0.52f, -0.85f, 0.02f), flag + new Vector3(0, -1.3f, 0.02f));
+        m.Merge(PickShape(), Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateRotationZ(0.7f) * Matrix4x4.CreateTranslation(flag + new Vector3(0, 0, -0.06f)));
+        m.Merge(PickShape(), Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateRotationZ(-0.7f) * Matrix4x4.CreateTranslation(flag + new Vector3(0, 0, -0.07f)));
+        // The tent's ridge runs front to back and its dark flap opens to the front.
+        var tent = new Vector3(Width / 2f + 1.2f, 0, -1.2f);
+        const float half = 0.95f, rise = 1.6f, length = 1.4f;
+        m.Convex(tent + new Vector3(0, 0.5f, 0), Canvas,
+            tent + new Vector3(-half, 0, -length), tent + new Vector3(half, 0, -length), tent + new Vector3(0, rise, -length),
+            tent + new Vector3(-half, 0, length), tent + new Vector3(half, 0, length), tent + new Vector3(0, rise, length));
+        m.Convex(tent + new Vector3(0, 0.4f, -length - 0.02f), V.Char,
+            tent + new Vector3(-0.45f, 0, -length - 0.01f), tent + new Vector3(0.45f, 0, -length - 0.01f), tent + new Vector3(0, 1.05f, -length - 0.01f),
+            tent + new Vector3(-0.45f, 0, -length - 0.03f), tent + new Vector3(0.45f, 0, -length - 0.03f), tent + new Vector3(0, 1.05f, -length - 0.03f));
+        m.Cylinder(tent + new Vector3(0, rise - 0.05f, -length - 0.05f), 0.04f, 0.4f, 5, P.WoodDark);
+        var bunk = tent + new Vector3(-0.2f, 0, -length - 0.8f);
+        foreach (var x in new[] { -0.7f, 0.7f }) m.Box(bunk + new Vector3(x, 0.22f, 0), new Vector3(0.08f, 0.44f, 0.6f), V.Timber);
+        m.Box(bunk + new Vector3(0, 0.45f, 0), new Vector3(1.6f, 0.1f, 0.66f), V.Timber);
+        m.Box(bunk + new Vector3(0.15f, 0.54f, 0), new Vector3(1.1f, 0.1f, 0.64f), V.ShieldBlue, 0.03f);
+        m.Box(bunk + new Vector3(-0.58f, 0.56f, 0), new Vector3(0.3f, 0.12f, 0.5f), Canvas, 0.04f);
         return m;
     }
 

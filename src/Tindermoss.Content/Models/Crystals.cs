@@ -42,7 +42,9 @@ public static class Crystals
         owner.Draw("Shards", shards, Glow);
         var halo = new MeshBuilder().Fan(new Vector3(0, 0.08f, 0), Ring(size * 2.2f, 10, 0.08f), S.Crystal.WithAlpha(0.35f), S.Crystal.WithAlpha(0f), Vector3.UnitY);
         owner.Draw("Halo", halo, Halo);
-        owner.Solid(new Vector3(0, 0.6f * size, 0), new Vector3(1.6f * size, 1.2f * size, 1.6f * size));
+        // A lone shard or two is brushed past like a tuft; a box round it would stand lower than a step on a slope's
+        // uphill side, where the way leads on over it and the hero would stick.
+        if (size > 1f) owner.Solid(new Vector3(0, 0.6f * size, 0), new Vector3(1.6f * size, 1.2f * size, 1.6f * size));
         return owner;
     }
 

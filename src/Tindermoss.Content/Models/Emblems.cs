@@ -9,28 +9,33 @@ namespace Tindermoss.Content.Models;
 /// <summary>Hanging trade signs: a board on a bracket showing at a glance what a building is for.</summary>
 public static class Emblems
 {
-    public static MeshBuilder Of(Workshop kind) => Board(kind switch
+    public static MeshBuilder Of(Workshop kind) => Board(Symbol(kind));
+
+    /// <summary>The trade's symbol alone, about half a metre across, facing -z.</summary>
+    public static MeshBuilder Symbol(Workshop kind) => kind switch
     {
         Workshop.Sword => SwordShape(),
         Workshop.Armor => Chestplate(),
         Workshop.Shield => new MeshBuilder().Cylinder(Vector3.Zero, 0.3f, 0.06f, 10, V.ShieldBlue).Cylinder(new Vector3(0, 0.06f, 0), 0.1f, 0.04f, 6, V.Gold)
             .Transform(Matrix4x4.CreateRotationX(-MathF.PI / 2f)),
         _ => BootShape(V.SpeedGreen),
-    });
+    };
 
     /// <summary>The pet's sign: a bone on the board.</summary>
-    public static MeshBuilder Pet() => Board(new MeshBuilder().Capsule(new Vector3(0, -0.25f, 0), 0.06f, 0.5f, 5, V.Bone)
+    public static MeshBuilder Pet() => Board(BoneShape().Transform(Matrix4x4.CreateRotationZ(1.2f)));
+
+    /// <summary>A bone about sixty centimetres long along y.</summary>
+    public static MeshBuilder BoneShape() => new MeshBuilder().Capsule(new Vector3(0, -0.25f, 0), 0.06f, 0.5f, 5, V.Bone)
         .Icosphere(new Vector3(-0.06f, -0.25f, 0), 0.09f, 0, V.Bone).Icosphere(new Vector3(0.06f, -0.25f, 0), 0.09f, 0, V.Bone)
-        .Icosphere(new Vector3(-0.06f, 0.25f, 0), 0.09f, 0, V.Bone).Icosphere(new Vector3(0.06f, 0.25f, 0), 0.09f, 0, V.Bone)
-        .Transform(Matrix4x4.CreateRotationZ(1.2f)));
+        .Icosphere(new Vector3(-0.06f, 0.25f, 0), 0.09f, 0, V.Bone).Icosphere(new Vector3(0.06f, 0.25f, 0), 0.09f, 0, V.Bone);
 
     /// <summary>A sturdy boot, toe to +x, about half a metre tall.</summary>
-    public static MeshBuilder BootShape(Color color)
+    public static MeshBuilder BootShape(Color color, Color? cuff = null)
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(0, 0.05f, 0), new Vector3(0.24f, 0.45f, 0.22f), color, 0.04f);
         m.Box(new Vector3(0.1f, -0.2f, 0), new Vector3(0.46f, 0.16f, 0.24f), color, 0.04f);
-        m.Box(new Vector3(0, 0.28f, 0), new Vector3(0.3f, 0.08f, 0.26f), V.Canvas);
+        m.Box(new Vector3(0, 0.28f, 0), new Vector3(0.3f, 0.08f, 0.26f), cuff ?? V.Canvas);
         return m;
     }
 

@@ -27,6 +27,8 @@ public static class ModelCatalogue
         ("ShieldWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Shield)),
         ("SpeedWorkshop", (p, s) => Workshops.Building(p, s, Workshop.Speed)),
         ("PetHouse", Outposts.PetHouse), ("Barrack", Barracks.Hall),
+        // Sheets show the two-looked models built; these two keep the look before, once each.
+        ("BuildingSite", (p, s) => Workshops.Building(p, s, Workshop.Sword)), ("RuinedCottage", (p, s) => Houses.House(p, s, HouseShape.Cottage, Roof.Red)),
         ("GoldMine", Outposts.GoldMine), ("WoodcutterCamp", WoodcutterCamp.Camp), ("WoodcutterBarrier", (p, s) => WoodcutterCamp.Barrier(p, s, [0f])),
         ("Bridge", (p, s) => Landmarks.Bridge(p, s, 12f)), ("WorldGate", (p, s) => { var gate = Portal.Frame(p, s); Portal.Gateway(gate.Transform); return gate; }),
         ("BossArena", (p, s) => Landmarks.BossArena(p, s)), ("Lighthouse", Landmarks.Lighthouse), ("RuinedTower", Landmarks.RuinedTower),

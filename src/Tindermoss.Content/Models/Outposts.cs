@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Figures.Kit;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Rendering.Meshes;
 using Tindermoss.Engine.Scenes;
@@ -8,13 +9,25 @@ using V = Tindermoss.Content.Models.VillagePalette;
 
 namespace Tindermoss.Content.Models;
 
-/// <summary>Buildings away from the squares: the pet's den, the barrack and the gold mine.</summary>
+/// <summary>Buildings away from the squares: the pet's den and the gold mine.</summary>
 public static class Outposts
 {
     /// <summary>Earth before the den, where its bowl stands.</summary>
     private const float Yard = 1f;
 
-    /// <summary>A big doghouse-like den with an arched door, a bone sign, a bowl and a cushion; unfinished it is a frame in planks.</summary>
+    private const float KennelWidth = 2.6f;
+    private const float KennelDepth = 2.3f;
+    private const float KennelWall = 1.3f;
+    private const float KennelRise = 1.5f;
+    /// <summary>The kennel sits a little back on its plot, leaving room before the door.</summary>
+    private const float KennelBack = 0.15f;
+    private static readonly Color Planks = Color.Hex("D98C4A");
+    private static readonly Color PlankSeam = Color.Hex("B86E35");
+
+    /// <summary>
+    /// A big kennel: plank walls under a roof whose gable faces the front, an arched door with a cushion in it, a paw on
+    /// the gable, a bone on the ridge and a little white pen with a bowl and a ball; unfinished it is a frame in planks.
+    /// </summary>
     public static SceneObject PetHouse(Transform? parent, int seed)
     {
         var random = GameRandom.FromSeed(seed);
@@ -22,45 +35,57 @@ public static class Outposts
         var (ruined, restored) = house.TwoLooks();
         ruined.Draw("Frame", Workshops.Unfinished(random, Emblems.Pet(), 3.2f, 2.8f, 1.8f, Yard).Jitter(random, 0.02f), Parts.Standout);
         var m = Plots.Paved(random, 3.2f, 2.8f, Yard);
-        m.Box(new Vector3(0, 1.1f, 0), new Vector3(3f, 1.8f, 2.6f), Color.Hex("D98C4A"));
-        for (var i = 0; i < 5; i++) m.Box(new Vector3(-1.2f + i * 0.6f, 1.1f, -1.32f), new Vector3(0.06f, 1.8f, 0.04f), Color.Hex("B86E35"));
-        m.Gable(new Vector3(0, 2.0f, 0), 3f, 2.6f, 1.3f, RoofColors.Of(Roof.Red), Color.Hex("D98C4A"));
-        // The arched door: a dark opening with a round head and a pale rim.
-        m.Box(new Vector3(0, 0.85f, -1.33f), new Vector3(1.1f, 1.1f, 0.05f), V.Char);
-        m.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.55f, 0.05f, 10, V.Char), Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0, 1.4f, -1.31f));
-        m.Box(new Vector3(0, 2.35f, -1.4f), new Vector3(1.2f, 0.4f, 0.08f), P.Wood, 0.03f);
+        Kennel(m);
         m.Merge(Emblems.Pet(), Matrix4x4.CreateTranslation(1.9f, 0.25f, -1.2f));
-        var bowl = new MeshBuilder().Lathe([new(0, 0), new(0.3f, 0), new(0.35f, 0.15f), new(0.25f, 0.12f), new(0, 0.08f)], 10, V.ShieldBlue)
-            .Icosphere(new Vector3(0.05f, 0.12f, 0), 0.12f, 0, V.Bone);
-        m.Merge(bowl, Matrix4x4.CreateTranslation(-1.1f, 0.24f, -2f));
+        Pen(m);
         restored.Draw("Den", m.Jitter(random, 0.02f), Parts.Standout);
         house.Solid(new Vector3(0, 1f, 0), new Vector3(3.2f, 2f, 2.8f));
         return house;
     }
 
-    /// <summary>A stone-and-timber hall with banners and a weapon rack, where hired fighters wait; unfinished a frame.</summary>
-    public static SceneObject Barrack(Transform? parent, int seed)
+    private static void Kennel(MeshBuilder m)
     {
-        var random = GameRandom.FromSeed(seed);
-        var barrack = new SceneObject("Barrack", parent);
-        var (ruined, restored) = barrack.TwoLooks();
-        ruined.Draw("Frame", Workshops.Unfinished(random, Emblems.Of(Workshop.Sword), 6f, 4.4f, 2.8f).Jitter(random, 0.02f), Parts.Standout);
-        var m = new MeshBuilder();
-        m.Box(new Vector3(0, 0.15f, 0), new Vector3(6.6f, 0.3f, 5f), V.StoneDark, 0.04f, V.Stone);
-        m.Box(new Vector3(0, 0.3f + 0.7f, 0), new Vector3(6.2f, 1.4f, 4.6f), V.Stone, 0.05f);
-        m.Box(new Vector3(0, 0.3f + 1.4f + 0.7f, 0), new Vector3(6f, 1.4f, 4.4f), V.Plaster);
-        m.Gable(new Vector3(0, 3.1f, 0), 6f, 4.4f, 1.8f, RoofColors.Of(Roof.Blue), V.PlasterShade);
-        m.Box(new Vector3(0, 1.1f, -2.32f), new Vector3(1.4f, 1.8f, 0.1f), V.Door);
-        foreach (var x in new[] { -2.2f, 2.2f })
+        var face = KennelBack - KennelDepth / 2f;
+        m.Box(new Vector3(0, 0.24f + KennelWall / 2f, KennelBack), new Vector3(KennelWidth, KennelWall, KennelDepth), Planks);
+        foreach (var x in new[] { -1.05f, -0.75f, 0.75f, 1.05f }) m.Box(new Vector3(x, 0.24f + KennelWall / 2f, face - 0.01f), new Vector3(0.05f, KennelWall, 0.03f), PlankSeam);
+        // The ridge runs front to back, so the gable and its arched door face the camera as a kennel's do.
+        var roof = new MeshBuilder().Gable(new Vector3(0, 0.24f + KennelWall, 0), KennelDepth, KennelWidth, KennelRise, RoofColors.Of(Roof.Red), Planks);
+        m.Merge(roof, Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0, 0, KennelBack));
+        var ridge = 0.24f + KennelWall + KennelRise;
+        m.Merge(Emblems.BoneShape(), Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateRotationZ(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0, ridge + 0.12f, face + 0.1f));
+        Arch(m, 0.6f, 0.9f, face - 0.03f, V.Bone);
+        Arch(m, 0.48f, 0.82f, face - 0.05f, V.Char);
+        m.Ball(new Vector3(0, 0.32f, face - 0.2f), new Vector3(0.5f, 0.1f, 0.4f), V.AttackRed);
+        // A dark paw on a round plaque high in the gable.
+        var paw = 0.24f + KennelWall + 0.55f;
+        m.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.34f, 0.04f, 10, V.Canvas), Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(0, paw, face - 0.02f));
+        m.Ball(new Vector3(0, paw - 0.07f, face - 0.08f), new Vector3(0.13f, 0.11f, 0.03f), V.Char);
+        foreach (var (x, y) in new[] { (-0.14f, 0.08f), (-0.05f, 0.15f), (0.05f, 0.15f), (0.14f, 0.08f) })
         {
-            m.Box(new Vector3(x, 2.3f, -2.3f), new Vector3(0.7f, 1.4f, 0.06f), V.ShieldBlue);
-            m.Box(new Vector3(x, 2.4f, -2.34f), new Vector3(0.3f, 0.3f, 0.04f), V.Gold);
+            m.Ball(new Vector3(x, paw + y, face - 0.08f), new Vector3(0.05f, 0.06f, 0.03f), V.Char);
         }
-        for (var i = 0; i < 3; i++) m.Turned(new Vector3(-1.6f + i * 0.3f, 0.9f, -3f), new Vector3(0.06f, 1.5f, 0.06f), V.IronLight, 0, 0, 8);
-        m.Box(new Vector3(-1.3f, 0.8f, -3f), new Vector3(1.2f, 0.1f, 0.2f), V.Timber);
-        restored.Draw("Hall", m.Jitter(random, 0.02f), Parts.Standout);
-        barrack.Solid(new Vector3(0, 1.5f, 0), new Vector3(6.4f, 3f, 4.8f));
-        return barrack;
+    }
+
+    /// <summary>A doorway with a round head, its sill on the plot, in the plane z = <paramref name="z"/>.</summary>
+    private static void Arch(MeshBuilder m, float halfWidth, float height, float z, Color color)
+    {
+        m.Box(new Vector3(0, 0.24f + height / 2f, z), new Vector3(halfWidth * 2f, height, 0.03f), color);
+        m.Merge(new MeshBuilder().Cylinder(Vector3.Zero, halfWidth, 0.03f, 12, color), Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(0, 0.24f + height, z + 0.015f));
+    }
+
+    /// <summary>A knee-high white picket pen across the yard, open in the middle, with the bowl and a ball inside.</summary>
+    private static void Pen(MeshBuilder m)
+    {
+        const float z = -2.3f;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            for (var i = 0; i < 4; i++) m.Box(new Vector3(side * (0.65f + i * 0.28f), 0.5f, z), new Vector3(0.12f, 0.55f, 0.05f), V.Plaster);
+            m.Box(new Vector3(side * 1.07f, 0.58f, z + 0.04f), new Vector3(1.0f, 0.07f, 0.04f), V.PlasterShade);
+        }
+        var bowl = new MeshBuilder().Lathe([new(0, 0), new(0.3f, 0), new(0.35f, 0.15f), new(0.25f, 0.12f), new(0, 0.08f)], 10, V.ShieldBlue)
+            .Icosphere(new Vector3(0.05f, 0.12f, 0), 0.12f, 0, V.Bone);
+        m.Merge(bowl, Matrix4x4.CreateTranslation(-1.0f, 0.24f, -1.8f));
+        m.Icosphere(new Vector3(0.9f, 0.4f, -1.75f), 0.16f, 1, V.AttackRed);
     }
 
     /// <summary>A timber-framed adit in a rock face with rails running out of it to an ore cart heaped with gold.</summary>

@@ -12,9 +12,9 @@ namespace Tindermoss.Content.Models;
 public enum Workshop { Sword, Armor, Shield, Speed }
 
 /// <summary>
-/// The upgrade workshops: open-fronted sheds whose finished look shows their trade (forge and anvil, a mannequin,
-/// shields on the wall, boots and a horseshoe), and whose unfinished look is a bare frame in scaffolding with planks
-/// and the trade's sign already hung. Fronts face -z.
+/// The upgrade workshops: open-fronted sheds whose finished look shows their trade out front and on a roof sign
+/// (<see cref="WorkshopTrades"/>), and whose unfinished look is a bare frame in scaffolding with planks and the trade's
+/// sign already hung. Fronts face -z.
 /// </summary>
 public static class Workshops
 {
@@ -23,8 +23,11 @@ public static class Workshops
 
     /// <summary>The shed stands back and its trade out in front, under the sky, where the camera looks down on it.</summary>
     private const float ShedBack = 1.6f;
-    private const float TradeForward = -1.2f;
     private const float Posts = 2.6f;
+    private const float RoofRise = 1.5f;
+    /// <summary>The roof's overhang past the walls, as the gable builds it, and the height where it meets them.</summary>
+    private const float RoofOverhang = 0.35f;
+    private const float WallTop = 0.24f + Posts;
     /// <summary>Earth in front of the shed for the trade to stand on.</summary>
     private const float Yard = 1.4f;
     private static readonly Material Glow = Material.Unlit;
@@ -45,13 +48,14 @@ public static class Workshops
         var sign = Emblems.Of(kind).Scale(new System.Numerics.Vector3(1.5f));
         ruined.Draw("Frame", Unfinished(random, sign, Width, Depth, Posts, Yard).Translate(new Vector3(0, 0, ShedBack)).Jitter(random, 0.02f), Parts.Standout);
         var shed = Shed(RoofOf(kind)).Merge(Plots.Paved(random, Width, Depth, Yard));
-        shed.Merge(sign, Matrix4x4.CreateTranslation(Width / 2f - 0.6f, Posts + 0.3f, -Depth / 2f - 0.5f));
         shed.Translate(new Vector3(0, 0, ShedBack));
-        restored.Draw("Shed", shed.Merge(Trade(kind).Translate(new Vector3(0, 0, TradeForward))).Jitter(random, 0.02f), Parts.Standout);
+        // The sign stands right of the ridge's middle, clear of the smithy's chimney on the left.
+        shed.Merge(WorkshopTrades.RoofSign(kind, WallTop, RoofRise / (Depth / 2f + RoofOverhang), 0.6f));
+        restored.Draw("Shed", shed.Merge(WorkshopTrades.Of(kind)).Jitter(random, 0.02f), Parts.Standout);
         if (kind == Workshop.Sword)
         {
-            restored.Draw("Coals", new MeshBuilder().Box(new Vector3(-1.3f, 1.05f, 0.6f + TradeForward), new Vector3(1.1f, 0.12f, 0.9f), V.Flame), Glow);
-            Plumes.Smoke(restored.Anchor("Smoke", new Vector3(-1.3f, 4.8f, 1.1f + TradeForward)));
+            restored.Draw("Coals", new MeshBuilder().Box(WorkshopTrades.Hearth, new Vector3(1.1f, 0.12f, 0.9f), V.Flame), Glow);
+            Plumes.Smoke(restored.Anchor("Smoke", WorkshopTrades.ChimneyTop));
         }
         building.Solid(new Vector3(0, 1.2f, ShedBack), new Vector3(Width, 2.4f, Depth));
         return building;
@@ -97,72 +101,8 @@ public static class Workshops
         m.Box(new Vector3(0, 0.24f + Posts / 2f, Depth / 2f - 0.1f), new Vector3(Width, Posts, 0.2f), V.Plaster);
         m.Box(new Vector3(Width / 2f - 0.1f, 0.24f + Posts / 2f, 0), new Vector3(0.2f, Posts, Depth), V.PlasterShade);
         m.Box(new Vector3(0, 0.24f + Posts - 0.1f, -Depth / 2f), new Vector3(Width + 0.1f, 0.22f, 0.22f), V.Timber);
-        m.Gable(new Vector3(0, 0.24f + Posts, 0), Width, Depth, 1.5f, RoofColors.Of(roof), V.Plaster);
+        m.Gable(new Vector3(0, 0.24f + Posts, 0), Width, Depth, RoofRise, RoofColors.Of(roof), V.Plaster);
         m.Box(new Vector3(0, 0.24f + Posts + 1.45f, 0), new Vector3(Width + 0.8f, 0.2f, 0.3f), RoofColors.Dark(roof));
         return m;
-    }
-
-    private static MeshBuilder Trade(Workshop kind)
-    {
-        var m = new MeshBuilder();
-        switch (kind)
-        {
-            case Workshop.Sword:
-                m.Box(new Vector3(-1.3f, 0.62f, 0.6f), new Vector3(1.4f, 0.8f, 1.2f), V.Stone, 0.05f);
-                m.Box(new Vector3(-1.3f, 2.6f, 1.1f), new Vector3(0.7f, 4f, 0.7f), V.StoneDark);
-                Anvil(m, new Vector3(0.6f, 0.24f, -0.6f));
-                m.Box(new Vector3(0.6f, 1.08f, -0.6f), new Vector3(0.9f, 0.04f, 0.1f), V.IronLight);
-                m.Box(new Vector3(1.3f, 1.0f, 0.6f), new Vector3(1.6f, 0.1f, 0.12f), V.Timber);
-                for (var i = 0; i < 3; i++) m.Turned(new Vector3(0.8f + i * 0.45f, 0.85f, 0.55f), new Vector3(0.1f, 1.4f, 0.04f), V.IronLight, 0, 0, 5);
-                break;
-            case Workshop.Armor:
-                Mannequin(m, new Vector3(-1f, 0.24f, -0.3f), V.IronLight);
-                Mannequin(m, new Vector3(0.9f, 0.24f, 0.6f), V.ShieldBlue);
-                m.Box(new Vector3(1.4f, 0.6f, -0.9f), new Vector3(0.9f, 0.7f, 0.6f), P.Wood, 0.04f);
-                m.Icosphere(new Vector3(1.4f, 1.15f, -0.9f), 0.26f, 1, V.IronLight);
-                break;
-            case Workshop.Shield:
-                Color[] faces = [V.ShieldBlue, V.AttackRed, V.Gold, V.SpeedGreen];
-                m.Box(new Vector3(-0.05f, 0.95f, 1.06f), new Vector3(4.6f, 1.7f, 0.12f), P.Wood, 0.03f);
-                foreach (var x in new[] { -2.3f, 2.2f }) m.Box(new Vector3(x, 0.9f, 1.06f), new Vector3(0.2f, 1.8f, 0.2f), V.Timber);
-                for (var i = 0; i < 4; i++)
-                {
-                    var at = new Vector3(-1.7f + i * 1.1f, 1.1f + (i % 2) * 0.3f, 0.9f);
-                    m.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.45f, 0.1f, 10, faces[i]).Cylinder(new Vector3(0, 0.1f, 0), 0.12f, 0.05f, 6, V.IronLight),
-                        Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(at));
-                }
-                m.Box(new Vector3(-0.4f, 0.65f, -0.6f), new Vector3(1.8f, 0.12f, 0.9f), P.Wood);
-                m.Box(new Vector3(-0.4f, 0.4f, -0.6f), new Vector3(1.6f, 0.4f, 0.7f), P.WoodDark);
-                m.Merge(new MeshBuilder().Cylinder(Vector3.Zero, 0.5f, 0.1f, 10, V.ShieldBlue), Matrix4x4.CreateTranslation(-0.4f, 0.72f, -0.6f));
-                break;
-            case Workshop.Speed:
-                m.Box(new Vector3(-1.2f, 0.55f, 0.8f), new Vector3(1.2f, 0.62f, 0.8f), V.Gold, 0.1f);
-                m.Box(new Vector3(-1.2f, 1.05f, 0.9f), new Vector3(1.0f, 0.45f, 0.7f), Color.Hex("E5B84A"), 0.1f);
-                m.Box(new Vector3(0.8f, 1.0f, 0.7f), new Vector3(2.4f, 0.1f, 0.5f), P.Wood);
-                m.Box(new Vector3(0.8f, 0.5f, 0.7f), new Vector3(2.2f, 0.9f, 0.4f), P.WoodDark);
-                for (var i = 0; i < 3; i++) m.Merge(Emblems.BootShape(i == 1 ? V.SpeedGreen : Color.Hex("8A5A34")), Matrix4x4.CreateScale(0.6f) * Matrix4x4.CreateTranslation(0.1f + i * 0.7f, 1.25f, 0.7f));
-                m.Merge(Emblems.BootShape(V.SpeedGreen), Matrix4x4.CreateTranslation(0.8f, 0.75f, -0.8f));
-                m.Box(new Vector3(0.8f, 0.35f, -0.8f), new Vector3(0.5f, 0.5f, 0.5f), P.WoodDark);
-                break;
-        }
-        return m;
-    }
-
-    private static void Anvil(MeshBuilder m, Vector3 foot)
-    {
-        m.Box(foot + new Vector3(0, 0.25f, 0), new Vector3(0.45f, 0.5f, 0.45f), P.WoodDark);
-        m.Box(foot + new Vector3(0, 0.6f, 0), new Vector3(0.3f, 0.25f, 0.25f), V.Iron);
-        m.Box(foot + new Vector3(0, 0.8f, 0), new Vector3(0.8f, 0.18f, 0.32f), V.Iron, 0.03f, V.IronLight);
-        m.Cone(foot + new Vector3(0.45f, 0.72f, 0), 0.12f, 0.3f, 5, V.Iron);
-    }
-
-    private static void Mannequin(MeshBuilder m, Vector3 foot, Color plate)
-    {
-        m.Cylinder(foot, 0.3f, 0.08f, 8, P.WoodDark);
-        m.Cylinder(foot, 0.05f, 1.0f, 5, P.WoodDark);
-        m.Merge(new MeshBuilder().Lathe([new(0, 0), new(0.3f, 0.05f), new(0.36f, 0.45f), new(0.42f, 0.7f), new(0, 0.75f)], 8, plate, y => y > 0.6f ? V.Gold : plate),
-            Matrix4x4.CreateTranslation(foot + new Vector3(0, 0.95f, 0)));
-        m.Icosphere(foot + new Vector3(0, 1.95f, 0), 0.24f, 1, plate);
-        m.Box(foot + new Vector3(0, 1.92f, -0.2f), new Vector3(0.3f, 0.06f, 0.06f), V.Char);
     }
 }

@@ -88,6 +88,22 @@ public sealed class ModelsLooksTests : IDisposable
         }
     }
 
+    // The six paid buildings once all finished as the same frame; each now shows its own trade, at a modest cost.
+    [Fact]
+    public void Each_paid_building_has_its_own_finished_look_no_more_than_twice_as_heavy_as_the_building_site()
+    {
+        string[] paid = ["SwordWorkshop", "ArmorWorkshop", "ShieldWorkshop", "SpeedWorkshop", "PetHouse", "Barrack"];
+        var built = new Dictionary<string, int>();
+        foreach (var name in paid)
+        {
+            var model = ModelCatalogue.All[name].Instantiate();
+            var site = Triangles(model.Transform.Find(Joinery.Ruined)!.Owner);
+            built[name] = Triangles(model.Transform.Find(Joinery.Restored)!.Owner);
+            Assert.InRange(built[name], site + 100, site * 2);
+        }
+        Assert.Equal(paid.Length, built.Values.Distinct().Count());
+    }
+
     private static BoundingBox Bounds(SceneObject look)
     {
         var renderers = new List<MeshRenderer>();

@@ -70,6 +70,10 @@ public sealed class WorldCheckTests
     // The walkable grid and the ground a body stands on are sampled apart, so they may differ by less than a step.
     private const float FootingTolerance = 0.35f;
     private const int FootingExamples = 3;
+    // The walkable grid's clearance under a body, with a hair more; and the ring round a solid its ground is read on.
+    private const float StepOver = 0.32f;
+    private const float SolidReach = 0.2f;
+    private const int SolidRing = 16;
     private const string PlayerTag = "Player";
     // Enough for the longest story, so a chain that loops is caught; each quest done is given time to start the next.
     private const int StoryStepsAtMost = 60;
@@ -114,6 +118,7 @@ public sealed class WorldCheckTests
             game.StepSeconds(0.5f);
             Check(name, WorldHolder.World!, broken);
             CheckFooting(name, WorldGrounds[name], broken);
+            CheckLowSolids(name, broken);
             CheckForeground(name, broken);
             lastOrder = CheckChunks(name, lastOrder, broken);
             CheckTrade(name, areaNames, broken);
@@ -332,6 +337,33 @@ public sealed class WorldCheckTests
         static string Some(List<Vector3> cells) => string.Join(", ", cells.Take(FootingExamples).Select(c => $"({c.X:0.0}, {c.Y:0.00}, {c.Z:0.0})"));
         if (floating.Count > 0) broken.Add($"{name}: {floating.Count} walkable cells have no ground at their height to stand on, such as {Some(floating)}");
         if (drowned.Count > 0) broken.Add($"{name}: {drowned.Count} walkable cells lie under the water, such as {Some(drowned)}");
+    }
+
+    /// <summary>
+    /// The walkable grid steps over what stands lower than a step, where the hero's body is stopped by any solid it
+    /// is not stood on: a solid whose top, as the ground rises round it, comes that low beside open cells is a wall
+    /// the way leads through. Checked with every chunk bought, as their dressing stands in the way only then.
+    /// </summary>
+    private static void CheckLowSolids(string name, List<string> broken)
+    {
+        using var built = BuiltUpTo(Runtime.ActiveScene, WorldPlaces[name], int.MaxValue);
+        PhysicsWorld.Sync();
+        WalkableLand.CatchUp();
+        var low = new List<string>();
+        foreach (var solid in Runtime.ActiveScene.FindAll<BoxVolume>().Where(b => b.IsActiveAndEnabled && b.IsObstacle))
+        {
+            var (min, max) = (solid.Shape.Min, solid.Shape.Max);
+            var lowest = float.MaxValue;
+            for (var i = 0; i < SolidRing; i++)
+            {
+                var a = i * MathF.Tau / SolidRing;
+                var at = new Vector2((min.X + max.X) / 2f, (min.Z + max.Z) / 2f)
+                    + new Vector2(MathF.Cos(a) * ((max.X - min.X) / 2f + SolidReach), MathF.Sin(a) * ((max.Z - min.Z) / 2f + SolidReach));
+                if (WalkableLand.Grid.IsOpen(new Vector3(at.X, 0f, at.Y)) && PhysicsWorld.GroundHeightAt(at.X, at.Y, out var ground) && ground < max.Y) lowest = MathF.Min(lowest, max.Y - ground);
+            }
+            if (lowest <= StepOver) low.Add($"{solid.Transform.Parent?.Owner.Name ?? solid.SceneObject.Name} at ({min.X:0.0}, {min.Z:0.0}) {lowest:0.00} m above the ground beside it");
+        }
+        if (low.Count > 0) broken.Add($"{name}: {low.Count} solids are low enough for the walkable grid to step over, such as {string.Join("; ", low.Take(FootingExamples))}");
     }
 
     private static List<T> Within<T>(SceneObject root) where T : class

@@ -365,6 +365,8 @@ public sealed partial class Playthrough
     {
         var paused = bot.Paused;
         bot.Paused = true;
+        // A tap the bot began the frame before, such as the power attack, is let finish: the finger takes one at a time.
+        while (finger.Busy) Frame();
         finger.Lift();
         finger.Tap(button);
         while (finger.Busy) Frame();

@@ -12,6 +12,8 @@ internal sealed class Route
     private const int ReplanFrames = 20;
     private const float GoalMoved = 1.5f;
     private const float WaypointReached = 0.6f;
+    // Closer than this he stands on the waypoint, whatever lies beyond it.
+    private const float WaypointOn = 0.05f;
     // Goals inside buildings or on the fountain are taken to the nearest open ground this far off.
     private const float GoalReach = 6f;
     private const float StartReach = 3f;
@@ -38,15 +40,23 @@ internal sealed class Route
             next = 0;
             Blocked = !Plan(hero, target, waypoints);
         }
-        while (next < waypoints.Count - 1 && Flat(waypoints[next] - hero).Length() < WaypointReached) next++;
+        while (next < waypoints.Count - 1 && Passed(hero)) next++;
         if (next >= waypoints.Count) return Vector2.Zero;
         var toward = Flat(waypoints[next] - hero);
-        if (toward.Length() < 0.05f) return Vector2.Zero;
+        if (toward.Length() < WaypointOn) return Vector2.Zero;
         toward = Vector3.Normalize(toward);
         return new Vector2(toward.X, toward.Z);
     }
 
     public void Forget() => age = int.MaxValue;
+
+    // A waypoint is a corner the way turns round, so he turns early only where the line on to the next one is
+    // open: near it but still short of the corner, the straight line would walk him into what the way goes round.
+    private bool Passed(Vector3 hero)
+    {
+        var left = Flat(waypoints[next] - hero).Length();
+        return left < WaypointOn || (left < WaypointReached && WalkableLand.Grid.ClearLine(hero, waypoints[next + 1]));
+    }
 
     private static bool Plan(Vector3 from, Vector3 to, List<Vector3> into)
     {

@@ -3,13 +3,17 @@ using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Game.Chunks;
+using Tindermoss.Game.Buildings;
 using Tindermoss.Game.Frame.Boot;
+using Tindermoss.Game.Harvest;
 using Tindermoss.Game.Loot.BloodMoon;
+using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
 using Tindermoss.Game.Quests;
 using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Spawning;
+using Tindermoss.Game.Upgrades;
 using Tindermoss.Game.Zones;
 using Tindermoss.Playtest.Host;
 
@@ -18,7 +22,7 @@ namespace Tindermoss.Playtest.Shots;
 /// <summary>
 /// Begins a game in each world and walks the hero through it: its loading picture, a plot popping up, then every
 /// village, danger zone and boss ring in order, each clearable one again once freed, the boss's attack in its ring, and
-/// the blood moon at the end.
+/// every workshop, pet house and barrack once paid for, and the blood moon at the end.
 /// </summary>
 public static class LandShots
 {
@@ -83,6 +87,7 @@ public static class LandShots
             shoot($"{name}-{place.Name}-cleared");
         }
 
+        ShootBuilt(game, places, hero, name, shoot);
         BloodMoonHandle.EnableFor(BloodMoonSeconds, bonus: true);
         game.StepSeconds(Settle);
         shoot($"{name}-blood-moon");
@@ -116,6 +121,27 @@ public static class LandShots
             shoot($"{name}-plot-bought");
         }
         game.StepSeconds(Settle);
+    }
+
+    /// <summary>Pays for every workshop, pet house and barrack still unbuilt and photographs each as it stands finished.</summary>
+    private static void ShootBuilt(GameHost game, IReadOnlyList<Place> places, Entity hero, string name, Action<string> shoot)
+    {
+        var unbuilt = Runtime.ActiveScene.FindAll<FixableObjectBase>().Where(b => !b.IsFixed).DistinctBy(b => b.buildKey).ToDictionary(b => b.buildKey);
+        foreach (var place in places.Where(p => p.Kind is PlaceKind.Building or PlaceKind.Barrack))
+        {
+            if (!unbuilt.TryGetValue(place.Name, out var building)) continue;
+            building.amountToBuild = 0;
+            building.BuildingFixed();
+            // At its door, where the player stands to pay: open ground, and nothing of the building between camera and hero to fade.
+            EcsUnitUtils.TeleportUnit(hero, place.Approach);
+            game.StepSeconds(Settle);
+            // Finishing a building opens its window and closes the camera in, as in play: the picture is of the building.
+            Runtime.ActiveScene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)?.HideWindow();
+            Runtime.ActiveScene.Find<BarrackUI>(includeInactive: true)?.CloseWindow();
+            CameraZooms.SendDefaultZoomRequest();
+            game.StepSeconds(Settle);
+            shoot($"{name}-{place.Name}-built");
+        }
     }
 
     // As the zone's last enemy falling does, with the enemies sent off rather than fought.

@@ -23,6 +23,37 @@ public static class ShotsCommand
         return 0;
     }
 
+    /// <summary>Only the model sheets, for working on the scenery without waiting for every scene.</summary>
+    public static int RunModels(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using (Snapshot.OpenHidden())
+        {
+            using var game = GameHost.Start(boot: () => { });
+            foreach (var sheet in WriteModelSheets(folder, SheetTypeface.Resolve())) Console.WriteLine(sheet);
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Every model with two-looked ones as built, plus the paid buildings large and seen as the game's camera sees them.
+    /// Needs an open window.
+    /// </summary>
+    private static IEnumerable<string> WriteModelSheets(string folder, SKTypeface typeface)
+    {
+        var models = Path.Combine(folder, "sheet-models.png");
+        ModelSheet.Write(models, ModelCatalogue.All, typeface, ModelCatalogue.TwoLooked, ModelSheet.Scenery);
+        var buildings = Path.Combine(folder, "sheet-buildings.png");
+        var paid = PaidBuildings.ToDictionary(name => name, name => ModelCatalogue.All[name]);
+        ModelSheet.Write(buildings, paid, typeface, PaidBuildings, ModelSheet.FromPlay, BuildingTile);
+        return [models, buildings];
+    }
+
+    /// <summary>Large enough to judge each building's trade, about twice its size on a 1280 x 720 screen.</summary>
+    private const int BuildingTile = 512;
+
+    private static readonly string[] PaidBuildings = ["SwordWorkshop", "ArmorWorkshop", "ShieldWorkshop", "SpeedWorkshop", "PetHouse", "Barrack"];
+
     /// <summary>Only the windows and the HUD, each at the three screen sizes.</summary>
     public static int RunWindows(string folder)
     {
@@ -55,12 +86,11 @@ public static class ShotsCommand
             var pictures = Path.Combine(folder, "sheet-pictures.png");
             problems.AddRange(PictureSheet.Write(pictures, typeface));
             Console.WriteLine(pictures);
-            var models = Path.Combine(folder, "sheet-models.png");
             var figures = Path.Combine(folder, "sheet-figures.png");
             using (Snapshot.OpenHidden())
             {
                 using var game = GameHost.Start(boot: () => { });
-                ModelSheet.Write(models, ModelCatalogue.All, typeface);
+                var models = WriteModelSheets(folder, typeface).ToList();
                 ModelSheet.Write(figures, FigureCatalogue.All, typeface);
                 foreach (var sheet in FigureShots.Write(folder, typeface)) Console.WriteLine(sheet);
                 foreach (var figure in FigureCatalogue.Animated)
@@ -69,8 +99,8 @@ public static class ShotsCommand
                     MotionSheet.Write(sheet, figure, typeface);
                     Console.WriteLine(sheet);
                 }
+                foreach (var sheet in models) Console.WriteLine(sheet);
             }
-            Console.WriteLine(models);
             Console.WriteLine(figures);
         }
         finally
