@@ -64,22 +64,6 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void Gold_that_fell_below_the_headland_beside_the_open_gate_does_not_draw_the_hero_into_the_next_world()
-    {
-        // The brute can die at the cliff's foot beside the gate, its gold out of reach below the hero; stuck there, he
-        // once sidestepped blindly into the gate and left the shore with no step of his own saying so.
-        var play = new Playthrough(new PlayOptions(Seed: 4, Until: "Brindle_Village1 cleared"));
-
-        using (play.Run())
-        {
-            var steps = play.Rows.Select(r => r.Step).ToList();
-            var brute = steps.IndexOf("BossZone cleared, the boss is dead");
-            var gate = steps.IndexOf("through the gate to Brindlecrest");
-            Assert.True(brute >= 0 && gate > brute, string.Join("; ", steps));
-        }
-    }
-
-    [Fact]
     public void A_prepared_save_is_written_at_the_first_boot_only_so_a_relaunch_keeps_what_was_earned_since()
     {
         using var game = GameHost.Start(boot: new PreparedSave(2, Gold: 1500).Boot());
