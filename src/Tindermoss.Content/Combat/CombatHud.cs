@@ -59,6 +59,7 @@ public static class CombatHud
         var button = buttonObject.AddBehaviour<Button>(b =>
         {
             b.Anchor(new Vector2(1f, 0f), new Vector2(138, 138), new Vector2(-150, 150));
+            b.KeepsLabelsOff = true;
             b.Sprite = Pictures.Get("Combat/PowerAttack");
             b.PreserveAspect = true;
             b.Interactable = false;

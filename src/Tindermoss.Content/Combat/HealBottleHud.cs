@@ -22,6 +22,7 @@ public static class HealBottleHud
         var button = buttonObject.AddBehaviour<Button>(b =>
         {
             b.Anchor(new Vector2(1f, 0f), ButtonSize, ButtonOffset);
+            b.KeepsLabelsOff = true;
             b.Sprite = Pictures.Get("Combat/HealBottle");
             b.PreserveAspect = true;
         });

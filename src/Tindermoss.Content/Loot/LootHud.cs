@@ -62,6 +62,7 @@ public static class LootHud
         counter.AddBehaviour<Image>(i =>
         {
             i.Size = CounterSize;
+            i.KeepsLabelsOff = true;
             i.Sprite = Pictures.Get("Ui/Panel");
             i.SliceBorder = 18f;
         });

@@ -20,6 +20,7 @@ public static class BagButton
         var open = new SceneObject("BagButton", hud.Transform).AddBehaviour<Button>(b =>
         {
             b.Anchor(new Vector2(1, 1), ButtonSize, new Vector2(-18, -262));
+            b.KeepsLabelsOff = true;
             b.Color = Color.White.WithAlpha(0f);
         });
         var pulse = new SceneObject("Pulse", open.Transform);

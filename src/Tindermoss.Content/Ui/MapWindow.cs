@@ -30,6 +30,7 @@ public static class MapWindow
         var open = new SceneObject("MapButton", hud.Transform).AddBehaviour<Button>(b =>
         {
             b.Anchor(new Vector2(1, 1), ButtonSize, new Vector2(-14, -72));
+            b.KeepsLabelsOff = true;
             b.Sprite = Pictures.Get("Ui/Map/MapIcon");
             b.PreserveAspect = true;
         });

@@ -23,6 +23,7 @@ public static class SettingsPanel
         var open = new SceneObject("SettingsButton", hud.Transform).AddBehaviour<Button>(b =>
         {
             b.Anchor(new Vector2(1, 1), new Vector2(54, 54), new Vector2(-10, -10));
+            b.KeepsLabelsOff = true;
             b.Sprite = Pictures.Get("Ui/Settings/Gear");
             b.PreserveAspect = true;
         });

@@ -19,7 +19,13 @@ public static class SpeechBubbles
 
     /// <summary>A fighting unit's bubble sits over its health bar, which floats above its head.</summary>
     public const float OverHealthBarHeight = 2.95f;
-    public const float LetterDelay = 0.035f;
+    public const float LetterDelay = 0.025f;
+
+    /// <summary>
+    /// The bubble stays empty while it pops in and types only once grown; a quick pop and quick letters keep a
+    /// villager's one-second cry whole for most of the time it shows.
+    /// </summary>
+    public const float PopInTime = 0.15f;
 
     /// <summary>Room kept between a bubble, its emoji included, and the screen's edges when its unit stands near one.</summary>
     public const float ScreenMargin = 6f;
@@ -83,7 +89,7 @@ public static class SpeechBubbles
             t.Delay = LetterDelay;
             t.Loop = loop;
         });
-        root.AddBehaviour<SpeechBubbleAppearanceWithText>(a => { a.TextOutput = typewriter; a.Time = 0.35f; });
+        root.AddBehaviour<SpeechBubbleAppearanceWithText>(a => { a.TextOutput = typewriter; a.Time = PopInTime; });
         root.AddBehaviour<SpeechBubbleFit>(f => (f.body, f.typewriter) = (body, typewriter));
         if (emoji.Count > 0)
         {

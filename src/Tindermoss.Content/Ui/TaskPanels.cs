@@ -60,6 +60,7 @@ public static class TaskPanels
         {
             i.Anchor(new Vector2(0, 0.5f), new Vector2(PanelSize.X, 0), Vector2.Zero, new Vector2(0, 0.5f));
             i.SliceBorder = 24f;
+            i.KeepsLabelsOff = true;
         });
 
         new SceneObject("Badge", displayObject.Transform).AddBehaviour<Image>(i =>
@@ -114,6 +115,7 @@ public static class TaskPanels
         reward.AddBehaviour<Image>(i =>
         {
             i.Anchor(new Vector2(1, 0.5f), RewardSize, new Vector2(-8f, 0f), new Vector2(0, 0.5f));
+            i.KeepsLabelsOff = true;
             i.Sprite = Pictures.Get("Ui/Quests/RewardTag");
             i.SliceBorder = 22f;
         });

@@ -25,6 +25,7 @@ public static class WorldPanel
         var open = new SceneObject("WorldPanelButton", hud.Transform).AddBehaviour<Button>(b =>
         {
             b.Anchor(new Vector2(1, 1), new Vector2(84, 84), new Vector2(-14, -164));
+            b.KeepsLabelsOff = true;
             b.Sprite = Pictures.Get("Ui/Map/WorldIcon");
             b.PreserveAspect = true;
         });

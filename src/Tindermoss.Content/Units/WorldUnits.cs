@@ -38,6 +38,7 @@ public static class WorldUnits
         var ring = new SceneObject("Background", stick.Transform).AddBehaviour<Image>(i =>
         {
             i.Anchor(Vector2.Zero, new Vector2(JoystickRingSize, JoystickRingSize), JoystickRest, new Vector2(0.5f, 0.5f));
+            i.KeepsLabelsOff = true;
             i.Sprite = Pictures.Get("Ui/JoystickRing");
         });
         var handle = new SceneObject("Handle", ring.Transform).AddBehaviour<Image>(i =>

@@ -14,6 +14,8 @@ public static class Snapshot
     /// <summary>Opens a hidden window for tools that take pictures without playing; dispose it to close.</summary>
     public static IDisposable OpenHidden(int width = 1280, int height = 720)
     {
+        // Without a display the window library fails deep inside its first call and takes the process down.
+        if (!Window.DisplayProbe.CanReachDisplay()) throw new InvalidOperationException("No display to take pictures on.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Tindermoss");

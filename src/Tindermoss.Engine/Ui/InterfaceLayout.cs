@@ -14,11 +14,20 @@ internal static class InterfaceLayout
     private static readonly List<Widget> drawOrder = [];
     private static readonly List<Widget> arranged = [];
     private static readonly List<Rect> arrangedRects = [];
+    private static readonly List<KeptLabel> keptLabels = [];
+    private static readonly List<Rect> clearRects = [];
     private static Rect screen;
     /// <summary>The part of a kept label that would be off the screen, by its point's place alone, when it has faded away.</summary>
     private const float GoneAtPart = 0.5f;
+    /// <summary>How many moves a label may make to clear the HUD before it is hidden instead.</summary>
+    private const int MovesOffTheHud = 3;
 
-    static InterfaceLayout() => Statics.Register(drawOrder.Clear);
+    static InterfaceLayout() => Statics.Register(() =>
+    {
+        drawOrder.Clear();
+        keptLabels.Clear();
+        clearRects.Clear();
+    });
 
     public static ListView<Widget> DrawOrder => new(drawOrder);
 
@@ -39,6 +48,9 @@ internal static class InterfaceLayout
         public Squash Then(float k, Vector2 centre) => new(K * k, Apply(centre * (1f - k)));
     }
 
+    /// <summary>A label kept on the screen: its widgets in the draw order from First, Count of them, and its margin.</summary>
+    private readonly record struct KeptLabel(int First, int Count, float Margin);
+
     private readonly record struct Inherited(float Alpha, bool Interactable, bool CatchesPointer, Squash Squash, float Turn = 0f);
 
     public static void Run(int width, int height)
@@ -52,6 +64,7 @@ internal static class InterfaceLayout
             if (!root.SceneObject.ActiveInHierarchy) continue;
             Visit(root.SceneObject, screen, null, scale, new Inherited(1f, true, true, Squash.None), isRoot: true);
         }
+        KeepLabelsOffTheHud();
     }
 
     /// <summary>Lays out an object known to be active in the hierarchy, and below it.</summary>
@@ -135,7 +148,14 @@ internal static class InterfaceLayout
             Visit(child, rect, childRect, scale, above);
         }
         arrangedRects.RemoveRange(firstRect, arrangedRects.Count - firstRect);
-        if (kept is not null) KeepOnScreen(firstDrawn, kept.ScreenMargin * scale, keptPoint);
+        if (kept is not null)
+        {
+            KeepOnScreen(firstDrawn, kept.ScreenMargin * scale, keptPoint);
+            // A label kept inside this one moves with it from now on.
+            keptLabels.RemoveAll(k => k.First >= firstDrawn);
+            if (drawOrder.Count > firstDrawn) keptLabels.Add(new KeptLabel(firstDrawn, drawOrder.Count - firstDrawn, kept.ScreenMargin * scale));
+        }
+        if (widget is { KeepsLabelsOff: true, IsShown: true }) clearRects.Add(widget.DrawRect);
     }
 
     /// <summary>
@@ -178,6 +198,82 @@ internal static class InterfaceLayout
             widget.Alpha *= Math.Min(fade, 1f);
         }
     }
+
+    /// <summary>
+    /// Once every root is laid out, moves each kept label the least way off the HUD widgets it lies under, staying on
+    /// the screen, and hides one that no such move frees: a price tangled with the purse reads as part of it.
+    /// </summary>
+    private static void KeepLabelsOffTheHud()
+    {
+        var hidden = false;
+        foreach (var label in keptLabels)
+        {
+            if (clearRects.Count == 0) break;
+            var bounds = Bounds(label.First, label.Count);
+            if (FirstOverlapped(bounds, label.Margin) is null) continue;
+            var shift = Vector2.Zero;
+            // A move off one widget may land on its neighbour, as down the column of buttons on the right.
+            for (var pass = 0; pass < MovesOffTheHud && FirstOverlapped(Moved(bounds, shift), label.Margin) is { } blocker; pass++)
+                shift += LeastMoveOff(Moved(bounds, shift), blocker, label.Margin);
+            if (FirstOverlapped(Moved(bounds, shift), label.Margin) is not null)
+            {
+                for (var i = label.First; i < label.First + label.Count; i++) drawOrder[i].IsShown = false;
+                hidden = true;
+                continue;
+            }
+            for (var i = label.First; i < label.First + label.Count; i++)
+            {
+                var widget = drawOrder[i];
+                widget.ScreenRect = Moved(widget.ScreenRect, shift);
+                widget.DrawRect = Moved(widget.DrawRect, shift);
+            }
+        }
+        if (hidden) drawOrder.RemoveAll(w => !w.IsShown);
+        keptLabels.Clear();
+        clearRects.Clear();
+    }
+
+    private static Rect Bounds(int first, int count)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = first; i < first + count; i++)
+        {
+            min = Vector2.Min(min, drawOrder[i].ScreenRect.Min);
+            max = Vector2.Max(max, drawOrder[i].ScreenRect.Max);
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static Rect? FirstOverlapped(Rect label, float margin)
+    {
+        foreach (var rect in clearRects)
+        {
+            var grown = new Rect(rect.X - margin, rect.Y - margin, rect.Width + margin * 2f, rect.Height + margin * 2f);
+            if (grown.Overlaps(label)) return grown;
+        }
+        return null;
+    }
+
+    /// <summary>The shortest of the four straight moves that clears a label of a widget and keeps it on the screen.</summary>
+    private static Vector2 LeastMoveOff(Rect label, Rect widget, float margin)
+    {
+        Span<Vector2> moves =
+        [
+            new(widget.X - label.Max.X, 0f), new(widget.Max.X - label.X, 0f),
+            new(0f, widget.Y - label.Max.Y), new(0f, widget.Max.Y - label.Y),
+        ];
+        var room = new Rect(screen.X + margin, screen.Y + margin, screen.Width - margin * 2f, screen.Height - margin * 2f);
+        var best = new Vector2(float.MaxValue);
+        foreach (var move in moves)
+        {
+            if (move.LengthSquared() < best.LengthSquared() && Within(Moved(label, move), room)) best = move;
+        }
+        return best.X == float.MaxValue ? Vector2.Zero : best;
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
 
     /// <summary>How far a point lies outside [from, to], as a part of the label's reach on that side of it; zero within.</summary>
     private static float Beyond(float v, float from, float to, float reachBefore, float reachAfter) =>

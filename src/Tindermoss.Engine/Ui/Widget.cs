@@ -58,6 +58,12 @@ public class Widget : Behaviour
     /// <summary>False while the layout has not placed it this frame, or its world point is behind the camera.</summary>
     public bool IsShown { get; internal set; }
 
+    /// <summary>
+    /// When set, world labels kept on the screen are moved off this widget while it shows, so a price never sits
+    /// tangled under one of the HUD's corner buttons or counters.
+    /// </summary>
+    public bool KeepsLabelsOff { get; set; }
+
     /// <summary>Whether the widget takes pointer events; labels and decorations let them through.</summary>
     public bool CatchesPointer { get; set; }
 

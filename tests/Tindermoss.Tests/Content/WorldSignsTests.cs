@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Combat;
+using Tindermoss.Content.Loot;
 using Tindermoss.Content.Ui;
 using Tindermoss.Content.World;
 using Tindermoss.Engine.Scenes;
@@ -81,5 +82,39 @@ public sealed class WorldSignsTests : RuntimeTest
         Assert.True(MathF.Abs(bridgeCount.Center.Y - bridgeBoard.Center.Y) < 1f, $"the price {bridgeCount} is off the middle of its board {bridgeBoard}");
         Assert.True(bridgeBoard.Height < workshopBoard.Height - 10f);
         Assert.True(MathF.Abs(workshopCount.Center.Y - workshopBoard.Center.Y) > 8f, "the price sits over the level");
+    }
+    // Where a price's point shows, as parts of the gold counter's rectangle: inside it, and over each of its edges.
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.05f, 0.5f)]
+    [InlineData(0.5f, -0.3f)]
+    [InlineData(0.98f, 1.1f)]
+    public void A_price_kept_on_the_screen_never_sits_under_the_gold_counter(float alongX, float alongY)
+    {
+        RenderCamera camera = null!;
+        Widget counter = null!, board = null!;
+        Transform over = null!;
+        Load("SignUnderHud", () =>
+        {
+            camera = new SceneObject("MainCamera").AddBehaviour<RenderCamera>(c => c.IsMain = true);
+            camera.Transform.Position = new Vector3(0, 12, -12);
+            camera.Transform.LookAt(Vector3.Zero);
+            var hud = new SceneObject("HudRoot");
+            hud.AddBehaviour<InterfaceRoot>(r => r.SortOrder = InterfaceLayers.Hud);
+            hud.AddBehaviour<Widget>(w => w.Stretch());
+            counter = LootHud.Counter.Instantiate(hud.Transform).GetBehaviour<Widget>()!;
+            counter.Anchor(new Vector2(1, 1), counter.Size, new Vector2(-70, -10), new Vector2(1, 1));
+            over = new SceneObject("Over").Transform;
+            board = PaidBuildings.Sign(new SceneObject("Plot").Transform, over).SceneObject.GetBehaviour<Widget>()!;
+        });
+        Frames(1);
+        var at = counter.ScreenRect;
+        var (origin, direction) = camera.ScreenRay(new Vector2(at.X + at.Width * alongX, at.Y + at.Height * alongY));
+        over.Position = origin + direction * 15f - board.SceneObject.GetBehaviour<WorldAnchor>()!.Offset;
+        Frames(2);
+
+        Assert.True(board.IsShown, "the price is hidden though there is room beside the counter");
+        Assert.False(board.DrawRect.Overlaps(counter.DrawRect), $"the price {board.DrawRect} sits under the gold counter {counter.DrawRect}");
+        Assert.True(board.DrawRect.X >= 0 && board.DrawRect.Max.X <= 1280 && board.DrawRect.Y >= 0 && board.DrawRect.Max.Y <= 720, $"the price {board.DrawRect} is pushed off the screen");
     }
 }

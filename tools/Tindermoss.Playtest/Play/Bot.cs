@@ -41,6 +41,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float StuckDistance = 0.5f;
     // Gold chased this long without being taken lies somewhere the grid reaches but the hero does not.
     private const float LootChaseSeconds = 10f;
+    // Unless sent into it, the hero keeps this far from the heart of an open world gate: its trigger and his girth lie
+    // within it, and a sidestep or a way to gold behind it would otherwise carry him into the next world unasked.
+    private const float GateKeep = 4f;
 
     private readonly Route route = new();
     private readonly HashSet<GoldChestPickupEcs> unreachableChests = [];
@@ -80,6 +83,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 
     /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
     public string Doing { get; private set; } = "waiting";
+
+    /// <summary>The heart of the open world gate, which the hero enters only when walked to it; none while it is shut.</summary>
+    public Vector3? OpenGate { get; set; }
 
     /// <summary>Walking in to die on purpose, he neither drinks nor runs to a fountain.</summary>
     public bool Reckless { get; set; }
@@ -139,7 +145,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (!Reckless && Retreat(hero) is { } spring)
         {
             Doing = "healing at a fountain";
-            finger.Steer(Unstick(hero, route.Toward(hero, spring, 0f)));
+            finger.Steer(ClearOfGate(hero, Unstick(hero, route.Toward(hero, spring, 0f))));
             return;
         }
         if (sight.ChargedPowerAttack is { } power && sight.Enemies().Any(e => Flat(e - hero) < PowerAttackReach))
@@ -163,7 +169,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         if (choice.isLoot && (route.Blocked || Chased(Cell(choice.goal)))) passedLoot.Add(Cell(choice.goal));
-        finger.Steer(Unstick(hero, push));
+        finger.Steer(ClearOfGate(hero, Unstick(hero, push)));
     }
 
     private bool Engaged(Vector3 hero) => Target is not null && sight.Enemies().Any(e => Flat(e - hero) < EngagedReach);
@@ -306,6 +312,20 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         };
         route.Forget();
         return sidestep;
+    }
+
+    /// <summary>Near an open gate he was not sent into, takes from a push whatever would carry the hero nearer it, so he slides round it.</summary>
+    private Vector2 ClearOfGate(Vector3 hero, Vector2 push)
+    {
+        if (OpenGate is not { } gate || push == Vector2.Zero || Walk is { } walk && Flat(walk.at - gate) < GateKeep) return push;
+        var away = new Vector2(hero.X - gate.X, hero.Z - gate.Z);
+        if (away.Length() > GateKeep) return push;
+        away = away.Length() > 0.01f ? Vector2.Normalize(away) : -push;
+        var inward = -Vector2.Dot(push, away);
+        if (inward <= 0f) return push;
+        var slide = push + inward * away;
+        // Pushed straight at it, he goes round it instead.
+        return slide.Length() < 0.05f ? new Vector2(-away.Y, away.X) : Vector2.Normalize(slide);
     }
 
     private static Vector3? Nearest(Vector3 hero, IEnumerable<Vector3> points, float within)

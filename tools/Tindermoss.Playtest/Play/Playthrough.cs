@@ -24,6 +24,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private const float LootSettleSeconds = 15f;
     private const float ReachChecks = 5;
     private const string OutOfReach = " out of reach";
+    private const int GateLookFrames = 10;
 
     private GameHost host = null!;
     private Sight sight = null!;
@@ -35,6 +36,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private bool heroWasDead;
     private int bottlesWere;
     private bool stopped;
+    private Scene? gateLookedIn;
 
     public List<PlayRow> Rows { get; } = [];
 
@@ -291,6 +293,12 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private void Frame()
     {
         offers.Decline(finger);
+        // The gate is looked for now and then, not every frame; a new world drops the last one's at once.
+        if (host.FramesRun % GateLookFrames == 0 || !ReferenceEquals(gateLookedIn, Runtime.ActiveScene))
+        {
+            gateLookedIn = Runtime.ActiveScene;
+            bot.OpenGate = fixtures.OpenGate?.Transform.Position;
+        }
         bot.Decide();
         finger.BeforeFrame();
         var purse = ProgressionData.GetMainExpandable;
