@@ -57,6 +57,8 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
 
     public int Revivals => bot?.Revivals ?? 0;
 
+    public int MarkSteps => bot?.MarksLeft ?? 0;
+
     public int PopupsClosed => bot?.PopupsClosed ?? 0;
 
     public int BottleTaps => bot?.BottleTaps ?? 0;
@@ -302,6 +304,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         var purse = ProgressionData.GetMainExpandable;
         var picked = ledger.Expected;
         var paying = Paying;
+        var inMark = HeroInMark();
         host.Step();
         ledger.Watch();
         // A pay trigger takes its bites from a hero who only passes through it on his way to a fight; what the purse
@@ -321,6 +324,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         bottlesWere = bottles;
         var dead = sight.HeroDead;
         if (dead && !heroWasDead) Deaths++;
+        WatchBlows(inMark, dead && !heroWasDead);
         heroWasDead = dead;
     }
 }
