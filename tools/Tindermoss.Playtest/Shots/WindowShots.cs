@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Rendering;
@@ -14,6 +15,7 @@ using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests.Tutorials;
 using Tindermoss.Game.Rebirth;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
@@ -45,14 +47,20 @@ public static class WindowShots
         void Shoot(string window) => ShootSizes(game, folder, written, window);
 
         Shoot("hud");
+        // From here the knight has walked off the jetty, so the player has dragged the stick and its hint is gone.
+        foreach (var hint in scene.FindAll<TutorialUseJoystick>(includeInactive: true))
+            if (!hint.quest.GetQuestCompleted()) hint.quest.SetQuestCompleted();
 
         var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
         var landing = hero.Get<UnitComponent>().CachedTransform.Position;
         var workshops = scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType).ToList();
         // The knight stands at the first workshop's door, where such a window opens in play, not on the jetty under the ship's sail.
         // One door for every window, so the pictures differ only in the window.
+        // Its window opens only once it is built, so the smithy behind him stands finished, not as scaffolding.
+        Finish(workshops[0]);
         EcsUnitUtils.TeleportUnit(hero, workshops[0].Transform.Position + WorkshopDoor);
         game.StepSeconds(SettleSeconds);
+        upgrades.HideWindow();
         foreach (var workshop in workshops)
         {
             // As a workshop's trigger does: the camera closes in on the knight as the window opens.
@@ -143,8 +151,14 @@ public static class WindowShots
         var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
         foreach (var barrack in scene.FindAll<BarrackBuilding>().Take(1))
         {
+            // Built, with the knight at its door, where its window opens in play.
+            Finish(barrack);
+            var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+            var door = Brindlecrest.Places.FirstOrDefault(p => p.Kind == PlaceKind.Barrack && p.Name == barrack.buildKey);
+            if (door is not null) EcsUnitUtils.TeleportUnit(hero, door.Approach);
+            game.StepSeconds(SettleSeconds);
             // Banked loot is paid out first; the second knock opens the window.
-            if (!barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
+            if (!barracks.IsOpen && !barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
             CameraZooms.SendZoomInRequest();
             ShootSizes(game, folder, written, "barrack");
             barracks.CloseWindow();
@@ -172,6 +186,14 @@ public static class WindowShots
             ShootSizes(game, folder, written, "locked-area");
             locked.CloseWindow();
         }
+    }
+
+    /// <summary>As the last coin paid in does.</summary>
+    private static void Finish(FixableObjectBase building)
+    {
+        if (building.IsFixed) return;
+        building.amountToBuild = 0;
+        building.BuildingFixed();
     }
 
     private static void ShootSizes(GameHost game, string folder, List<string> written, string window, int? onlySize = null)
