@@ -7,6 +7,7 @@ using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
@@ -151,7 +152,10 @@ public static class WindowShots
         var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
         foreach (var barrack in scene.FindAll<BarrackBuilding>().Take(1))
         {
-            // Built, with the knight at its door, where its window opens in play.
+            // Built, with the knight at its door, where its window opens in play: the plots it stands on are bought
+            // by then, or there is no ground under him.
+            BuyPlots(Brindlecrest.Places);
+            game.StepSeconds(SettleSeconds);
             Finish(barrack);
             var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
             var door = Brindlecrest.Places.FirstOrDefault(p => p.Kind == PlaceKind.Barrack && p.Name == barrack.buildKey);
@@ -186,6 +190,19 @@ public static class WindowShots
             ShootSizes(game, folder, written, "locked-area");
             locked.CloseWindow();
         }
+    }
+
+    /// <summary>Every plot of the world bought, in the order plots open over all worlds.</summary>
+    private static void BuyPlots(IReadOnlyList<Place> places)
+    {
+        var first = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).First();
+        var turn = (int)Game.Data.Tables.TableLoader.GetValue(first.Name + ChunkInitSystem.OrderSuffix);
+        if (WorldChunks.ChunksBuilt < turn)
+        {
+            WorldChunks.ChunksBuilt = turn;
+            WorldChunks.RaiseNewChunkBuilt();
+        }
+        foreach (var plot in Runtime.ActiveScene.FindAll<FixableWorldChunk>().Where(c => !c.IsFixed).ToList()) Finish(plot);
     }
 
     /// <summary>As the last coin paid in does.</summary>
