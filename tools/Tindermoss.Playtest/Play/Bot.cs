@@ -12,6 +12,8 @@ namespace Tindermoss.Playtest.Play;
 internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 {
     private const float LootReach = 10f;
+    // A foe this near is fought before any gold is picked up.
+    private const float EngagedReach = 3.5f;
     private const float ChestReach = 28f;
     private const float PowerAttackReach = 3f;
     private const float EnemyStop = 0.9f;
@@ -21,6 +23,12 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // A tap the bottle did not answer is tried again only after this long, not every frame.
     private const float BottleTapSeconds = 1f;
     private const float ZoneStop = 1.5f;
+    // Foes of another zone this near in a boss's fight are drawn off by leading the boss this far past his middle.
+    private const float StrayReach = 5f;
+    private const float DrawPastMiddle = 5f;
+    private const float DrawSeconds = 6f;
+    // How far ahead of a step the bot looks for a mark about to burn.
+    private const float MarkLookAhead = 0.8f;
     // This hurt with no bottle to drink, he runs to a freed village's fountain not too far off and stays there till
     // nearly whole; a boss is not left, as it heals while he is away.
     private const float RetreatShare = 0.3f;
@@ -33,6 +41,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private const float StuckDistance = 0.5f;
     // Gold chased this long without being taken lies somewhere the grid reaches but the hero does not.
     private const float LootChaseSeconds = 10f;
+    // Unless sent into it, the hero keeps this far from the heart of an open world gate: its trigger and his girth lie
+    // within it, and a sidestep or a way to gold behind it would otherwise carry him into the next world unasked.
+    private const float GateKeep = 4f;
 
     private readonly Route route = new();
     private readonly HashSet<GoldChestPickupEcs> unreachableChests = [];
@@ -48,6 +59,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     private float bottleWait;
     private Vector3? fountain;
     private float fountainLookWait;
+    private float drawnFor;
 
     /// <summary>The zone the bot is clearing; none once nothing is left to clear.</summary>
     public ZoneSight? Target { get; set; }
@@ -60,6 +72,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 
     public int BottleTaps { get; private set; }
 
+    /// <summary>Frames spent walking out of a boss's burning marks.</summary>
+    public int MarksLeft { get; private set; }
+
     /// <summary>A chest the bot was sent to open, wherever it stands.</summary>
     public GoldChestPickupEcs? Errand { get; set; }
 
@@ -68,6 +83,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
 
     /// <summary>What the bot went for last, for a message when it gets nowhere.</summary>
     public string Doing { get; private set; } = "waiting";
+
+    /// <summary>The heart of the open world gate, which the hero enters only when walked to it; none while it is shut.</summary>
+    public Vector3? OpenGate { get; set; }
 
     /// <summary>Walking in to die on purpose, he neither drinks nor runs to a fountain.</summary>
     public bool Reckless { get; set; }
@@ -109,10 +127,12 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         }
         if (sight.HeroDead)
         {
+            drawnFor = 0f;
             finger.Lift();
             return;
         }
         var hero = sight.HeroPosition;
+        if (!Reckless && sight.Marks.Burns(hero) && StepOut(hero)) return;
         bottleWait -= Clock.FrameTime;
         if (!Reckless && bottleWait <= 0f && sight.HeroHealthShare < HealShare && sight.HealBottle is { } bottle && sight.Enemies().Any(e => Flat(e - hero) < HealReach))
         {
@@ -125,7 +145,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (!Reckless && Retreat(hero) is { } spring)
         {
             Doing = "healing at a fountain";
-            finger.Steer(Unstick(hero, route.Toward(hero, spring, 0f)));
+            finger.Steer(ClearOfGate(hero, Unstick(hero, route.Toward(hero, spring, 0f))));
             return;
         }
         if (sight.ChargedPowerAttack is { } power && sight.Enemies().Any(e => Flat(e - hero) < PowerAttackReach))
@@ -141,8 +161,31 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         var push = route.Toward(hero, choice.goal, choice.stop);
+        // A mark about to burn is waited out at its edge rather than walked into; he comes back once it has struck.
+        if (!Reckless && push != Vector2.Zero && sight.Marks.Burns(hero + new Vector3(push.X, 0f, push.Y) * MarkLookAhead))
+        {
+            Doing = "waiting out a burning mark";
+            finger.Steer(Vector2.Zero);
+            return;
+        }
         if (choice.isLoot && (route.Blocked || Chased(Cell(choice.goal)))) passedLoot.Add(Cell(choice.goal));
-        finger.Steer(Unstick(hero, push));
+        finger.Steer(ClearOfGate(hero, Unstick(hero, push)));
+    }
+
+    private bool Engaged(Vector3 hero) => Target is not null && sight.Enemies().Any(e => Flat(e - hero) < EngagedReach);
+
+    /// <summary>Walks out of the marks about to burn by the shortest way, staying near the foe he fights; false when no way out is seen.</summary>
+    private bool StepOut(Vector3 hero)
+    {
+        var foe = Target is null ? null : Nearest(hero, sight.Enemies(Target.Name), float.MaxValue);
+        // Bodies push him back, so a way past them is taken first; hemmed in, he tries through them all the same.
+        var way = sight.Marks.WayOut(hero, foe, sight.Enemies().ToList());
+        if (way == Vector2.Zero) way = sight.Marks.WayOut(hero, foe, []);
+        if (way == Vector2.Zero) return false;
+        Doing = "stepping out of a burning mark";
+        MarksLeft++;
+        finger.Steer(way);
+        return true;
     }
 
     /// <summary>A spot it was sent to first, as leaving a pay trigger for gold stops the payment; then gold, the zone's enemies, a chest near by, and the zone itself.</summary>
@@ -153,7 +196,8 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             Doing = walk.why;
             return (walk.at, 0f, false);
         }
-        if (Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
+        // Gold waits on the ground; a foe on him does not, and turning his back to pick it up only takes blows.
+        if (!Engaged(hero) && Nearest(hero, ledger.Lying.Where(p => !passedLoot.Contains(Cell(p))), LootReach) is { } loot)
         {
             Doing = "picking up gold";
             return (loot, 0f, true);
@@ -164,6 +208,11 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return (errand.Transform.Position, 0f, false);
         }
         if (Target is null) return null;
+        if (Target.IsBoss && DrawBossAway(hero) is { } deeper)
+        {
+            Doing = $"drawing {Target.Name} away from other foes";
+            return (deeper, 0f, false);
+        }
         if (Nearest(hero, sight.Enemies(Target.Name), float.MaxValue) is { } enemy)
         {
             Doing = $"fighting in {Target.Name}";
@@ -177,6 +226,24 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         if (Target.Cleared) return null;
         Doing = $"walking to {Target.Name}";
         return (Target.Position, ZoneStop, false);
+    }
+
+    /// <summary>
+    /// With foes of a neighbouring zone on him in a boss's fight, a spot past the boss's middle away from them: they
+    /// give up on a hero so far from their home, and the boss follows him there.
+    /// </summary>
+    private Vector3? DrawBossAway(Vector3 hero)
+    {
+        var strays = sight.EnemiesBesides(Target!.Name).Where(e => Flat(e - hero) < StrayReach).ToList();
+        if (strays.Count == 0) return null;
+        // Foes that follow him all the same live too near the arena to shake off, so after a try he stands and fights
+        // them all; he tries again only after a fall.
+        drawnFor += Clock.FrameTime;
+        if (drawnFor > DrawSeconds) return null;
+        var from = strays.Aggregate(Vector3.Zero, (sum, e) => sum + e) / strays.Count;
+        var away = (Target.Position - from) with { Y = 0f };
+        if (away.LengthSquared() < 0.01f) return null;
+        return Target.Position + Vector3.Normalize(away) * DrawPastMiddle;
     }
 
     /// <summary>The fountain he is running to while badly hurt in a fight, until he is nearly whole again.</summary>
@@ -245,6 +312,20 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         };
         route.Forget();
         return sidestep;
+    }
+
+    /// <summary>Near an open gate he was not sent into, takes from a push whatever would carry the hero nearer it, so he slides round it.</summary>
+    private Vector2 ClearOfGate(Vector3 hero, Vector2 push)
+    {
+        if (OpenGate is not { } gate || push == Vector2.Zero || Walk is { } walk && Flat(walk.at - gate) < GateKeep) return push;
+        var away = new Vector2(hero.X - gate.X, hero.Z - gate.Z);
+        if (away.Length() > GateKeep) return push;
+        away = away.Length() > 0.01f ? Vector2.Normalize(away) : -push;
+        var inward = -Vector2.Dot(push, away);
+        if (inward <= 0f) return push;
+        var slide = push + inward * away;
+        // Pushed straight at it, he goes round it instead.
+        return slide.Length() < 0.05f ? new Vector2(-away.Y, away.X) : Vector2.Normalize(slide);
     }
 
     private static Vector3? Nearest(Vector3 hero, IEnumerable<Vector3> points, float within)

@@ -78,7 +78,7 @@ public static class PlayCommand
         PrintQuests(play);
         Console.WriteLine($"ends: {play.Ending}.");
         Console.WriteLine($"gold: the purse gained {play.GoldGained}; the hero took {play.Loot} and paid {play.GoldSpent}, {play.PaidInPassing} of it to pay triggers passed on the way.");
-        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
+        Console.WriteLine($"{play.Deaths} deaths, {play.Revivals} revivals, {play.PopupsClosed} popups closed, {play.BottlesDrunk} bottles drunk of {play.BottleTaps} taps, {play.PowerAttacks} power attacks, {play.MarkSteps} frames stepping out of burning marks, {play.Relaunches} relaunches, {watch.Elapsed.TotalSeconds:0.0} s of real time.");
         PrintFeatures(play);
         if (play.ContraryTraps.Count > 0)
         {
@@ -119,6 +119,9 @@ public static class PlayCommand
         Console.WriteLine($"quests ({play.Quests.Rows.Count} steps):");
         Console.WriteLine(PlayRow.Header.Replace("step  ", "quest ", StringComparison.Ordinal));
         foreach (var row in play.Quests.Rows) Console.WriteLine(row);
+        Console.WriteLine();
+        Console.WriteLine($"deaths ({play.Falls.Count}):");
+        foreach (var row in play.Falls) Console.WriteLine(row);
         Console.WriteLine();
     }
 

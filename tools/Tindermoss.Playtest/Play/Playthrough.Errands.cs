@@ -309,9 +309,13 @@ public sealed partial class Playthrough
         if (!Route.Reachable(sight.HeroPosition, zone.Position)) return false;
         bot.Target = zone;
         var limit = host.FramesRun + (long)(ZoneSeconds * Clock.TargetFrameRate);
+        var deathsBefore = Deaths;
         while (fixtures.MarkedGoal is { } now && Vector3.Distance(now, goal) < 1f && !zone.Cleared)
         {
             if (host.FramesRun > limit) throw new GameHostException($"The task in {zone.Name} was not done after {ZoneSeconds} s; the bot was {bot.Doing} at {sight.HeroPosition}.");
+            // A task's foes beat him as a zone's do, so he grows and spends after a fall just as when clearing one.
+            if (Deaths - deathsBefore >= LossesBeforeGrowing && GrowStronger(zone)) return true;
+            if (Deaths > deathsBefore && ArmAfterLoss(zone)) return true;
             Frame();
         }
         bot.Target = null;

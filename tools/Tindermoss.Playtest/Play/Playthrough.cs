@@ -24,6 +24,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private const float LootSettleSeconds = 15f;
     private const float ReachChecks = 5;
     private const string OutOfReach = " out of reach";
+    private const int GateLookFrames = 10;
 
     private GameHost host = null!;
     private Sight sight = null!;
@@ -35,6 +36,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private bool heroWasDead;
     private int bottlesWere;
     private bool stopped;
+    private Scene? gateLookedIn;
 
     public List<PlayRow> Rows { get; } = [];
 
@@ -54,6 +56,8 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     public int PowerAttacks => bot?.PowerAttacks ?? 0;
 
     public int Revivals => bot?.Revivals ?? 0;
+
+    public int MarkSteps => bot?.MarksLeft ?? 0;
 
     public int PopupsClosed => bot?.PopupsClosed ?? 0;
 
@@ -289,11 +293,18 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private void Frame()
     {
         offers.Decline(finger);
+        // The gate is looked for now and then, not every frame; a new world drops the last one's at once.
+        if (host.FramesRun % GateLookFrames == 0 || !ReferenceEquals(gateLookedIn, Runtime.ActiveScene))
+        {
+            gateLookedIn = Runtime.ActiveScene;
+            bot.OpenGate = fixtures.OpenGate?.Transform.Position;
+        }
         bot.Decide();
         finger.BeforeFrame();
         var purse = ProgressionData.GetMainExpandable;
         var picked = ledger.Expected;
         var paying = Paying;
+        var inMark = HeroInMark();
         host.Step();
         ledger.Watch();
         // A pay trigger takes its bites from a hero who only passes through it on his way to a fight; what the purse
@@ -313,6 +324,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         bottlesWere = bottles;
         var dead = sight.HeroDead;
         if (dead && !heroWasDead) Deaths++;
+        WatchBlows(inMark, dead && !heroWasDead);
         heroWasDead = dead;
     }
 }

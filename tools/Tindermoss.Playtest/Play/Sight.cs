@@ -102,13 +102,37 @@ internal sealed class Sight
     /// <summary>A village button of a map left open, as the death popup opens it narrowed to the first town; read after <see cref="PopupEnd"/>.</summary>
     public Button? MapVillage => mapVillages.Where(v => v.Exists()).Select(v => v.teleportButton).FirstOrDefault(b => b is not null && OnScreen(b));
 
+    /// <summary>The boss's marks on the ground that are still to burn.</summary>
+    public BurningMarks Marks { get; } = new();
+
+    /// <summary>The kind of the living enemy nearest a point, if any.</summary>
+    public string? NearestFoe(Vector3 at)
+    {
+        if (!Look()) return null;
+        string? nearest = null;
+        var best = float.MaxValue;
+        foreach (var unit in enemies)
+        {
+            var seen = unit.Get<UnitComponent>();
+            var distance = Vector3.DistanceSquared(seen.CachedTransform.Position, at);
+            if (distance >= best) continue;
+            (best, nearest) = (distance, seen.key);
+        }
+        return nearest;
+    }
+
     /// <summary>Living enemies, of one zone or of any.</summary>
-    public IEnumerable<Vector3> Enemies(string? zone = null)
+    public IEnumerable<Vector3> Enemies(string? zone = null) => EnemiesWhere(tag => zone is null || tag == zone);
+
+    /// <summary>Living enemies of every zone but one.</summary>
+    public IEnumerable<Vector3> EnemiesBesides(string zone) => EnemiesWhere(tag => tag != zone);
+
+    private IEnumerable<Vector3> EnemiesWhere(Func<string, bool> ofZone)
     {
         if (!Look()) yield break;
         foreach (var unit in enemies)
         {
-            if (zone is not null && unit.Get<UnitZoneAttachmentComponent>().zoneTag != zone) continue;
+            if (!ofZone(unit.Get<UnitZoneAttachmentComponent>().zoneTag)) continue;
             yield return unit.Get<UnitComponent>().CachedTransform.Position;
         }
     }
