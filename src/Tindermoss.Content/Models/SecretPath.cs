@@ -50,6 +50,29 @@ public static class SecretPath
         return stretch;
     }
 
+    /// <summary>
+    /// A round pool that closes one end of the brook, its outer side heaped with boulders the water seems to rise from
+    /// or sink under, so the brook never stops in a square cut; the heap lies along +z.
+    /// </summary>
+    public static SceneObject BrookEnd(Transform? parent, int seed)
+    {
+        var random = GameRandom.FromSeed(seed);
+        var bed = new MeshBuilder()
+            .Cylinder(new Vector3(0, 0f, 0), BrookWidth / 2f + 0.6f, 0.06f, 12, H.DirtRim)
+            .Cylinder(new Vector3(0, 0.05f, 0), BrookWidth / 2f, 0.04f, 12, H.LochShallow);
+        for (var i = 0; i < 5; i++)
+        {
+            var angle = (i / 4f - 0.5f) * 2.4f + random.Range(-0.15f, 0.15f);
+            var reach = BrookWidth / 2f + random.Range(0.1f, 0.4f);
+            var size = i is 1 or 3 ? random.Range(0.45f, 0.6f) : random.Range(0.25f, 0.4f);
+            bed.Blob(new Vector3(MathF.Sin(angle) * reach, size * 0.4f, MathF.Cos(angle) * reach), new Vector3(size, size * 0.8f, size), 1, 0.25f,
+                random.Range(0, 1000), random.Value < 0.5f ? H.Granite : H.GraniteDark);
+        }
+        var end = new SceneObject("BrookEnd", parent);
+        end.Draw("Bed", bed, Parts.Solid);
+        return end;
+    }
+
     public static SceneObject Bone(Transform? parent)
     {
         var bone = new SceneObject("Bone", parent);

@@ -19,6 +19,9 @@ public static class BarrackBuilder
 {
     private const float DoorDistance = 4f;
     private const float LabelHeight = 5.4f;
+    private const float SignHeight = 1.8f;
+    // The hero pays standing at the door; the hire price stands to the door's side so his own bar never covers it.
+    private const float SignAside = 2.6f;
     // How far the pay trigger reaches back from the door point: into the wall, so a hero pushing against the door
     // stands inside it whichever way the barrack turns.
     private const float TriggerIntoWall = 0.8f;
@@ -52,7 +55,7 @@ public static class BarrackBuilder
             b.buildKey = place.Name;
             b.rawBuild = PaidBuildings.Look(model, ZoneBuildingLook.NonClearedLook);
             b.fullBuild = PaidBuildings.Look(model, ZoneBuildingLook.ClearedLook);
-            b.icon = PaidBuildings.Sign(owner.Transform, PaidBuildings.Marker(owner.Transform, place.Approach + new Vector3(0, 1.8f, 0)));
+            b.icon = PaidBuildings.Sign(owner.Transform, PaidBuildings.Marker(owner.Transform, BesideDoor(place, door.Position)));
             b.initializeOnStart = true;
         });
         barrack.fixTrigger = PaidBuildings.PayTrigger<FixTrigger>(owner.Transform, AgainstDoor(place, door.Position), building);
@@ -75,6 +78,14 @@ public static class BarrackBuilder
 
     /// <summary>The zone view of a zone built under <paramref name="zones"/>, by its place's name.</summary>
     public static ZoneViewModel? Zone(Transform zones, string name) => zones.Find(name)?.Owner.GetBehaviourInChildren<ZoneViewModel>(includeInactive: true);
+
+    private static Vector3 BesideDoor(Place place, Vector3 door)
+    {
+        var outward = door - place.Position;
+        outward.Y = 0f;
+        var aside = outward.LengthSquared() < 0.01f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(outward, Vector3.UnitY));
+        return place.Approach + aside * SignAside + new Vector3(0, SignHeight, 0);
+    }
 
     private static Vector3 AgainstDoor(Place place, Vector3 door)
     {

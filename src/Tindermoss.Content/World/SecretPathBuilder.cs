@@ -56,9 +56,18 @@ public static class SecretPathBuilder
         {
             var along = (i - (BrookStretches - 1) / 2f) * SecretPath.StretchLength;
             var stretch = SecretPath.BrookStretch(brook.Transform, 41 + i);
-            // A touch down, so the bank's edge never hangs over a slope.
-            stretch.Transform.Position = Ground(crossing + side * along) - new Vector3(0, 0.04f, 0);
-            stretch.Transform.Rotation = Transform.LookRotation(side, Vector3.UnitY);
+            // Each stretch leans from the ground under one end to the ground under the other, so neighbours meet
+            // without a step in the water; a touch down, so the bank's edge never hangs over a slope.
+            var from = Ground(crossing + side * (along - SecretPath.StretchLength / 2f));
+            var to = Ground(crossing + side * (along + SecretPath.StretchLength / 2f));
+            stretch.Transform.Position = (from + to) / 2f - new Vector3(0, 0.04f, 0);
+            stretch.Transform.Rotation = Transform.LookRotation(Vector3.Normalize(to - from), Vector3.UnitY);
+        }
+        foreach (var way in new[] { -1f, 1f })
+        {
+            var end = SecretPath.BrookEnd(brook.Transform, 47 + (int)way);
+            end.Transform.Position = Ground(crossing + side * (way * BrookStretches / 2f * SecretPath.StretchLength)) - new Vector3(0, 0.04f, 0);
+            end.Transform.Rotation = Transform.LookRotation(side * way, Vector3.UnitY);
         }
         var bridgeHolder = new SceneObject("HiddenBridgeHolder", holder.Transform);
         bridgeHolder.Transform.Position = crossing with { Y = RaisedHeight };

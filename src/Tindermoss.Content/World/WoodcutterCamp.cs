@@ -34,8 +34,9 @@ public static class WoodcutterCamp
     private const int Stretches = 3;
     /// <summary>Where he waits, at the far side of his camp; his walk to the barricade passes south of the fire and stops short of it.</summary>
     private static readonly Vector2 WoodcutterAt = new(45f, 126f);
-    // High over the lane from the south-west, steep enough to see over the trees south of the camp: logs, fire and tent in one picture.
-    private static readonly Vector3 ViewOffset = new(-5f, 13f, -9f);
+    // High over the lane from the south-west, steep enough that the crowns south of the camp stay below the picture's
+    // middle and he never walks behind one: logs, fire, tent and barricade in one picture.
+    private static readonly Vector3 ViewOffset = new(-4f, 14f, -5.5f);
 
     /// <summary>Builds the zone, its barricade, its woodcutter and the viewpoint of his scene under <paramref name="zones"/>.</summary>
     public static SceneObject Build(Transform zones, IReadOnlyList<Place> places, Shore? ground)

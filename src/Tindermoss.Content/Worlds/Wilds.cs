@@ -36,18 +36,32 @@ public static class Wilds
     private const float GrownMin = 0.8f;
     private const float GrownMax = 1.25f;
     private static readonly PlaceKind[] Fights = [PlaceKind.Village, PlaceKind.ClearableZone, PlaceKind.DangerZone, PlaceKind.BossZone];
+    // Where the hero stops to pay, the camera frames the building and him from the south: no tree grows in its yard,
+    // and the strip the camera looks through keeps to young growth as the ground south of a fight does.
+    private const float YardRadius = 6f;
+    private const float PayStripSide = 7f;
+    private const float PayStripBehind = 2f;
+    // The strip is narrower than a fight's foreground, so young growth there can stand closer without reading as a carpet.
+    private const float PayStripDensity = 0.7f;
+    /// <summary>The places the hero pays at, so the camera looks at them for a while.</summary>
+    public static readonly PlaceKind[] PaidKinds = [PlaceKind.Building, PlaceKind.Barrack, PlaceKind.Merchant, PlaceKind.Mine];
 
     /// <summary>Fills the land outside the open region with trees, densest at its edge, trunks solid where the hero can reach.</summary>
     public static void Forest(Land land, Vector2 min, Vector2 max, params Func<Transform?, int, SceneObject>[] trees)
     {
         var shore = land.Shore;
         var fights = land.Places.Where(p => Fights.Contains(p.Kind)).ToList();
+        var paid = land.Places.Where(p => PaidKinds.Contains(p.Kind)).ToList();
+        bool Young(Vector3 at) => fights.Any(p => InForeground(p, at)) || paid.Any(p => InPayStrip(p, at));
+        float Thinned(Vector3 at) => fights.Any(p => InForeground(p, at)) ? YoungDensity : paid.Any(p => InPayStrip(p, at)) ? PayStripDensity : 1f;
         float Chance(float x, float z)
         {
             var open = land.Region.Openness(x, z);
             if (open > -0.6f || shore.Height(x, z) < shore.SeaLevel + DryMargin) return 0f;
+            var at = new Vector3(x, 0f, z);
+            if (paid.Any(p => InYard(p, at))) return 0f;
             var chance = open > -DenseBand ? 0.97f : 0.08f;
-            return fights.Any(p => InForeground(p, new Vector3(x, 0f, z))) ? chance * YoungDensity : chance;
+            return chance * Thinned(at);
         }
         var holder = new SceneObject("Forest", land.Scenery).Transform;
         land.Scatter.Spread(holder, min, max, TreeSpacing, Chance, trees);
@@ -55,7 +69,7 @@ public static class Wilds
         foreach (var tree in holder.Children)
         {
             var at = tree.Position;
-            var young = fights.Any(p => InForeground(p, at));
+            var young = Young(at);
             var size = young ? YoungScale + random.Range(0f, YoungSpread) : random.Range(GrownMin, GrownMax);
             // A lean of a few degrees, so neighbours of one model do not stand like stamps.
             tree.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitX, random.Range(-0.06f, 0.06f));
@@ -73,12 +87,23 @@ public static class Wilds
         return south > -half && south < ForegroundDepth && MathF.Abs(at.X - fight.Position.X) < half + ForegroundSide;
     }
 
+    /// <summary>Whether a tree standing here would grow inside a paid building's yard.</summary>
+    public static bool InYard(Place building, Vector3 at) => Vector2.Distance(new(at.X, at.Z), new(building.Position.X, building.Position.Z)) < YardRadius;
+
+    /// <summary>Whether a tree standing here is in the strip the camera looks through at a paid building's pay spot.</summary>
+    public static bool InPayStrip(Place building, Vector3 at)
+    {
+        var south = building.Approach.Z - at.Z;
+        return south > -PayStripBehind && south < ForegroundDepth && MathF.Abs(at.X - building.Approach.X) < PayStripSide;
+    }
+
     /// <summary>Sets cliff blocks wherever the ground climbs steeply at the open land, each one solid.</summary>
     public static void Cliffs(Land land, Vector2 min, Vector2 max, float spacing, Func<Transform?, int, SceneObject> block)
     {
         var shore = land.Shore;
         float Chance(float x, float z)
         {
+            if (land.Places.Any(p => PaidKinds.Contains(p.Kind) && InYard(p, new Vector3(x, 0f, z)))) return 0f;
             var steep = MathF.Abs(shore.Height(x + 1f, z) - shore.Height(x - 1f, z)) + MathF.Abs(shore.Height(x, z + 1f) - shore.Height(x, z - 1f));
             return steep > 2.2f && land.Region.Openness(x, z) > -8f && shore.PathDistance(x, z) > 3f && shore.ChannelDistance(x, z) > 7f ? 0.9f : 0f;
         }

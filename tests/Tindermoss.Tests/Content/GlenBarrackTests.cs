@@ -62,6 +62,22 @@ public sealed class GlenBarrackTests
     }
 
     [Fact]
+    public void The_hire_price_stands_clear_of_the_spot_where_the_hero_pays()
+    {
+        using var game = GameHost.Start(arrived: true, boot: () =>
+        {
+            GlenChunks.Bought();
+            new PreparedSave(2, Villages: 1, Gold: 5000).Boot()();
+        });
+        game.StepUntil(() => Runtime.ActiveScene.Name == "Brindlecrest", 10f, "the glen");
+        var owner = Runtime.ActiveScene.FindAll<BarrackBuilding>(includeInactive: true).Single().Transform;
+        var sign = owner.Find("SignPoint")!.Position;
+        var pay = owner.Find("PayTrigger")!.Position;
+        // Under the hero's own health bar the price could not be read while he stands there to pay.
+        Assert.True(Vector2.Distance(new Vector2(sign.X, sign.Z), new Vector2(pay.X, pay.Z)) > 2f, $"sign at {sign}, paid at {pay}");
+    }
+
+    [Fact]
     public void A_hired_harvester_brings_a_load_after_a_launch_though_the_hero_never_entered_its_hunting_ground()
     {
         using var game = GameHost.Start(arrived: true, boot: () =>

@@ -78,6 +78,13 @@ public sealed class WorldCheckTests
     // Enough for the longest story, so a chain that loops is caught; each quest done is given time to start the next.
     private const int StoryStepsAtMost = 60;
     private const float StorySettle = 2.5f;
+    // The forest's tall models; a yard round a paid building and the strip south of its pay spot the camera looks through.
+    private static readonly HashSet<string> ForestTrees = ["RoundTree", "Pine", "Oak", "Birch", "Fir", "SnowPine", "BareBirch"];
+    private static readonly HashSet<string> CliffBlocks = ["Crag", "CliffBlock"];
+    private static readonly PlaceKind[] PaidKinds = [PlaceKind.Building, PlaceKind.Barrack, PlaceKind.Merchant, PlaceKind.Mine];
+    private const float PaidYard = 5f;
+    private const float PaidStripSide = 6f;
+    private const float PaidStripDepth = 11f;
 
     // The columns a unit's blueprint reads when the unit is made; the hero's equipment also reads his absorption.
     private static readonly string[] UnitColumns =
@@ -307,6 +314,27 @@ public sealed class WorldCheckTests
             var tall = forest.Children.Count(t => t.LocalScale.Y > 0.7f && MathF.Abs(t.Position.X - fight.Position.X) < half
                 && t.Position.Z < fight.Position.Z - half && t.Position.Z > fight.Position.Z - half - 8f);
             if (tall > 0) broken.Add($"{name}: {tall} full-grown trees stand in the camera's foreground south of {fight.Name}");
+        }
+        // Where the hero pays, the camera rests on him and the building: no tree in its yard, none full-grown in the
+        // strip south of the pay spot. Trees gathered into a chunk's dressing count as well as the open forest's.
+        var (trees, cliffs) = (new List<Transform>(), new List<Transform>());
+        void Gather(Transform at)
+        {
+            foreach (var child in at.Children)
+            {
+                if (ForestTrees.Contains(child.Owner.Name)) trees.Add(child);
+                else if (CliffBlocks.Contains(child.Owner.Name)) cliffs.Add(child);
+                else Gather(child);
+            }
+        }
+        Gather(Runtime.ActiveScene.FindObject("Land")!.Transform);
+        foreach (var building in WorldPlaces[name].Where(p => PaidKinds.Contains(p.Kind)))
+        {
+            var yard = trees.Concat(cliffs).Count(t => Vector2.Distance(new(t.Position.X, t.Position.Z), new(building.Position.X, building.Position.Z)) < PaidYard);
+            var tall = trees.Count(t => t.LocalScale.Y > 0.7f && MathF.Abs(t.Position.X - building.Approach.X) < PaidStripSide
+                && t.Position.Z < building.Approach.Z && t.Position.Z > building.Approach.Z - PaidStripDepth);
+            if (yard > 0) broken.Add($"{name}: {yard} trees or cliff blocks stand in the yard of {building.Name}");
+            if (tall > 0) broken.Add($"{name}: {tall} full-grown trees stand between the camera and the hero paying at {building.Name}");
         }
     }
 

@@ -35,6 +35,7 @@ public sealed partial class Playthrough
     private readonly HarvestWatch harvest = new();
     private readonly HashSet<string> idleDone = [];
     private int idleWorld = -1;
+    private (int gold, int items)? fruitlessLook;
 
     /// <summary>Whichever idle errand the world offers now; false when none.</summary>
     private bool IdleErrand()
@@ -204,8 +205,12 @@ public sealed partial class Playthrough
     private bool WorkTheBag()
     {
         if (IdleSight.Bag is not { IsStarted: true } bag || IdleSight.Shop is not { } shop || IdleSight.BagButton is not { } open) return false;
-        // The shop's button shows only inside the bag, so a lesson or the search for a key opens it to look.
-        if (!IdleSight.LessonRunning && !huntingKey && NextBagAction(bag, shop) is null) return false;
+        // The shop's button shows only inside the bag, so a lesson or the search for a key opens it to look; the lesson's
+        // purchase waits for the gold, so it is looked for only with the shop's price in the purse, and not again while
+        // the purse and the bag stand as they did at a look that found nothing.
+        var gold = ProgressionData.GetMainExpandable;
+        var look = huntingKey || (IdleSight.LessonRunning && MergeShop.CurrentCost <= gold && fruitlessLook != (gold, bag.itemsAmount));
+        if (!look && NextBagAction(bag, shop) is null) return false;
         bot.Paused = true;
         OpenBag(open);
         var actions = 0;
@@ -218,6 +223,7 @@ public sealed partial class Playthrough
             if (!IdleSight.BagOpen) OpenBag(open);
             action();
         }
+        fruitlessLook = actions == 0 ? (ProgressionData.GetMainExpandable, bag.itemsAmount) : null;
         // The lesson lights the cross only once its steps are made.
         Await(() => IdleSight.BagClose is not null, WindowSeconds, "the bag's cross");
         Press(IdleSight.BagClose!);

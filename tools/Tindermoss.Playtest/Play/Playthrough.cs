@@ -110,6 +110,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
         var unreachableTries = 0;
         while (!stopped)
         {
+            var framesBefore = host.FramesRun;
             // The quest panels come first: what the marker asks to be bought, earned for when short, then its other tasks.
             var asked = MarkedPlace() ?? BridgeInTheWay();
             // The rebirth window comes up over the HUD once the last boss is down, so it is taken before any errand;
@@ -118,6 +119,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
                 || (asked is not null && (Pay(asked) || Upgrade(asked) || EarnFor(asked)))
                 || HireForLesson() || FollowSideMarker() || FinishWorkshops() || FollowMarker() || (asked is null && (Pay() || Upgrade())) || HuntKeyBeforeLeaving() || FollowMapHand() || ThroughGate()))
             {
+                CheckErrandRan(framesBefore);
                 unreachableTries = 0;
                 continue;
             }
@@ -208,6 +210,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     private void Add(string step)
     {
         Rows.Add(new PlayRow(step, GameSeconds, ProgressionData.GetMainExpandable, Deaths));
+        lastRowFrame = host.FramesRun;
         report?.Invoke(Rows[^1].ToString());
         if (options.Until is { } until && step.StartsWith(until, StringComparison.Ordinal)) stopped = true;
     }
@@ -292,6 +295,7 @@ public sealed partial class Playthrough(PlayOptions options, Action<string>? rep
     /// <summary>One frame: the bot decides, the finger acts, the game runs, and the bot looks at the result.</summary>
     private void Frame()
     {
+        CheckBounds();
         offers.Decline(finger);
         // The gate is looked for now and then, not every frame; a new world drops the last one's at once.
         if (host.FramesRun % GateLookFrames == 0 || !ReferenceEquals(gateLookedIn, Runtime.ActiveScene))

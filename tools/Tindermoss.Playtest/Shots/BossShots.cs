@@ -5,6 +5,7 @@ using Tindermoss.Game.Units;
 using Tindermoss.Game.Units.Combat;
 using Tindermoss.Game.Units.Movement;
 using Tindermoss.Game.Units.PowerAttacks;
+using Tindermoss.Game.Units.Spawning;
 using Tindermoss.Playtest.Host;
 
 namespace Tindermoss.Playtest.Shots;
@@ -16,6 +17,11 @@ public static class BossShots
     private const float Toughness = 100000f;
     private const float StrikeShown = 0.2f;
     private const float Step = 0.05f;
+    /// <summary>
+    /// Where the hero waits, south of the boss: a boss only turns as it walks, and one that finds the hero already at
+    /// its side, closer than it walks, may stand facing away with its reach missing him; then it must come to him.
+    /// </summary>
+    private static readonly Vector3 WaitingSouth = new(0f, 0f, -5f);
 
     /// <summary>Waits for the ring's boss to wind up its rush or lay its ground marks, and shoots both halves of it.</summary>
     public static void Write(GameHost game, Entity hero, string name, string ring, Action<string> shoot)
@@ -30,6 +36,9 @@ public static class BossShots
             LandShots.ShowWounded(boss, bossMax);
             photograph(picture);
         };
+        var bossAt = boss.Get<UnitComponent>().CachedTransform.Position;
+        if (Vector3.Distance(bossAt, hero.Get<UnitComponent>().CachedTransform.Position) < boss.Get<DistanceToReactionComponent>().targetRaisedDistance)
+            EcsUnitUtils.TeleportUnit(hero, bossAt + WaitingSouth);
         // Its first wait runs out, then the attack it starts sets the next one going.
         game.StepUntil(() => !boss.Has<UnitPowerAttackCoolDown>(), LongestWait, $"{name}'s boss to be ready");
         if (!StepUntil(game, () => boss.Has<RushAttackInProcess>() || boss.Has<UnitPowerAttackCoolDown>()))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tindermoss.Content.Ui;
 using Tindermoss.Content.Worlds;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Scenes;
@@ -51,6 +52,8 @@ public static class LandShots
             ProgressionData.LastReachedWorld = id;
             ProgressionData.LastOpenedWorld = id;
             QuestProgression.SetQuestCompleteStatus("Quest_Arrival", true);
+            // A player this far in has walked from the jetty: the stick's first-touch hint is long gone.
+            QuestProgression.SetQuestCompleteStatus(ShoreTutorials.Joystick.id, true);
             Content.Launch.Boot();
         });
         // While the picture is fully up: the load itself is quick under the test clock, the fade is not.

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Numerics;
+using Tindermoss.Content.Worlds;
 using Tindermoss.Desktop.Rendering;
 using Tindermoss.Engine.Ecs;
 using Tindermoss.Engine.Rendering;
 using Tindermoss.Engine.Scenes;
 using Tindermoss.Engine.Ui;
 using Tindermoss.Game.Buildings;
+using Tindermoss.Game.Chunks;
 using Tindermoss.Game.Harvest;
 using Tindermoss.Game.LockedAreas;
 using Tindermoss.Game.Merchant;
@@ -14,6 +16,7 @@ using Tindermoss.Game.Offers;
 using Tindermoss.Game.Presentation.Camera;
 using Tindermoss.Game.Presentation.Hud;
 using Tindermoss.Game.Progress;
+using Tindermoss.Game.Quests.Tutorials;
 using Tindermoss.Game.Rebirth;
 using Tindermoss.Game.Travel;
 using Tindermoss.Game.Units;
@@ -45,14 +48,20 @@ public static class WindowShots
         void Shoot(string window) => ShootSizes(game, folder, written, window);
 
         Shoot("hud");
+        // From here the knight has walked off the jetty, so the player has dragged the stick and its hint is gone.
+        foreach (var hint in scene.FindAll<TutorialUseJoystick>(includeInactive: true))
+            if (!hint.quest.GetQuestCompleted()) hint.quest.SetQuestCompleted();
 
         var upgrades = scene.Find<EquipmentUpgradeWindowViewModel>(includeInactive: true)!;
         var landing = hero.Get<UnitComponent>().CachedTransform.Position;
         var workshops = scene.FindAll<EquipmentUpgradeFixableBuilding>().DistinctBy(w => w.buildingGuiPreset.equipmentType).ToList();
         // The knight stands at the first workshop's door, where such a window opens in play, not on the jetty under the ship's sail.
         // One door for every window, so the pictures differ only in the window.
+        // Its window opens only once it is built, so the smithy behind him stands finished, not as scaffolding.
+        Finish(workshops[0]);
         EcsUnitUtils.TeleportUnit(hero, workshops[0].Transform.Position + WorkshopDoor);
         game.StepSeconds(SettleSeconds);
+        upgrades.HideWindow();
         foreach (var workshop in workshops)
         {
             // As a workshop's trigger does: the camera closes in on the knight as the window opens.
@@ -143,8 +152,17 @@ public static class WindowShots
         var barracks = scene.Find<BarrackUI>(includeInactive: true)!;
         foreach (var barrack in scene.FindAll<BarrackBuilding>().Take(1))
         {
+            // Built, with the knight at its door, where its window opens in play: the plots it stands on are bought
+            // by then, or there is no ground under him.
+            BuyPlots(Brindlecrest.Places);
+            game.StepSeconds(SettleSeconds);
+            Finish(barrack);
+            var hero = Filter.Create<Filter<PlayerUnitTag>>(WorldHolder.World!).First();
+            var door = Brindlecrest.Places.FirstOrDefault(p => p.Kind == PlaceKind.Barrack && p.Name == barrack.buildKey);
+            if (door is not null) EcsUnitUtils.TeleportUnit(hero, door.Approach);
+            game.StepSeconds(SettleSeconds);
             // Banked loot is paid out first; the second knock opens the window.
-            if (!barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
+            if (!barracks.IsOpen && !barracks.TryOpenOrDropResources(barrack)) barracks.TryOpenOrDropResources(barrack);
             CameraZooms.SendZoomInRequest();
             ShootSizes(game, folder, written, "barrack");
             barracks.CloseWindow();
@@ -172,6 +190,27 @@ public static class WindowShots
             ShootSizes(game, folder, written, "locked-area");
             locked.CloseWindow();
         }
+    }
+
+    /// <summary>Every plot of the world bought, in the order plots open over all worlds.</summary>
+    private static void BuyPlots(IReadOnlyList<Place> places)
+    {
+        var first = places.Where(p => p.Kind == PlaceKind.Chunk).OrderBy(p => p.Number).First();
+        var turn = (int)Game.Data.Tables.TableLoader.GetValue(first.Name + ChunkInitSystem.OrderSuffix);
+        if (WorldChunks.ChunksBuilt < turn)
+        {
+            WorldChunks.ChunksBuilt = turn;
+            WorldChunks.RaiseNewChunkBuilt();
+        }
+        foreach (var plot in Runtime.ActiveScene.FindAll<FixableWorldChunk>().Where(c => !c.IsFixed).ToList()) Finish(plot);
+    }
+
+    /// <summary>As the last coin paid in does.</summary>
+    private static void Finish(FixableObjectBase building)
+    {
+        if (building.IsFixed) return;
+        building.amountToBuild = 0;
+        building.BuildingFixed();
     }
 
     private static void ShootSizes(GameHost game, string folder, List<string> written, string window, int? onlySize = null)
