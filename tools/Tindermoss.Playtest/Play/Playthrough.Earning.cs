@@ -223,7 +223,13 @@ public sealed partial class Playthrough
         bot.Target = zone;
         var limit = host.FramesRun + (long)(BossEarnSeconds * Clock.TargetFrameRate);
         var deaths = Deaths;
-        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths) Frame();
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths)
+        {
+            Frame();
+            if (Deaths > deaths || !TreatOnTheWay(need)) continue;
+            TeleportToward(zone.Position);
+            bot.Target = zone;
+        }
         bot.Target = null;
         GatherLoot();
         earnedFor = workshop.Name;
