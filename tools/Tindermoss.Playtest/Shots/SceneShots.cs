@@ -84,7 +84,8 @@ public static class SceneShots
             shoot($"{world}-{moment}");
         }
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(ArrivalQuestId), LongestWaitSeconds, "the end of the arrival");
-        game.StepSeconds(0.5f);
+        // The first task's panel slides in as the arrival ends; the picture waits for it to land.
+        game.StepSeconds(1.5f);
         shoot($"{world}-arrival-play");
         if (windows is null) return;
         windows();
