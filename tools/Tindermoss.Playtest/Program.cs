@@ -24,6 +24,7 @@ public static class Program
                 ["shots", var folder, "sight"] => SightShots.Run(folder),
                 ["shots", var folder, "windows"] => ShotsCommand.RunWindows(folder),
                 ["shots", var folder, "moments"] => ShotsCommand.RunMoments(folder),
+                ["shots", var folder, "secretpath"] => ShotsCommand.RunSecretPath(folder),
                 ["sounds", var folder] => SoundsCommand.Run(folder),
                 ["hear", var raw, var seconds] when float.TryParse(seconds, System.Globalization.CultureInfo.InvariantCulture, out var length) => HearCommand.Run(raw, length),
                 ["hear", var raw, var seconds, var wav] when float.TryParse(seconds, System.Globalization.CultureInfo.InvariantCulture, out var length) => HearCommand.Run(raw, length, wav),

@@ -11,7 +11,13 @@ namespace Tindermoss.Content.Ui;
 public static class BagItemPicture
 {
     private static readonly Vector2 Size = new(80, 80);
-    private static readonly Vector2 BadgeSize = new(34, 26);
+    private static readonly Vector2 BadgeSize = new(30, 24);
+
+    /// <summary>
+    /// The badge's middle sits this far inside the picture's lower right corner, so most of it hangs off the item:
+    /// the details that tell one level from the next (a sword's grip bands, a boot's toe) lie in that corner.
+    /// </summary>
+    private static readonly Vector2 BadgeInset = new(-2, 2);
 
     public static Template Template(MergeItemsInventory bag) => new("BagItemPicture", parent =>
     {
@@ -25,7 +31,7 @@ public static class BagItemPicture
         var outline = new SceneObject("Selected", root.Transform);
         outline.AddBehaviour<Image>(i => { i.Stretch(-6, -6, -6, -6); i.Sprite = Pictures.Get("Ui/Bag/Selection"); });
         outline.SetActive(false);
-        var level = LevelBadge(root, BadgeSize, 17f);
+        var level = LevelBadge(root, BadgeSize, 19f);
         var drawer = root.AddBehaviour<CellContentDrawer>(d =>
         {
             d.bag = bag;
@@ -37,15 +43,15 @@ public static class BagItemPicture
         return root;
     });
 
-    /// <summary>A dark tab in the lower right corner with the level's text.</summary>
+    /// <summary>A small dark tab on the lower right corner with the level's text, hanging off the picture.</summary>
     public static UiValueContainer LevelBadge(SceneObject parent, Vector2 size, float fontSize)
     {
         var badge = new SceneObject("Level", parent.Transform);
         badge.AddBehaviour<Image>(i =>
         {
-            i.Anchor(new Vector2(1, 0), size, new Vector2(4, -4), new Vector2(1, 0));
+            i.Anchor(new Vector2(1, 0), size, BadgeInset, new Vector2(0.5f, 0.5f));
             i.Color = BagWindow.Ink;
-            i.CornerRadius = 9f;
+            i.CornerRadius = 8f;
         });
         var label = new SceneObject("Text", badge.Transform).AddBehaviour<Label>(l =>
         {

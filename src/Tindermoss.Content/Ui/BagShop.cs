@@ -70,7 +70,7 @@ public static class BagShop
             i.Anchor(new Vector2(0, 0.5f), new Vector2(76, 76), new Vector2(10, 0), new Vector2(0, 0.5f));
             i.PreserveAspect = true;
         });
-        var level = BagItemPicture.LevelBadge(picture, new Vector2(30, 24), 16f);
+        var level = BagItemPicture.LevelBadge(picture, new Vector2(28, 22), 17f);
         var drawer = picture.AddBehaviour<MergeItemDrawer>(d => { d.cellImage = image; d.levelContainer = level; });
         var info = view.AddBehaviour<MergeItemInfo>(i => { i.itemsCollection = catalogue; i.itemDrawer = drawer; });
 

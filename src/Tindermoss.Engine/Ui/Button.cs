@@ -9,7 +9,10 @@ public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointer
     /// <summary>A hovered button swells a little, with what is drawn on it, so a pointer over it shows without a click.</summary>
     private const float HoveredSwell = 1.05f;
     private const float HoverBrightness = 1.1f;
-    private const float PressedBrightness = 0.8f;
+    /// <summary>Deep enough that a held button reads as pushed in beside the lit hover, not merely as unlit.</summary>
+    private const float PressedBrightness = 0.62f;
+    /// <summary>Interface units a held button and its face drop, as if pressed into the panel.</summary>
+    private const float PressedSink = 3f;
     /// <summary>How fast the look follows the pointer, per second.</summary>
     private const float LookSpeed = 18f;
 
@@ -31,6 +34,9 @@ public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointer
 
     /// <summary>Current colour factor: above 1 while hovered, below while pressed.</summary>
     public float Brightness { get; private set; } = 1f;
+
+    /// <summary>Current drop of the drawn button and everything on it, in interface units; its pointer area stays put.</summary>
+    public float Sink { get; private set; }
 
     public int ListenerCount => listeners.Count;
 
@@ -61,8 +67,10 @@ public class Button : Image, IPointerEnterHandler, IPointerExitHandler, IPointer
     {
         var squash = !IsInteractable ? 1f : IsPressed ? PressedSquash : IsHovered ? HoveredSwell : 1f;
         var brightness = !IsInteractable ? 1f : IsPressed ? PressedBrightness : IsHovered ? HoverBrightness : 1f;
+        var sink = IsInteractable && IsPressed ? PressedSink : 0f;
         var t = 1f - MathF.Exp(-LookSpeed * Clock.UnscaledFrameTime);
         Squash += (squash - Squash) * t;
         Brightness += (brightness - Brightness) * t;
+        Sink += (sink - Sink) * t;
     }
 }

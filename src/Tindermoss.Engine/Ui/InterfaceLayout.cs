@@ -46,6 +46,8 @@ internal static class InterfaceLayout
 
         /// <summary>This squash after a further one of factor k about a centre.</summary>
         public Squash Then(float k, Vector2 centre) => new(K * k, Apply(centre * (1f - k)));
+
+        public Squash Moved(Vector2 by) => this with { Shift = Shift + by };
     }
 
     /// <summary>A label kept on the screen: its widgets in the draw order from First, Count of them, and its margin.</summary>
@@ -111,6 +113,9 @@ internal static class InterfaceLayout
             // A widget's object scale grows or shrinks it and its children about its centre, so pop-ins can tween it.
             var grow = obj.Transform.LocalScale.X;
             if (grow != 1f) above = above with { Squash = above.Squash.Then(Math.Max(grow, 0f), rect.Center) };
+
+            // A held button drops with its face; only the drawing moves, so the pointer stays over it.
+            if (widget is Button { Sink: > 0f } sunk) above = above with { Squash = above.Squash.Moved(new Vector2(0f, -sunk.Sink * scale * above.Squash.K)) };
 
             widget.ScreenRect = rect;
             widget.DrawRect = above.Squash.Apply(rect);

@@ -51,7 +51,7 @@ public sealed class EquipmentDataView : Behaviour
     {
         await Wait.NextFrame();
         if (!this.Exists()) return;
-        currentValue.SetValue(EquipmentValueText.Format(slotItemType, CurrentValue(slotItemType)));
+        currentValue.SetValue(StatText.Format(CurrentValue(slotItemType)));
     }
 
     /// <summary>No hero yet, or no pet for the pet's view, shows 0.</summary>

@@ -86,7 +86,7 @@ public sealed class MergeItemSelection : Behaviour
         info.UpdateItemData(item);
         lastSelectedItemCost = ResalePrice(level);
         sellCost?.SetValue(lastSelectedItemCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        itemValue?.SetValue(EquipmentValueText.FormatGain(item.type, ItemValue(item.type, level + 1)));
+        itemValue?.SetValue(StatText.FormatGain(ItemValue(item.type, level + 1)));
         if (itemTypeIcon is not null) itemTypeIcon.Sprite = itemsCollection.FamilyOf(item)?.itemValueIcon;
     }
 

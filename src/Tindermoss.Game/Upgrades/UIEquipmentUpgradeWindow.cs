@@ -126,10 +126,10 @@ public sealed class UIEquipmentUpgradeWindow : Behaviour
         if (upgradeIcon is not null) upgradeIcon.Sprite = preset.equipmentIcon;
         var heroPreset = equipmentsDataComponent.GetPlayerCurrentPresetByType(preset.equipmentType);
         var current = CurrentValue(preset, heroPreset);
-        currentValueText?.SetValue(Shown(current));
+        currentValueText?.SetValue(StatText.Format(current));
         var gain = EquipmentUpgrades.GetAddToParameterAmount(heroPreset, preset);
-        addAmountValueText?.SetValue("+" + Shown(gain));
-        nextValueText?.SetValue(Shown(current + gain));
+        addAmountValueText?.SetValue("+" + StatText.Format(gain));
+        nextValueText?.SetValue(StatText.Format(current + gain));
     }
 
     /// <summary>
@@ -143,6 +143,4 @@ public sealed class UIEquipmentUpgradeWindow : Behaviour
         var hero = playerEntity;
         return EquipmentUpgrades.GetCurrentParameterValue(preset, ref hero);
     }
-
-    private static string Shown(float value) => MathF.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }

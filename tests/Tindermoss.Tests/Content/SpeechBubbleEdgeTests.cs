@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tindermoss.Content.Combat;
+using Tindermoss.Content.Figures;
 using Tindermoss.Content.Ui;
 using Tindermoss.Engine.Pools;
 using Tindermoss.Engine.Rendering;
@@ -55,15 +56,17 @@ public sealed class SpeechBubbleEdgeTests : IDisposable
     public void A_pooled_line_sits_over_a_speakers_bar_and_just_over_the_head_of_one_without_a_bar()
     {
         Screen.Resize(1280, 720);
-        SceneObject hero = null!, villager = null!;
+        SceneObject hero = null!, villager = null!, stranger = null!;
         Runtime.LoadSceneNow(new SceneDefinition("Lines", () =>
         {
             new SceneObject("Camera").AddBehaviour<Camera>(c => c.IsMain = true);
             hero = new SceneObject("Hero");
             hero.Transform.Position = new Vector3(-2f, -1f, 10f);
             CombatKit.HeroBar(hero.Transform, 1.8f);
-            villager = new SceneObject("Villager");
-            villager.Transform.Position = new Vector3(2f, -1f, 10f);
+            // A real villager's figure, which keeps its bubble point over its own head.
+            villager = Villagers.Farmer.Instantiate(new Vector3(2f, -1f, 10f), Quaternion.Identity, null);
+            stranger = new SceneObject("Stranger");
+            stranger.Transform.Position = new Vector3(0f, -1f, 10f);
         }));
         float Gap(SceneObject speaker)
         {
@@ -79,7 +82,12 @@ public sealed class SpeechBubbleEdgeTests : IDisposable
         var overBar = Gap(hero);
         // The same pooled bubble, handed on to a speaker with no bar, comes down to his head.
         var overHead = Gap(villager);
+        var overBare = Gap(stranger);
         Assert.Equal(SpeechBubbles.OverHealthBarHeight, overBar, 3);
-        Assert.Equal(SpeechBubbles.HeadHeight, overHead, 3);
+        var head = villager.Transform.Find("Model/SpeechBubble")!.Position.Y - villager.Transform.Position.Y;
+        Assert.Equal(head, overHead, 3);
+        // The villager is shorter than a fighter: his line hangs lower than the one fixed height, well under a bar's.
+        Assert.InRange(overHead, 1.6f, SpeechBubbles.HeadHeight - 0.2f);
+        Assert.Equal(SpeechBubbles.HeadHeight, overBare, 3);
     }
 }

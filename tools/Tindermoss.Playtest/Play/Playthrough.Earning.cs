@@ -78,7 +78,16 @@ public sealed partial class Playthrough
         bot.Target = zone;
         var limit = host.FramesRun + (long)(EarnSeconds * Clock.TargetFrameRate);
         var deaths = Deaths;
-        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths) Frame();
+        var treats = 0;
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths)
+        {
+            Frame();
+            var before = ProgressionData.GetMainExpandable;
+            if (Deaths > deaths || !TreatOnTheWay(need)) continue;
+            treats += before - ProgressionData.GetMainExpandable;
+            TeleportToward(zone.Position);
+            bot.Target = zone;
+        }
         bot.Target = null;
         if (Deaths > deaths)
         {
@@ -89,7 +98,8 @@ public sealed partial class Playthrough
             return true;
         }
         GatherLoot();
-        var now = ProgressionData.GetMainExpandable;
+        // A step bought on the way counts as earned, as the errand brought that gold too.
+        var now = ProgressionData.GetMainExpandable + treats;
         if (now <= left) throw new GameHostException($"{EarnSeconds} s in {zone.Name} brought no gold for {place.Name}; the bot was {bot.Doing} at {sight.HeroPosition}.");
         earnedFor = place.Name;
         Add($"earned {now - gold} in {zone.Name} for {place.Name}");
@@ -213,7 +223,13 @@ public sealed partial class Playthrough
         bot.Target = zone;
         var limit = host.FramesRun + (long)(BossEarnSeconds * Clock.TargetFrameRate);
         var deaths = Deaths;
-        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths) Frame();
+        while (ProgressionData.GetMainExpandable < need && host.FramesRun < limit && Deaths == deaths)
+        {
+            Frame();
+            if (Deaths > deaths || !TreatOnTheWay(need)) continue;
+            TeleportToward(zone.Position);
+            bot.Target = zone;
+        }
         bot.Target = null;
         GatherLoot();
         earnedFor = workshop.Name;

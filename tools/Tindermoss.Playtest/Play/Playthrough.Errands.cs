@@ -59,7 +59,11 @@ public sealed partial class Playthrough
             StandAndPay(place);
         });
         var owed = place.Fixable.amountToBuild;
-        if (place.Built) Add(place.ChunkOrder is { } order ? $"{place.Name} bought, chunk {order}" : $"{place.Name} built for {spent}");
+        if (place.Built)
+        {
+            Bought();
+            Add(place.ChunkOrder is { } order ? $"{place.Name} bought, chunk {order}" : $"{place.Name} built for {spent}");
+        }
         else
         {
             leftWith[place.Name] = ProgressionData.GetMainExpandable;
@@ -138,6 +142,7 @@ public sealed partial class Playthrough
         });
         bot.Walk = null;
         leftWith[place.Name] = ProgressionData.GetMainExpandable;
+        if (steps > 0) Bought();
         Add(steps == 0 ? $"{place.Name}: no upgrade affordable" : $"{place.Name} upgraded {steps} step{(steps == 1 ? "" : "s")} for {spent}");
         return true;
     }
@@ -150,7 +155,7 @@ public sealed partial class Playthrough
         // The window draws its values a frame after it opens.
         Frames(0.3f);
         while (fixtures.UpgradeWindow is { } window && Fixtures.Shown(window.upgradeButton) is { } button && window.GetCost() <= ProgressionData.GetMainExpandable
-            && !LazyStops(steps, place, window) && !PopupInTheWay())
+            && !LazyStops(steps, place, window) && !PopupInTheWay() && (stepsAllowed is not { } cap || steps < cap))
         {
             if (++steps > MaxUpgradeTaps) throw new GameHostException($"The upgrade button of {place.Name} was pressed {MaxUpgradeTaps} times and still shows.");
             var before = ProgressionData.GetMainExpandable;

@@ -51,6 +51,20 @@ public static class SceneShots
         return written;
     }
 
+    /// <summary>Only the secret path's cut scene, named as in the full set but numbered from 1.</summary>
+    public static List<string> WriteSecretPath(string folder)
+    {
+        var written = new List<string>();
+        using var window = Snapshot.OpenHidden(Width, Height);
+        SecretPathShots.Write(moment =>
+        {
+            var path = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{written.Count + 1:00}-{moment}.png"));
+            Snapshot.Save(path, Width, Height);
+            written.Add(path);
+        });
+        return written;
+    }
+
     /// <summary>Only the windows and the HUD at every size, for working on them without waiting for the land.</summary>
     public static List<string> WriteWindows(string folder)
     {

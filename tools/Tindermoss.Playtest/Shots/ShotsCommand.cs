@@ -70,6 +70,14 @@ public static class ShotsCommand
         return 0;
     }
 
+    /// <summary>Only the highlands' secret path scene, which the moments leave out.</summary>
+    public static int RunSecretPath(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var shot in SceneShots.WriteSecretPath(folder)) Console.WriteLine(shot);
+        return 0;
+    }
+
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);

@@ -147,20 +147,28 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
-    public void A_button_swells_with_its_face_under_the_pointer_shrinks_while_held_and_stays_still_when_locked()
+    public void A_button_swells_with_its_face_under_the_pointer_shrinks_and_sinks_while_held_and_stays_still_when_locked()
     {
         var ui = new UiScene();
         var button = ui.Add<Button>("Close", b => b.Size = new Vector2(64, 64));
         var cross = ui.Add<Image>("Cross", i => i.Stretch(), button.SceneObject);
         float Drawn() { for (var i = 0; i < 30; i++) UiScene.Frame(); return cross.DrawRect.Width; }
+        float Middle(Widget w) => w.DrawRect.Y + w.DrawRect.Height / 2f;
 
         UiScene.Frame();
+        var rest = (Middle(button), Middle(cross));
         Pointer.MoveTo(button.ScreenRect.Center);
         Assert.True(Drawn() > 66f, "hovered");
+        var lit = button.Brightness;
         Pointer.Press(button.ScreenRect.Center);
         Assert.True(Drawn() < 62f, "held");
+        // Held, the button and its face both drop and darken well past the hover's light; the pointer area stays.
+        Assert.True(rest.Item1 - Middle(button) > 2f && rest.Item2 - Middle(cross) > 2f, "sunk");
+        Assert.True(lit - button.Brightness > 0.4f, "darkened");
+        Assert.Equal(rest.Item1, button.ScreenRect.Center.Y, 1);
         Pointer.Release(button.ScreenRect.Center);
         button.Interactable = false;
         Assert.Equal(64f, Drawn(), 1);
+        Assert.Equal(rest.Item2, Middle(cross), 1);
     }
 }
