@@ -37,6 +37,10 @@ internal sealed class Fixtures
     public UIEquipmentUpgradeWindow? UpgradeWindow =>
         Runtime.ActiveScene.FindAll<EquipmentUpgradeWindowViewModel>().FirstOrDefault(v => v.IsOpen)?.window;
 
+    /// <summary>The upgrade window while it is open for this place's item, and not for a mine the hero passed on the way.</summary>
+    public UIEquipmentUpgradeWindow? UpgradeWindowOf(Payable place) =>
+        UpgradeWindow is { } window && place.Fixable is EquipmentUpgradeFixableBuilding building && window.equipmentGUIPreset == building.buildingGuiPreset ? window : null;
+
     /// <summary>The barrack window while it is open.</summary>
     public BarrackUI? BarrackWindow => Runtime.ActiveScene.FindAll<BarrackUI>().FirstOrDefault(b => b.IsOpen);
 

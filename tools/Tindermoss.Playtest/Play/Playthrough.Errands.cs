@@ -131,9 +131,10 @@ public sealed partial class Playthrough
                 WalkTo(outside, $"stepping out of {place.Name}");
             }
             TeleportToward(place.Position);
-            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindow is not null, into: place);
+            // A mine on the way opens its own window to a hero lingering in its doorway; that one is shut in passing.
+            WalkTo(place.Position, $"walking into {place.Name}", () => fixtures.UpgradeWindowOf(place) is not null, into: place);
             var doorstep = Doorstep(place, sight.HeroPosition);
-            Await(() => fixtures.UpgradeWindow is not null, WindowSeconds, $"the upgrade window of {place.Name}");
+            Await(() => fixtures.UpgradeWindowOf(place) is not null, WindowSeconds, $"the upgrade window of {place.Name}");
             steps += PressUpgrade(place);
             bot.Walk = (doorstep, $"leaving {place.Name}");
             CloseUpgradeWindow(place);
