@@ -10,8 +10,10 @@ namespace Tindermoss.Playtest.Play;
 /// </summary>
 public sealed partial class Playthrough
 {
-    // A first campaign takes about an hour of game time; one twice as long has lost its way.
+    // A first campaign takes about an hour of game time; one twice as long has lost its way. A harder world is
+    // meant to take far longer, its last boss lost to many times over, so its bound is wider.
     private const float RunMinutes = 150f;
+    private const float HarderRunMinutes = 480f;
     // The longest single wait, a zone's fight, is ten minutes; twice that without a row is a cycle.
     private const float QuietMinutes = 20f;
     // The main loop's errands each run frames when they act; this many in a row that ran none are a cycle.
@@ -24,7 +26,8 @@ public sealed partial class Playthrough
     /// <summary>Called before each frame: throws once the run or its last quiet stretch is over its bound.</summary>
     private void CheckBounds()
     {
-        if (GameSeconds > RunMinutes * 60f) throw Stuck($"The run went past {RunMinutes} minutes of game time");
+        var bound = options.Difficulty is null ? RunMinutes : HarderRunMinutes;
+        if (GameSeconds > bound * 60f) throw Stuck($"The run went past {bound} minutes of game time");
         if (host.FramesRun - lastRowFrame > (long)(QuietMinutes * 60f * Clock.TargetFrameRate))
             throw Stuck($"{QuietMinutes} minutes of game time passed without a step");
     }
