@@ -36,7 +36,7 @@ public static class BrindlecrestScene
             var merge = MergeTutorialBuilder.Build(parts.Hud);
             var grove = LockedAreaBuilder.Build(Brindlecrest.Places, parts.Land, "Item_IronSword", HighlandPalette.GrassLush, AutumnTrees.Oak).Single();
             var gates = GateQuestBuilder.BuildEveryGate(Brindlecrest.Places, parts.Land, zones);
-            SecretPathBuilder.Build(Brindlecrest.Places, zones, parts.Hud, Brindlecrest.Ground.Height);
+            SecretPathBuilder.Build(Brindlecrest.Places, zones, Brindlecrest.Ground.Height);
             var worldGate = GateBuilder.Build(parts, nextWorld: WorldId + 1, bossKey: UnitTemplates.GoblinShaman.unitKeyId, exit: WhitecapReach.ArrivalName,
                 gateName: Brindlecrest.GateName);
             BrindlecrestQuests.Build(Brindlecrest.Places,

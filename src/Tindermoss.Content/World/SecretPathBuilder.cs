@@ -34,7 +34,7 @@ public static class SecretPathBuilder
     /// <summary>The deck lies a little over the ground, so its slabs read as a bridge and not as paving.</summary>
     private const float DeckLift = 0.3f;
 
-    public static QuestUnlockSecretPathWorldTwo Build(IReadOnlyList<Place> places, Transform zones, SceneObject hud, Func<float, float, float> groundHeight)
+    public static QuestUnlockSecretPathWorldTwo Build(IReadOnlyList<Place> places, Transform zones, Func<float, float, float> groundHeight)
     {
         var nook = places.Single(p => p.Kind == PlaceKind.SecretPath).Position;
         // Out of the nook, towards the way in.
@@ -97,7 +97,6 @@ public static class SecretPathBuilder
             q.demonstrationStickManTarget = stickMan;
             q.demonstrationTarget1 = first;
             q.demonstrationTarget2 = second;
-            q.canvas = hud;
         });
         var zone = zones.Find(StartVillage)?.Owner.GetBehaviour<ZoneViewModel>() ?? throw new InvalidOperationException($"The world has no village zone {StartVillage}.");
         holder.AddBehaviour<QuestStartOnZoneCleared>(s => { s.quest = quest; s.zone = zone; });

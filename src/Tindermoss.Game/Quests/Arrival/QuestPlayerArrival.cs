@@ -30,7 +30,10 @@ public sealed class QuestPlayerArrival : QuestEntryBase
     public const float WalkToRailTime = 0.65f;
     public const float JumpTime = 0.7f;
     public const float AfterJumpWait = 1.7f;
+    /// <summary>The model's yaw, in degrees, for a jump along <see cref="ShoreJumpDirection"/>; other jumps turn it with them.</summary>
     public const float TurnYaw = 15f;
+    /// <summary>Over the rail towards the shore for a ship lying bow to the north.</summary>
+    public static readonly Vector3 ShoreJumpDirection = new(0.2f, 0f, 1f);
     public const float TurnTime = 0.2f;
     public const float CrouchTime = 0.5f;
     public const float JumpReach = 3f;
@@ -43,7 +46,7 @@ public sealed class QuestPlayerArrival : QuestEntryBase
     public Transform playerMoveTarget = null!;
     public float delayArrivalAnimationTime = 3.5f;
     // Over the rail towards the jetty, in the world's axes; it depends on how the ship lies.
-    public Vector3 jumpDirection = new(0.2f, 0f, 1f);
+    public Vector3 jumpDirection = ShoreJumpDirection;
     public SceneObject? shipOnAnimation;
     public SceneObject? regularShip;
     [Inject] public CameraFollow? demonstrationCamera;
@@ -110,7 +113,7 @@ public sealed class QuestPlayerArrival : QuestEntryBase
         if (playerModelTransfrom is { } model)
         {
             var entity = playerEntity;
-            Tweening.Rotate(model, Quaternion.CreateFromAxisAngle(Vector3.UnitY, TurnYaw * MathF.PI / 180f), TurnTime)
+            Tweening.Rotate(model, Quaternion.CreateFromAxisAngle(Vector3.UnitY, JumpYaw(direction) * MathF.PI / 180f), TurnTime)
                 .OnComplete(() =>
                 {
                     if (entity.IsAlive && entity.Has<UnitAnimatorComponent>()) entity.Get<UnitAnimatorComponent>().UnitJumpAnimation();
@@ -122,6 +125,11 @@ public sealed class QuestPlayerArrival : QuestEntryBase
         await Wait.Seconds(duration);
         SetController(true);
     }
+
+    /// <summary>The model's yaw for a jump: the shore jump's turn, swung by as much as this jump's heading differs, so he faces where he leaps.</summary>
+    public static float JumpYaw(Vector3 direction) => TurnYaw + Heading(direction) - Heading(ShoreJumpDirection);
+
+    private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180f / MathF.PI;
 
     private async Sequence SwitchBack()
     {

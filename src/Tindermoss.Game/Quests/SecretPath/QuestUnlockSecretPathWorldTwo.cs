@@ -47,8 +47,6 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
     public Motion[] villagerScaredController = [];
     public Motion[] villagerRegularController = [];
     public CameraFollow? demonstrationCamera;
-    /// <summary>The HUD's root, put away for the scene as the arrival does, so neither panels nor quest arrows cover the picture.</summary>
-    public SceneObject? canvas;
     /// <summary>Where the raised bridge stands; the scene places it there, so later visits simply leave it.</summary>
     public float bridgeRaisedHeight = -2.78f;
     public RenderCamera? mainCamera;

@@ -41,7 +41,6 @@ public sealed class SecretPathCutScene(QuestUnlockSecretPathWorldTwo scene)
             if (main is not null) camera.Transform.SetPositionAndRotation(main.Transform.Position, main.Transform.Rotation);
         }
         EcsUnitUtils.LockInputMovement(hero);
-        ShowHud(player, false);
         await Wait.Seconds(ToThanks);
 
         scene.StartSpeech();
@@ -74,16 +73,9 @@ public sealed class SecretPathCutScene(QuestUnlockSecretPathWorldTwo scene)
         if (camera.Exists()) camera!.SceneObject.SetActive(false);
         await Wait.Seconds(BeforeControl);
 
-        ShowHud(player, true);
         EcsUnitUtils.UnLockInputMovement(hero);
         if (scene.boneToKick.Exists()) SceneObject.Destroy(scene.boneToKick);
         scene.quest.SetQuestCompleted();
-    }
-
-    private void ShowHud(UnitViewModel player, bool shown)
-    {
-        if (scene.canvas.Exists()) scene.canvas!.SetActive(shown);
-        if (player.healthDisplayViewModel.Exists()) player.healthDisplayViewModel!.SceneObject.SetActive(shown);
     }
 
     private static void Aim(CameraFollow? camera, Transform target)

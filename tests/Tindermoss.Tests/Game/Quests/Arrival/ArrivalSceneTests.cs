@@ -53,7 +53,15 @@ public sealed class ArrivalSceneTests
         Assert.True(Vector3.Distance(root.Position, rail.Position) < Vector3.Distance(left, rail.Position) - 0.5f,
             $"he walked from {left} only to {root.Position}, the rail being at {rail.Position}");
 
+        // In the air he faces where he leaps, whichever way the ship lies.
+        var model = hero.Get<UnitComponent>().cachedViewmodel.modelTransform!;
+        game.StepUntil(() => root.Position.Y > deck.Position.Y + 0.8f, 3f, "the jump");
+        var inFlight = root.Position;
+        var facing = model.Yaw;
         game.StepUntil(() => QuestProgression.GetQuestCompleteStatus(QuestId), 6f, "the end of the arrival");
+        var leap = root.Position - inFlight;
+        var off = MathF.Abs(((facing - MathF.Atan2(leap.X, leap.Z) * 180f / MathF.PI) % 360f + 540f) % 360f - 180f);
+        Assert.True(off < 10f, $"he faced {facing} degrees on a leap towards {leap}");
         Assert.True(hud.ActiveSelf);
         Assert.False(follow.SceneObject.ActiveSelf);
         Assert.True(RenderCamera.Main!.Enabled);

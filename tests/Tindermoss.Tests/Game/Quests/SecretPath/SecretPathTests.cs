@@ -79,9 +79,9 @@ public sealed class SecretPathTests : IDisposable
         EcsUnitUtils.TeleportUnit(Hero(), At(villager) - new Vector3(0, 0, 3f));
         game.StepSeconds(1.5f);
         Assert.True(Hero().Has<InputMovementLocked>());
-        // The HUD and its quest arrows are away while the scene camera has the picture, as in the arrival.
-        var hud = Runtime.ActiveScene.FindObject("HudRoot")!;
-        Assert.False(hud.ActiveSelf);
+        // Unlike the arrival, this scene leaves the HUD and the hero's bar up while its camera has the picture.
+        Assert.True(Runtime.ActiveScene.FindObject("HudRoot")!.ActiveSelf);
+        Assert.True(Hero().Get<UnitComponent>().cachedViewmodel.healthDisplayViewModel!.SceneObject.ActiveSelf);
         Assert.False(Shows<QuestMarkerComponent>(m => m.questTag == SecretPathBuilder.QuestId));
         float ToBone() => Vector3.Distance(At(villager) with { Y = 0 }, path.boneToKick.Transform.Position with { Y = 0 });
         var before = ToBone();
@@ -114,7 +114,6 @@ public sealed class SecretPathTests : IDisposable
         Assert.False(path.invisibleWalls.ActiveSelf);
         Assert.False(path.boneToKick.Exists());
         Assert.False(Hero().Has<InputMovementLocked>());
-        Assert.True(hud.ActiveSelf);
         Assert.True(Tindermoss.Engine.Rendering.Camera.Main!.Enabled);
         Assert.False(path.demonstrationCamera!.SceneObject.ActiveSelf);
     }
