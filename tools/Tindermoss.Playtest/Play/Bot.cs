@@ -38,7 +38,9 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
     private const float SidestepSeconds = 0.8f;
-    private const float StuckDistance = 0.5f;
+    // Held by a body standing on his way, as his own pet at a door, he rocks to and fro half a pace as the way is
+    // planned again; that is no progress, so he must get clear of the spot by more than that.
+    private const float StuckDistance = 1.2f;
     // Gold chased this long without being taken lies somewhere the grid reaches but the hero does not.
     private const float LootChaseSeconds = 10f;
     // Unless sent into it, the hero keeps this far from the heart of an open world gate: its trigger and his girth lie
