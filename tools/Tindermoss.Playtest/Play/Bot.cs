@@ -38,7 +38,12 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
     // Now and then a stuck hero takes a few steps aside, which frees him from a corner the grid did not show.
     private const float StuckSeconds = 4f;
     private const float SidestepSeconds = 0.8f;
-    private const float StuckDistance = 0.5f;
+    // Held by a body standing on his way, as his own pet at a door, he rocks to and fro half a pace as the way is
+    // planned again; that is no progress, so he must get clear of the spot by more than that.
+    private const float StuckDistance = 1.2f;
+    // The pet stands still beside him, so a way planned through its spot is walked round it, as a player would.
+    private const float PetKeep = 1f;
+    private const float PetAhead = 0.3f;
     // Gold chased this long without being taken lies somewhere the grid reaches but the hero does not.
     private const float LootChaseSeconds = 10f;
     // Unless sent into it, the hero keeps this far from the heart of an open world gate: its trigger and his girth lie
@@ -169,7 +174,7 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
             return;
         }
         if (choice.isLoot && (route.Blocked || Chased(Cell(choice.goal)))) passedLoot.Add(Cell(choice.goal));
-        finger.Steer(ClearOfGate(hero, Unstick(hero, push)));
+        finger.Steer(ClearOfGate(hero, Unstick(hero, RoundPet(hero, push))));
     }
 
     private bool Engaged(Vector3 hero) => Target is not null && sight.Enemies().Any(e => Flat(e - hero) < EngagedReach);
@@ -312,6 +317,17 @@ internal sealed class Bot(Sight sight, LootLedger ledger, Finger finger)
         };
         route.Forget();
         return sidestep;
+    }
+
+    /// <summary>With his pet standing in the way he pushes, turns the push along its side, away from where it stands.</summary>
+    private Vector2 RoundPet(Vector3 hero, Vector2 push)
+    {
+        if (push == Vector2.Zero || sight.Pet is not { } pet) return push;
+        var toPet = new Vector2(pet.X - hero.X, pet.Z - hero.Z);
+        var apart = toPet.Length();
+        if (apart < 1e-4f || apart > PetKeep || Vector2.Dot(push, toPet / apart) < PetAhead) return push;
+        var side = new Vector2(-toPet.Y, toPet.X) / apart;
+        return Vector2.Dot(side, push) >= 0f ? side : -side;
     }
 
     /// <summary>Near an open gate he was not sent into, takes from a push whatever would carry the hero nearer it, so he slides round it.</summary>

@@ -24,6 +24,7 @@ internal sealed class Sight
     private Scene? scene;
     private Filter hero = null!;
     private Filter enemies = null!;
+    private Filter pets = null!;
     private readonly List<ZoneSight> zones = [];
     private readonly List<GoldChestPickupEcs> chests = [];
     private PlayerPowerAttackButton? powerAttack;
@@ -124,6 +125,9 @@ internal sealed class Sight
     /// <summary>Living enemies, of one zone or of any.</summary>
     public IEnumerable<Vector3> Enemies(string? zone = null) => EnemiesWhere(tag => zone is null || tag == zone);
 
+    /// <summary>Where the hero's pet stands, if he has one.</summary>
+    public Vector3? Pet => Look() && !pets.IsEmpty ? pets.First().Get<UnitComponent>().CachedTransform.Position : null;
+
     /// <summary>Living enemies of every zone but one.</summary>
     public IEnumerable<Vector3> EnemiesBesides(string zone) => EnemiesWhere(tag => tag != zone);
 
@@ -151,6 +155,7 @@ internal sealed class Sight
         scene = Runtime.ActiveScene;
         hero = Filter.Create<Filter<PlayerUnitTag, UnitComponent, UnitHealthComponent>>(current);
         enemies = Filter.Create<Filter<UnitZoneAttachmentComponent, UnitComponent>.Without<UnitDeadTag, PlayerUnitTag>>(current);
+        pets = Filter.Create<Filter<PupUnitTag, UnitComponent>>(current);
         zones.Clear();
         zones.AddRange(scene.FindAll<ZoneViewModel>().Select(v => new ZoneSight(v)));
         chests.Clear();
