@@ -156,8 +156,9 @@ internal static class InterfaceLayout
         if (kept is not null)
         {
             KeepOnScreen(firstDrawn, kept.ScreenMargin * scale, keptPoint);
-            // A label kept inside this one moves with it from now on.
-            keptLabels.RemoveAll(k => k.First >= firstDrawn);
+            // A label kept inside this one moves with it from now on; labels are noted in draw order, so those inside
+            // are the last ones noted, and dropping them from the end costs no search and no closure each frame.
+            while (keptLabels.Count > 0 && keptLabels[^1].First >= firstDrawn) keptLabels.RemoveAt(keptLabels.Count - 1);
             if (drawOrder.Count > firstDrawn) keptLabels.Add(new KeptLabel(firstDrawn, drawOrder.Count - firstDrawn, kept.ScreenMargin * scale));
         }
         if (widget is { KeepsLabelsOff: true, IsShown: true }) clearRects.Add(widget.DrawRect);
